@@ -1,0 +1,101 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace RavenmoorSilverlight;
+
+// Spawning, targeting and other questions about the running game.
+public partial class rvScript
+{
+    /// <summary>The running game.</summary>
+    public static GameSession Session => AppData.Session;
+
+    /// <summary>
+    /// Creates a map object during play; its view appears when the sequence gets there. A path that names no template
+    /// is logged and gives null.
+    /// </summary>
+    public static MapObject? Spawn(
+        string templateId, GridCell cell, MapArea area, float delay = 0, bool randomVariation = true)
+    {
+        if (LoadTemplate(templateId) is null)
+            return null;
+
+        var spawned = AppSupportFunctions.CreateMapObject(templateId, area, cell);
+        spawned.IsMonsterAwake = true;
+        spawned.Explored = true;
+        spawned.Raise(script => script.Created(), all: true);
+
+        spawned.PrefabInstanceRef.IsActive = false;
+        Queue(new SpawnObjectEvent(spawned.PrefabInstanceRef, delay, randomVariation));
+        if (spawned.Type == MapObjectType.Character)
+        {
+            PlayNow(new UpdateHealthEvent(spawned.PrefabInstanceRef));
+            PlayNow(new UpdateOverheadIcons(spawned, spawned.LatestSpellStatus));
+        }
+
+        return spawned;
+    }
+
+    public static void DropCoins(int amount, GridCell cell, MapArea area) =>
+        Spawn("Prefabs/Tilesets/OldRuins/Interactable/coinsFloor", cell, area)?.Gold = amount;
+
+    /// <summary>Adds the caster's vulnerable enemies in the square around a cell to a list, each once.</summary>
+    public static void GatherEnemiesInArea(MapObject caster, GridCell centre, int range, List<MapObject> enemies)
+    {
+        for (var dy = -range; dy <= range; dy++)
+        {
+            for (var dx = -range; dx <= range; dx++)
+            {
+                var enemy = AppSupportFunctions.FindEnemyInTile(caster, centre + new GridCell(dx, dy, 0));
+                if (enemy is { SpellModifiers.IsInvulnerable: <= 0 } && !enemies.Contains(enemy))
+                    enemies.Add(enemy);
+            }
+        }
+    }
+
+    /// <summary>Finds a living enemy on a cell that is neither shielded nor invulnerable.</summary>
+    public static bool HasSingleTargetEnemy(
+        MapObject caster, ItemHolder holder, GridCell cell, [NotNullWhen(true)] out MapObject? target) =>
+        HasCharacter(caster, cell, out target, unit =>
+            unit is { IsDead: false, SpellModifiers: { AbsorbDivineShield: <= 0, IsInvulnerable: <= 0 } }
+            && AppSupportFunctions.AreEnemies(caster, unit));
+
+    /// <summary>Finds a living friend on a cell that is not under a divine shield.</summary>
+    public static bool HasSingleTargetAlly(
+        MapObject caster, ItemHolder holder, GridCell cell, [NotNullWhen(true)] out MapObject? target) =>
+        HasCharacter(caster, cell, out target, unit =>
+            unit is { IsDead: false, SpellModifiers.AbsorbDivineShield: <= 0 }
+            && AppSupportFunctions.AreFriends(caster, unit));
+
+    /// <summary>Finds a dead friend on a cell.</summary>
+    public static bool HasSingleTargetAllyWhoIsDead(
+        MapObject caster, ItemHolder holder, GridCell cell, [NotNullWhen(true)] out MapObject? target) =>
+        HasCharacter(caster, cell, out target, unit => unit.IsDead && AppSupportFunctions.AreFriends(caster, unit));
+
+    /// <summary>Whether the item has been found on this map or lies in the profile's bag.</summary>
+    public static bool DoIOwnThisItemAlready(string id) =>
+        Session.ItemsEarned.Concat(PlayerProfileData.ActiveProfile.BagItems).Any(item => item.Id == id);
+
+    /// <summary>Whether the unit has one of the shield stances up.</summary>
+    public static bool IsShieldStandActive(MapObject caster) =>
+        caster.Items.Any(item => item.IsActivated && item.Power.SceneObject.GetAll<rvScript>()
+            .Any(script => script is rvScriptDeflect or rvScriptFortify or rvScriptCounterBash));
+
+    /// <summary>Loads a template; a path that names none is logged.</summary>
+    protected static SceneObject? LoadTemplate(string path)
+    {
+        var template = ResourceLibrary.Load<SceneObject>(path);
+        if (template is null)
+            Log.Warning($"template not found: {path}");
+        return template;
+    }
+
+    /// <summary>Spawns a map object on this one's cell.</summary>
+    protected MapObject? SpawnHere(string templateId) => Spawn(templateId, Me.Position, Me.MapAreaRef);
+
+    private static bool HasCharacter(
+        MapObject caster, GridCell cell, [NotNullWhen(true)] out MapObject? target, Func<MapObject, bool> suits)
+    {
+        target = AppSupportFunctions.TilesAt(cell, caster.MapAreaRef)
+            ?.FirstOrDefault(tile => tile.Type == MapObjectType.Character && suits(tile));
+        return target is not null;
+    }
+}
