@@ -1,0 +1,82 @@
+using System.Runtime.InteropServices;
+
+namespace Ravenmoor.Engine;
+
+/// <summary>
+/// One frame's picture as plain data, for a host to draw or a test to read: passes of batches of triangles, in
+/// painting order. Consecutive triangles of one state join one batch.
+/// </summary>
+public sealed class DrawList
+{
+    private readonly List<DrawVertex> vertices = [];
+    private readonly List<int> indices = [];
+    private readonly List<DrawBatch> batches = [];
+    private readonly List<DrawPass> passes = [];
+
+    public ReadOnlySpan<DrawVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+
+    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    public ReadOnlySpan<DrawPass> Passes => CollectionsMarshal.AsSpan(passes);
+
+    internal static ReadOnlySpan<int> QuadTriangles => [0, 1, 2, 2, 3, 0];
+
+    public void Clear()
+    {
+        vertices.Clear();
+        indices.Clear();
+        batches.Clear();
+        passes.Clear();
+    }
+
+    /// <summary>Sends what follows to a texture, or to the screen (which is where a new list draws).</summary>
+    public void BeginPass(RenderTexture? target, Color? clear = null)
+    {
+        if (clear is not null || passes.Count == 0 || passes[^1].Target != target)
+            passes.Add(new DrawPass(target, clear, batches.Count, 0));
+    }
+
+    /// <summary>Adds quads of four corners each: bottom left, top left, top right, bottom right.</summary>
+    public void AddQuads(in DrawState state, ReadOnlySpan<DrawVertex> corners)
+    {
+        for (int first = 0; first + 4 <= corners.Length; first += 4)
+            AddTriangles(state, corners.Slice(first, 4), QuadTriangles);
+    }
+
+    /// <summary>Adds an upright rectangle.</summary>
+    public void AddRectangle(in DrawState state, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, Color color) =>
+        AddQuads(state,
+        [
+            new(min, uvMin, color),
+            new(new(min.X, max.Y), new(uvMin.X, uvMax.Y), color),
+            new(max, uvMax, color),
+            new(new(max.X, min.Y), new(uvMax.X, uvMin.Y), color),
+        ]);
+
+    public void AddTriangles(in DrawState state, ReadOnlySpan<DrawVertex> corners, ReadOnlySpan<int> triangles)
+    {
+        if (triangles.IsEmpty)
+            return;
+
+        BatchFor(state).IndexCount += triangles.Length;
+        foreach (int corner in triangles)
+            indices.Add(vertices.Count + corner);
+        vertices.AddRange(corners);
+    }
+
+    private ref DrawBatch BatchFor(in DrawState state)
+    {
+        if (passes.Count == 0)
+            BeginPass(null);
+
+        ref DrawPass pass = ref CollectionsMarshal.AsSpan(passes)[^1];
+        if (pass.BatchCount == 0 || batches[^1].State != state)
+        {
+            batches.Add(new DrawBatch(state, indices.Count, 0));
+            pass.BatchCount++;
+        }
+        return ref CollectionsMarshal.AsSpan(batches)[^1];
+    }
+}

@@ -1,0 +1,60 @@
+namespace Ravenmoor.Engine;
+
+/// <summary>What a texture shows outside its 0..1 coordinates.</summary>
+public enum TextureWrap
+{
+    Clamp,
+    Repeat,
+}
+
+/// <summary>A picture. V runs upward. Its size is known at once; its pixels are decoded on first use.</summary>
+public class Texture : Asset
+{
+    private readonly Lazy<byte[]>? pixels;
+
+    /// <param name="loadPixels">Gives straight-alpha RGBA bytes, top row first, as a PNG holds them.</param>
+    public Texture(int width, int height, Func<byte[]> loadPixels, TextureWrap wrap = TextureWrap.Clamp)
+        : this(width, height)
+    {
+        pixels = new Lazy<byte[]>(loadPixels);
+        Wrap = wrap;
+    }
+
+    /// <summary>A texture whose pixels live on the graphics device alone.</summary>
+    private protected Texture(int width, int height) => (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
+
+    /// <summary>What is drawn where there is no texture.</summary>
+    public static Texture White { get; } = Solid(Color.White);
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public Vector2 Size => new(Width, Height);
+
+    public TextureWrap Wrap { get; set; }
+
+    public bool IsReadable => pixels is not null;
+
+    /// <summary>Straight-alpha RGBA bytes, top row first.</summary>
+    /// <exception cref="InvalidOperationException">The texture is not readable.</exception>
+    public ReadOnlySpan<byte> Pixels =>
+        pixels?.Value ?? throw new InvalidOperationException($"Texture '{Name}' is not readable.");
+
+    public static Texture Solid(Color color)
+    {
+        uint packed = DrawVertex.Pack(color);
+        return new Texture(1, 1, () => [(byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24)]);
+    }
+
+    /// <summary>A texel's alpha in 0..1, counted from the bottom left, with clamped coordinates.</summary>
+    /// <exception cref="InvalidOperationException">The texture is not readable.</exception>
+    public float GetAlpha(int x, int y)
+    {
+        int row = Height - 1 - Math.Clamp(y, 0, Height - 1);
+        return Pixels[(row * Width + Math.Clamp(x, 0, Width - 1)) * 4 + 3] / 255f;
+    }
+
+    /// <summary>The alpha of the texel at a texture coordinate.</summary>
+    public float GetAlpha(Vector2 uv) => GetAlpha((int)(uv.X * Width), (int)(uv.Y * Height));
+}
