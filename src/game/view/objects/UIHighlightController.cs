@@ -1,0 +1,13 @@
+namespace RavenmoorSilverlight;
+
+/// <summary>Lets a single outlined element blink green.</summary>
+public sealed class UIHighlightController : Component
+{
+    public void On()
+    {
+        if (SceneObject.Get<Outline>() is { } outline)
+            GameObjectHighlightControllerScript.Blink(outline, GameObjectHighlightControllerScript.FriendColor);
+    }
+
+    public void Off() => SceneObject.Get<Outline>()?.StopFlashing();
+}
