@@ -1,0 +1,112 @@
+namespace Ravenmoor.Engine;
+
+// Adding and finding components. Look-ups match a class, a base or an interface, and include disabled components.
+public sealed partial class SceneObject
+{
+    private readonly List<Component> components = [];
+
+    /// <summary>The live list, in the order of adding. A destroyed component stays in it until the frame ends.</summary>
+    public IReadOnlyList<Component> Components => components;
+
+    public T Add<T>() where T : Component, new() => Add(new T());
+
+    public Component Add(Type type) => Add((Component)Activator.CreateInstance(type)!);
+
+    /// <summary>Adds a new component whose values are already set.</summary>
+    public T Add<T>(T component) where T : Component
+    {
+        if (component.SceneObject is not null)
+            throw new InvalidOperationException($"{component} already belongs to an object.");
+
+        Attach(component);
+        if (IsDestroyed)
+            component.MarkDestroyed();
+        else if (Authoring.IsUnderWay && Scene is null)
+            component.OnReset();
+
+        component.Refresh();
+        return component;
+    }
+
+    /// <summary>The first such component that still exists, or null.</summary>
+    public T? Get<T>() where T : class
+    {
+        foreach (var component in components)
+        {
+            // On a destroyed object everything is flagged, and stays readable.
+            if (component is T match && (!component.IsDestroyed || IsDestroyed))
+                return match;
+        }
+
+        return null;
+    }
+
+    public Component? Get(Type type) =>
+        components.Find(component => !component.IsDestroyed && type.IsInstanceOfType(component));
+
+    /// <summary>The first such component, which the object's template or scene must provide.</summary>
+    public T Require<T>() where T : class =>
+        Get<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
+
+    public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add<T>();
+
+    /// <summary>All such components in order, those destroyed in this frame included.</summary>
+    public List<T> GetAll<T>() where T : class => [.. components.OfType<T>()];
+
+    /// <summary>The first match on this object or, depth first, on an active one below it.</summary>
+    public T? GetInDescendants<T>(bool includeInactive = false) where T : class
+    {
+        if (Get<T>() is { } own)
+            return own;
+
+        foreach (var child in children)
+        {
+            if (child.IsSearched(includeInactive) && child.GetInDescendants<T>(includeInactive) is { } match)
+                return match;
+        }
+
+        return null;
+    }
+
+    /// <summary>Every match on this object and, depth first, on the active ones below it.</summary>
+    public List<T> GetAllInDescendants<T>(bool includeInactive = false) where T : class
+    {
+        List<T> matches = [];
+        CollectComponents(matches, includeInactive);
+        return matches;
+    }
+
+    /// <summary>The match on this object or on its nearest ancestor that has one.</summary>
+    public T? GetInAncestors<T>() where T : class => Get<T>() ?? Parent?.GetInAncestors<T>();
+
+    internal void Detach(Component component) => components.Remove(component);
+
+    internal void ForEachComponent(Action<Component> callback)
+    {
+        foreach (var component in GetAllInDescendants<Component>(includeInactive: true))
+            Lifecycle.Call(component, callback);
+    }
+
+    private void Attach(Component component)
+    {
+        component.SceneObject = this;
+        components.Add(component);
+    }
+
+    private bool IsSearched(bool includeInactive) => !IsDestroyed && (isActive || includeInactive);
+
+    private void CollectComponents<T>(List<T> matches, bool includeInactive)
+    {
+        foreach (var component in components)
+        {
+            if (component is T match)
+                matches.Add(match);
+        }
+
+        foreach (var child in children)
+        {
+            if (child.IsSearched(includeInactive))
+                child.CollectComponents(matches, includeInactive);
+        }
+    }
+}

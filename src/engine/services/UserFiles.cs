@@ -1,0 +1,58 @@
+namespace Ravenmoor.Engine;
+
+/// <summary>
+/// Whole files in the per-user folder, by paths that cannot lead out of it. Failures surface as the exceptions that
+/// <see cref="IsFailure"/> knows.
+/// </summary>
+public static class UserFiles
+{
+    public static string Folder => FrameLoop.Host.DataFolder;
+
+    public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    public static bool Exists(string path) => File.Exists(Resolve(path));
+
+    public static byte[] Read(string path) => File.ReadAllBytes(Resolve(path));
+
+    public static void CreateFolder(string path) => Directory.CreateDirectory(Resolve(path));
+
+    /// <summary>Gives a file a name that is not yet taken.</summary>
+    public static void Rename(string path, string newPath) => File.Move(Resolve(path), Resolve(newPath));
+
+    /// <summary>The names of the files directly in a folder, in ordinal order.</summary>
+    public static string[] List(string folder) => new DirectoryInfo(Resolve(folder)) is { Exists: true } directory
+        ? [.. directory.EnumerateFiles().Select(file => file.Name).Order(StringComparer.Ordinal)]
+        : [];
+
+    /// <summary>Replaces a file in one step: a write that fails or is killed leaves the old one whole.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        var target = Resolve(path);
+        var temporary = target + ".tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        try
+        {
+            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporary, target, overwrite: true);
+        }
+        finally
+        {
+            if (File.Exists(temporary))
+                File.Delete(temporary);
+        }
+    }
+
+    private static string Resolve(string path)
+    {
+        var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Folder)) + Path.DirectorySeparatorChar;
+        var full = path.Contains('\0') ? "" : Path.GetFullPath(path, root);
+        return full.StartsWith(root, StringComparison.Ordinal)
+            ? full
+            : throw new IOException($"{path} lies outside the game's folder.");
+    }
+}
