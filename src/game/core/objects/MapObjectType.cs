@@ -1,0 +1,35 @@
+namespace RavenmoorSilverlight;
+
+/// <summary>What kind of thing a map object is, which decides how the rules treat it.</summary>
+public enum MapObjectType
+{
+    Floor,
+    FallingFloor,
+    Door,
+    Wall,
+    Stairs,
+    DungeonExit,
+    Decoration,
+    Trap,
+    Chest,
+    Character,
+    HiddenTreasure,
+    Teleporter,
+    BreakableTreasure,
+    Sign,
+    Pickup,
+    Special,
+    ActivatePickup,
+    PointofIntrestWalk,
+    PointofIntrestInteract,
+    ChangeArea,
+    Searchable,
+    Trigger,
+    ItemTrigger,
+    Spell,
+    Ceiling,
+    SightBlocker,
+    ChangeScene,
+    TestAttribute,
+    FloorNoGrid,
+}
