@@ -1,0 +1,99 @@
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+
+namespace Ravenmoor.Desktop;
+
+/// <summary>Draws a <see cref="DrawList"/> with OpenGL 3.3: one upload a frame, then one call for each batch.</summary>
+internal sealed unsafe class GlPainter
+{
+    private readonly GL gl;
+    private readonly GlTextures textures;
+    private readonly Dictionary<(Shading, bool Masked), GlProgram> programs = [];
+
+    public GlPainter(GL gl)
+    {
+        this.gl = gl;
+        textures = new GlTextures(gl, isSoftware: gl.GetStringS(StringName.Renderer).Contains("pipe"));
+        gl.BindVertexArray(gl.GenVertexArray());
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, gl.GenBuffer());
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
+        DescribeAttribute(0, 2, VertexAttribPointerType.Float, offset: 0);
+        DescribeAttribute(1, 2, VertexAttribPointerType.Float, offset: sizeof(Vector2));
+        DescribeAttribute(2, 4, VertexAttribPointerType.UnsignedByte, offset: 2 * sizeof(Vector2));
+        gl.Enable(EnableCap.Blend);
+        gl.Disable(EnableCap.Dither);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public void Paint(DrawList list, int width, int height)
+    {
+        gl.BufferData(BufferTargetARB.ArrayBuffer, list.Vertices, BufferUsageARB.StreamDraw);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, list.Indices, BufferUsageARB.StreamDraw);
+        foreach (ref readonly DrawPass pass in list.Passes)
+        {
+            Vector2 size = pass.Target?.Size ?? new Vector2(width, height);
+            Begin(pass, size);
+            foreach (ref readonly DrawBatch batch in list.Batches.Slice(pass.FirstBatch, pass.BatchCount))
+                Draw(batch, size);
+        }
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        textures.EndFrame();
+    }
+
+    /// <summary>Waits until all that was painted is drawn.</summary>
+    public void Finish() => gl.Finish();
+
+    /// <summary>What was last painted on the screen, as opaque RGBA bytes, top row first.</summary>
+    public byte[] ReadScreen(int width, int height)
+    {
+        int stride = width * 4;
+        byte[] upward = new byte[stride * height], pixels = new byte[stride * height];
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, upward.AsSpan());
+        for (int y = 0; y < height; y++)
+            upward.AsSpan(y * stride, stride).CopyTo(pixels.AsSpan((height - 1 - y) * stride));
+        for (int alpha = 3; alpha < pixels.Length; alpha += 4)
+            pixels[alpha] = byte.MaxValue;
+        return pixels;
+    }
+
+    private void DescribeAttribute(uint index, int count, VertexAttribPointerType type, int offset)
+    {
+        bool normalised = type == VertexAttribPointerType.UnsignedByte;
+        gl.EnableVertexAttribArray(index);
+        gl.VertexAttribPointer(index, count, type, normalised, (uint)Unsafe.SizeOf<DrawVertex>(), (void*)offset);
+    }
+
+    private void Begin(in DrawPass pass, Vector2 size)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, pass.Target is null ? 0 : textures.GetFramebuffer(pass.Target));
+        gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
+        if (pass.Clear is not { } clear)
+            return;
+
+        gl.ClearColor(clear.R * clear.A, clear.G * clear.A, clear.B * clear.A, pass.Target is null ? 1 : clear.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    private void Draw(in DrawBatch batch, Vector2 targetSize)
+    {
+        DrawState state = batch.State;
+        if (state.Mask is { } mask)
+        {
+            gl.ActiveTexture(TextureUnit.Texture1);
+            textures.Bind(mask.Shape.Texture, Shading.Plain);
+            gl.ActiveTexture(TextureUnit.Texture0);
+        }
+        textures.Bind(state.Texture, state.Shading);
+        ProgramFor(state.Shading, state.Mask is not null).Use(state, targetSize);
+        gl.DrawElements(
+            PrimitiveType.Triangles, (uint)batch.IndexCount, DrawElementsType.UnsignedInt,
+            (void*)(batch.FirstIndex * sizeof(int)));
+    }
+
+    private GlProgram ProgramFor(Shading shading, bool masked)
+    {
+        if (!programs.TryGetValue((shading, masked), out GlProgram? program))
+            programs[(shading, masked)] = program = new GlProgram(gl, shading, masked);
+        return program;
+    }
+}
