@@ -1,0 +1,135 @@
+using System.Runtime.InteropServices;
+
+namespace Ravenmoor.Engine;
+
+/// <summary>Turns what one camera sees into triangles: projects, culls, sorts and outlines its renderers.</summary>
+internal sealed class CameraPainter
+{
+    private readonly List<DrawVertex> vertices = [];
+    private readonly List<Figure> figures = [];
+    private readonly List<int> frontFaces = [];
+    private readonly OutlineSheet outlines = new();
+
+    public void Paint(DrawList list, Camera camera, List<Renderer> renderers, Shader? replacement)
+    {
+        Gather(camera, renderers, replacement);
+        figures.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        DrawSilhouettes(list);
+
+        list.BeginPass(camera.Target, camera.Background);
+        foreach (ref readonly Figure figure in CollectionsMarshal.AsSpan(figures))
+        {
+            list.AddTriangles(figure.State, CornersOf(figure), figure.IsSolid ? FrontFacesOf(figure) : figure.Triangles);
+            if (figure.Outline is { SeeThrough: false })
+                outlines.DrawRim(list, figure.Cell, figure.Outline.CurrentColor);
+        }
+        foreach (ref readonly Figure figure in CollectionsMarshal.AsSpan(figures))
+        {
+            if (figure.Outline is { SeeThrough: true })
+                outlines.DrawRim(list, figure.Cell, figure.Outline.CurrentColor);
+        }
+    }
+
+    private void Gather(Camera camera, List<Renderer> renderers, Shader? replacement)
+    {
+        vertices.Clear();
+        figures.Clear();
+        Matrix4x4 view = camera.WorldToScreenMatrix;
+        Vector2 targetSize = camera.PixelSize;
+
+        // Depth is measured from the world's origin: the camera's own distance would swallow the small steps.
+        var forward = new Vector3(view.M13, view.M23, view.M33);
+        foreach (Renderer renderer in renderers)
+        {
+            if (renderer.SharedMaterial is not { Alpha: > 0 } material
+                || !camera.Layers.Contains(renderer.SceneObject.Layer)
+                || renderer.GetMesh() is not { Triangles.Length: > 0 } mesh)
+                continue;
+
+            Matrix4x4 toWorld = renderer.SceneObject.LocalToWorld;
+            int first = vertices.Count;
+            var (min, max) = Project(mesh, material, toWorld * view);
+            if (!(max.X > 0 && max.Y > 0 && min.X < targetSize.X && min.Y < targetSize.Y))
+            {
+                CollectionsMarshal.SetCount(vertices, first);
+                continue;
+            }
+
+            float depth = Vector3.Dot(toWorld.Translation, forward);
+            figures.Add(new Figure
+            {
+                Rank = ((int)renderer.SortingLayer, renderer.SortingOrder, -depth, figures.Count),
+                State = material.GetState(renderer.GetTexture(material), replacement ?? material.Shader),
+                Corners = first..vertices.Count,
+                Triangles = mesh.Triangles,
+                IsSolid = material.Shader == Shader.Solid,
+                Outline = replacement is null ? VisibleOutlineOf(renderer) : null,
+                Min = min,
+                Max = max,
+            });
+        }
+    }
+
+    private (Vector2 Min, Vector2 Max) Project(Mesh mesh, Material material, in Matrix4x4 toScreen)
+    {
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        Color tint = material.VertexTint;
+        for (int i = 0; i < mesh.Positions.Length; i++)
+        {
+            Vector3 point = Vector3.Transform(mesh.Positions[i], toScreen);
+            var pixel = new Vector2(point.X, point.Y);
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+            vertices.Add(new DrawVertex(pixel, mesh.UvAt(i) + material.Offset, mesh.ColorAt(i) * tint));
+        }
+        return (min, max);
+    }
+
+    private static Outline? VisibleOutlineOf(Renderer renderer) =>
+        renderer.SceneObject.Get<Outline>() is { IsEnabled: true, CurrentColor.A: > 0 } outline ? outline : null;
+
+    private void DrawSilhouettes(DrawList list)
+    {
+        int count = 0;
+        foreach (ref readonly Figure figure in CollectionsMarshal.AsSpan(figures))
+            count += figure.Outline is null ? 0 : 1;
+        if (count == 0)
+            return;
+
+        outlines.Begin(list, count);
+        foreach (ref Figure figure in CollectionsMarshal.AsSpan(figures))
+        {
+            if (figure.Outline is not null)
+                figure.Cell = outlines.Add(list, figure.State.Texture, CornersOf(figure), figure.Triangles, figure.Min, figure.Max);
+        }
+    }
+
+    private Span<DrawVertex> CornersOf(in Figure figure) => CollectionsMarshal.AsSpan(vertices)[figure.Corners];
+
+    /// <summary>A convex solid needs no depth buffer once the faces turned away are left out.</summary>
+    private Span<int> FrontFacesOf(in Figure figure)
+    {
+        frontFaces.Clear();
+        Span<DrawVertex> corners = CornersOf(figure);
+        for (int i = 0; i + 3 <= figure.Triangles.Length; i += 3)
+        {
+            ReadOnlySpan<int> face = figure.Triangles.AsSpan(i, 3);
+            Vector2 origin = corners[face[0]].Position;
+            if (Vector2.Cross(corners[face[1]].Position - origin, corners[face[2]].Position - origin) < 0)
+                frontFaces.AddRange(face);
+        }
+        return CollectionsMarshal.AsSpan(frontFaces);
+    }
+
+    /// <summary>One visible renderer, projected to pixels.</summary>
+    private struct Figure
+    {
+        public (int Layer, int Order, float Nearness, int Hierarchy) Rank;
+        public DrawState State;
+        public Range Corners;
+        public int[] Triangles;
+        public bool IsSolid;
+        public Vector2 Min, Max;
+        public Outline? Outline;
+        public OutlineSheet.Cell Cell;
+    }
+}

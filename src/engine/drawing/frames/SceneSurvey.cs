@@ -1,0 +1,51 @@
+namespace Ravenmoor.Engine;
+
+/// <summary>The live cameras and renderers of the open scenes, gathered into lists that are reused.</summary>
+internal sealed class SceneSurvey
+{
+    /// <summary>In drawing order: those that fill textures first, since the others may show them.</summary>
+    public List<Camera> Cameras { get; } = [];
+
+    /// <summary>In hierarchy order.</summary>
+    public List<Renderer> Renderers { get; } = [];
+
+    public void Take()
+    {
+        Cameras.Clear();
+        Renderers.Clear();
+        IReadOnlyList<SceneObject> roots = Scenes.Roots;
+        for (int i = 0; i < roots.Count; i++)
+            Visit(roots[i]);
+    }
+
+    private void Visit(SceneObject sceneObject)
+    {
+        if (!sceneObject.IsActive || !sceneObject.Exists())
+            return;
+
+        for (int i = 0; i < sceneObject.Components.Count; i++)
+        {
+            switch (sceneObject.Components[i])
+            {
+                case Renderer { IsEnabled: true } renderer when renderer.Exists():
+                    Renderers.Add(renderer);
+                    break;
+                case Camera { IsEnabled: true } camera when camera.Exists():
+                    Insert(camera);
+                    break;
+            }
+        }
+        for (int i = 0; i < sceneObject.Children.Count; i++)
+            Visit(sceneObject.Children[i]);
+    }
+
+    private void Insert(Camera camera)
+    {
+        int place = Cameras.Count;
+        while (place > 0 && Rank(Cameras[place - 1]).CompareTo(Rank(camera)) > 0)
+            place--;
+        Cameras.Insert(place, camera);
+
+        static (bool, int) Rank(Camera camera) => (camera.Target is null, camera.Order);
+    }
+}
