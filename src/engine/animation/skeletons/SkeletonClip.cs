@@ -1,8 +1,12 @@
 namespace Ravenmoor.Engine;
 
 /// <summary>A named movement of a rig. Whatever it does not key stays in the setup pose.</summary>
-public sealed record SkeletonClip(string Name, float Duration)
+public sealed class SkeletonClip : Asset
 {
+    public SkeletonClip(string name, float duration) => (Name, Duration) = (name, duration);
+
+    public float Duration { get; }
+
     public IReadOnlyList<BoneTrack> Bones { get; init; } = [];
 
     public IReadOnlyList<SlotTrack> Slots { get; init; } = [];

@@ -25,7 +25,15 @@ public sealed class SkeletonData : Asset
 
     public Skin? DefaultSkin => FindSkin(DefaultSkinName);
 
-    public Skin? FindSkin(string name) => Skins.Find(skin => skin.Name == name);
+    public Skin? FindSkin(string name)
+    {
+        foreach (Skin skin in Skins)
+        {
+            if (skin.Name == name)
+                return skin;
+        }
+        return null;
+    }
 
     public SkeletonClip? FindClip(string name) => Clips.FirstOrDefault(clip => clip.Name == name);
 }

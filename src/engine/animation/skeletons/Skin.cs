@@ -1,11 +1,11 @@
 namespace Ravenmoor.Engine;
 
 /// <summary>The pictures that a rig's slots can show, by slot index and attachment name.</summary>
-public sealed class Skin(string name)
+public sealed class Skin : Asset
 {
     private readonly Dictionary<(int Slot, string Name), RegionAttachment> attachments = [];
 
-    public string Name { get; } = name;
+    public Skin(string name) => Name = name;
 
     public IEnumerable<(int Slot, RegionAttachment Attachment)> Attachments =>
         attachments.Select(entry => (entry.Key.Slot, entry.Value));

@@ -1,0 +1,35 @@
+namespace Ravenmoor.Engine;
+
+/// <summary>Finds the colliders under a ray.</summary>
+public static class Picking
+{
+    /// <summary>Every collider of the world's layers that holds the ray's x and y, in hierarchy order.</summary>
+    public static List<RayHit> CastAll(Ray ray) => CastAll(ray, LayerMask.World);
+
+    public static List<RayHit> CastAll(Ray ray, LayerMask layers)
+    {
+        List<RayHit> hits = [];
+        CastAll(ray, layers, hits);
+        return hits;
+    }
+
+    /// <summary>Adds the hits to a list that the caller keeps, for casts made every frame.</summary>
+    public static void CastAll(Ray ray, LayerMask layers, List<RayHit> hits) => Visit(Scenes.Roots, ray, layers, hits);
+
+    private static void Visit(IReadOnlyList<SceneObject> objects, Ray ray, LayerMask layers, List<RayHit> hits)
+    {
+        for (int i = 0; i < objects.Count; i++)
+        {
+            SceneObject sceneObject = objects[i];
+            if (!sceneObject.IsActive)
+                continue;
+
+            for (int j = 0; j < sceneObject.Components.Count && layers.Contains(sceneObject.Layer); j++)
+            {
+                if (sceneObject.Components[j] is Collider collider && collider.Cast(ray, out RayHit hit))
+                    hits.Add(hit);
+            }
+            Visit(sceneObject.Children, ray, layers, hits);
+        }
+    }
+}
