@@ -33,6 +33,7 @@ public static class FrameLoop
     public static void Step(float seconds)
     {
         GameTime.Advance(seconds);
+        Graphics.Frame.Clear();
         InputFeed.BeginFrame();
         Lifecycle.RunStarts();
 

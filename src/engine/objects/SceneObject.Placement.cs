@@ -104,7 +104,7 @@ public sealed partial class SceneObject
     }
 
     // Built from half-turn sines, so that quarter and half turns are exact.
-    private Matrix4x4 Rotation
+    internal Matrix4x4 Rotation
     {
         get
         {

@@ -7,7 +7,7 @@ public sealed class BoxCollider : Collider
 
     public Vector3 Size { get; set; } = Vector3.One;
 
-    public override Box Bounds => Boxes.Around([Corner(-1, -1, -1), Corner(-1, 1, 1), Corner(1, 1, 1), Corner(1, -1, -1)], SceneObject);
+    public override Bounds Bounds => Bounds.Around([Corner(-1, -1, -1), Corner(-1, 1, 1), Corner(1, 1, 1), Corner(1, -1, -1)], SceneObject);
 
     private protected override bool Intersect(Vector2 point, out RayHit hit) =>
         Intersect(point, [Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)], DrawList.QuadTriangles, null, out hit);

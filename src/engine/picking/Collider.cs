@@ -7,27 +7,27 @@ public abstract class Collider : Component
     private const float EdgeTolerance = 1e-5f;
 
     /// <summary>The box round the shape, in the world.</summary>
-    public abstract Box Bounds { get; }
+    public abstract Bounds Bounds { get; }
 
     /// <summary>Tests this collider alone. One that is disabled or on an inactive object is never hit.</summary>
     public bool Cast(Ray ray, out RayHit hit)
     {
         hit = default;
-        return IsEnabled && this.Exists() && SceneObject.IsActiveInHierarchy && Intersect(ray.Origin.AsVector2(), out hit);
+        return IsLive && Intersect(ray.Origin.XY(), out hit);
     }
 
     /// <summary>Tests triangles in the object's own space. They are taken to the world, as its matrix may not invert.</summary>
     private protected bool Intersect(
         Vector2 point, ReadOnlySpan<Vector3> corners, ReadOnlySpan<int> triangles, Mesh? textured, out RayHit hit)
     {
-        Matrix4x4 toWorld = SceneObject.LocalToWorld;
+        Matrix4x4 toWorld = SceneObject.WorldMatrix;
         for (int i = 0; i + 3 <= triangles.Length; i += 3)
         {
             var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
             Vector3 origin = Vector3.Transform(corners[a], toWorld);
             Vector3 toB = Vector3.Transform(corners[b], toWorld) - origin;
             Vector3 toC = Vector3.Transform(corners[c], toWorld) - origin;
-            if (WeightsOf(point - origin.AsVector2(), toB.AsVector2(), toC.AsVector2()) is not var (u, v))
+            if (WeightsOf(point - origin.XY(), toB.XY(), toC.XY()) is not var (u, v))
                 continue;
 
             Vector2 uv = textured is null ? default : textured.UvAt(a) * (1 - u - v) + textured.UvAt(b) * u + textured.UvAt(c) * v;

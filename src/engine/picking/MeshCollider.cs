@@ -5,7 +5,7 @@ public sealed class MeshCollider : Collider
 {
     public Mesh? Mesh { get; set; }
 
-    public override Box Bounds => Boxes.Around(Mesh?.Positions ?? [], SceneObject);
+    public override Bounds Bounds => Bounds.Around(Mesh?.Positions ?? [], SceneObject);
 
     private protected override bool Intersect(Vector2 point, out RayHit hit) =>
         Intersect(point, Mesh?.Positions, Mesh?.Triangles, Mesh, out hit);

@@ -4,19 +4,19 @@ namespace Ravenmoor.Engine;
 public static class Picking
 {
     /// <summary>Every collider of the world's layers that holds the ray's x and y, in hierarchy order.</summary>
-    public static List<RayHit> CastAll(Ray ray) => CastAll(ray, LayerMask.World);
+    public static List<RayHit> CastAll(Ray ray) => CastAll(ray, Layers.World);
 
-    public static List<RayHit> CastAll(Ray ray, LayerMask layers)
+    public static List<RayHit> CastAll(Ray ray, int layerMask)
     {
         List<RayHit> hits = [];
-        CastAll(ray, layers, hits);
+        CastAll(ray, layerMask, hits);
         return hits;
     }
 
     /// <summary>Adds the hits to a list that the caller keeps, for casts made every frame.</summary>
-    public static void CastAll(Ray ray, LayerMask layers, List<RayHit> hits) => Visit(Scenes.Roots, ray, layers, hits);
+    public static void CastAll(Ray ray, int layerMask, List<RayHit> hits) => Visit(Scenes.Roots, ray, layerMask, hits);
 
-    private static void Visit(IReadOnlyList<SceneObject> objects, Ray ray, LayerMask layers, List<RayHit> hits)
+    private static void Visit(IReadOnlyList<SceneObject> objects, Ray ray, int layerMask, List<RayHit> hits)
     {
         for (int i = 0; i < objects.Count; i++)
         {
@@ -24,12 +24,12 @@ public static class Picking
             if (!sceneObject.IsActive)
                 continue;
 
-            for (int j = 0; j < sceneObject.Components.Count && layers.Contains(sceneObject.Layer); j++)
+            for (int j = 0; j < sceneObject.Components.Count && Layers.IsInMask(sceneObject.Layer, layerMask); j++)
             {
                 if (sceneObject.Components[j] is Collider collider && collider.Cast(ray, out RayHit hit))
                     hits.Add(hit);
             }
-            Visit(sceneObject.Children, ray, layers, hits);
+            Visit(sceneObject.Children, ray, layerMask, hits);
         }
     }
 }

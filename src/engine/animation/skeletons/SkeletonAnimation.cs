@@ -11,10 +11,12 @@ public sealed class SkeletonAnimation : Component, IMeshSource
 {
     private const int OnlyTrack = 0;
 
+    [NotCloned]
     private Skeleton? skeleton;
+    [NotCloned]
+    private bool isPosed;
     private int lapsReported;
     private int playings;
-    private bool isPosed;
 
     /// <summary>
     /// Raised once for a one-shot clip and once a lap for a loop, but not for a clip that is replaced. A handler

@@ -6,8 +6,10 @@ public sealed class Camera : Component
     /// <summary>Keeps the arithmetic finite when a zoom reaches nothing.</summary>
     private const float SmallestSize = 1e-4f;
 
+    private static readonly List<Camera> Enabled = [];
+
     /// <summary>The first live camera that draws to the screen.</summary>
-    public static Camera? Main => SceneSurvey.FindScreenCamera();
+    public static Camera? Main => Enabled.Find(camera => camera is { IsLive: true, Target: null });
 
     /// <summary>Half the visible height, in world units.</summary>
     public float Size { get; set; } = 5;
@@ -16,7 +18,7 @@ public sealed class Camera : Component
     public Color? Background { get; set; } = Color.Black;
 
     /// <summary>The layers whose objects it draws.</summary>
-    public LayerMask Layers { get; set; } = LayerMask.World;
+    public int LayerMask { get; set; } = Layers.World;
 
     /// <summary>Cameras with a lower order draw first.</summary>
     public int Order { get; set; }
@@ -24,7 +26,7 @@ public sealed class Camera : Component
     /// <summary>Where it draws; null for the screen.</summary>
     public RenderTexture? Target { get; set; }
 
-    public Vector2 PixelSize => Target?.Size ?? new Vector2(Math.Max(Screen.Width, 1), Math.Max(Screen.Height, 1));
+    public Vector2 PixelSize => Target?.Size ?? Screen.Size;
 
     public float Aspect => PixelSize.X / PixelSize.Y;
 
@@ -37,7 +39,7 @@ public sealed class Camera : Component
         * Matrix4x4.CreateScale(PixelsPerUnit, PixelsPerUnit, 1)
         * Matrix4x4.CreateTranslation(new Vector3(PixelSize / 2, 0));
 
-    private Matrix4x4 Orientation => Matrix4x4.CreateFromQuaternion(SceneObject.Rotation);
+    private Matrix4x4 Orientation => OrientationOf(SceneObject);
 
     public Vector3 WorldToScreen(Vector3 point) => Vector3.Transform(point, WorldToScreenMatrix);
 
@@ -55,11 +57,18 @@ public sealed class Camera : Component
     /// <summary>Takes over another camera's settings and its place in the world.</summary>
     public void CopyFrom(Camera other)
     {
-        (Size, Background, Layers, Order, Target) = (other.Size, other.Background, other.Layers, other.Order, other.Target);
+        (Size, Background, LayerMask, Order, Target) = (other.Size, other.Background, other.LayerMask, other.Order, other.Target);
         SceneObject.Position = other.SceneObject.Position;
         SceneObject.Angles = other.SceneObject.Angles;
     }
 
     /// <summary>Draws now, even when disabled, optionally with one shader in place of every material's.</summary>
     public void Render(Shader? replacement = null) => Graphics.Render(this, replacement);
+
+    protected override void OnEnabled() => Enabled.Add(this);
+
+    protected override void OnDisabled() => Enabled.Remove(this);
+
+    private static Matrix4x4 OrientationOf(SceneObject? sceneObject) =>
+        sceneObject is null ? Matrix4x4.Identity : sceneObject.Rotation * OrientationOf(sceneObject.Parent);
 }

@@ -42,11 +42,11 @@ internal sealed class CameraPainter
         foreach (Renderer renderer in renderers)
         {
             if (renderer.SharedMaterial is not { Alpha: > 0 } material
-                || !camera.Layers.Contains(renderer.SceneObject.Layer)
+                || !Layers.IsInMask(renderer.SceneObject.Layer, camera.LayerMask)
                 || renderer.GetMesh() is not { Triangles.Length: > 0 } mesh)
                 continue;
 
-            Matrix4x4 toWorld = renderer.SceneObject.LocalToWorld;
+            Matrix4x4 toWorld = renderer.SceneObject.WorldMatrix;
             int first = vertices.Count;
             var (min, max) = Project(mesh, material, toWorld * view);
             if (!(max.X > 0 && max.Y > 0 && min.X < targetSize.X && min.Y < targetSize.Y))

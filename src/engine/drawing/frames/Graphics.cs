@@ -27,10 +27,9 @@ public static class Graphics
     /// <summary>Draws a quad whose four corners are in 0..1 across the screen. For <see cref="IAfterRender"/>.</summary>
     public static void DrawScreenQuad(Material material, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs)
     {
-        var screen = new Vector2(Screen.Width, Screen.Height);
         Span<DrawVertex> quad = stackalloc DrawVertex[4];
         for (int i = 0; i < quad.Length; i++)
-            quad[i] = new DrawVertex(corners[i] * screen, uvs[i] + material.Offset, material.VertexTint);
+            quad[i] = new DrawVertex(corners[i] * Screen.Size, uvs[i] + material.Offset, material.VertexTint);
         Frame.BeginPass(null);
         Frame.AddQuads(material.GetState(), quad);
     }

@@ -20,17 +20,17 @@ internal sealed class SceneSurvey
 
     private void Visit(SceneObject sceneObject)
     {
-        if (!sceneObject.IsActive || !sceneObject.Exists())
+        if (!sceneObject.IsActive)
             return;
 
         for (int i = 0; i < sceneObject.Components.Count; i++)
         {
             switch (sceneObject.Components[i])
             {
-                case Renderer { IsEnabled: true } renderer when renderer.Exists():
+                case Renderer { IsLive: true } renderer:
                     Renderers.Add(renderer);
                     break;
-                case Camera { IsEnabled: true } camera when camera.Exists():
+                case Camera { IsLive: true } camera:
                     Insert(camera);
                     break;
             }

@@ -29,6 +29,9 @@ public sealed class Material(Shader? shader = null, Texture? texture = null) : A
         set => Color = Color with { A = value };
     }
 
+    /// <summary>Whether it belongs to one object, so that a clone of that object gets a copy. Every copy does.</summary>
+    public bool IsPerObject { get; init; }
+
     public float GetFloat(string name) => floats?.GetValueOrDefault(name) ?? 0;
 
     public void SetFloat(string name, float value) => (floats ??= [])[name] = value;
@@ -44,6 +47,7 @@ public sealed class Material(Shader? shader = null, Texture? texture = null) : A
     public Material Copy() => new(Shader, Texture)
     {
         Name = Name,
+        IsPerObject = true,
         Offset = Offset,
         Color = Color,
         floats = floats is null ? null : new(floats),
@@ -74,4 +78,6 @@ public sealed class Material(Shader? shader = null, Texture? texture = null) : A
         Shader == Shader.InterfaceGrey ? Color.White
         : Shader.Shading == Shading.Tint ? Color.White with { A = Color.A }
         : Color;
+
+    protected internal override Asset ForClone() => IsPerObject ? Copy() : this;
 }

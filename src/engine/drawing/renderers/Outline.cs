@@ -10,7 +10,7 @@ public sealed class Outline : Component
     public const float DefaultFlashFrequency = 0.7f;
 
     private Color frameColor;
-    private long shownFrame = -1;
+    private int shownFrame = -1;
     private Color flashFrom, flashTo;
     private float flashFrequency;
     private float strengthAtSwitch, switchTime, fadeSeconds;
@@ -27,7 +27,7 @@ public sealed class Outline : Component
     /// <summary>The colour drawn in this frame; transparent when there is no rim.</summary>
     public Color CurrentColor =>
         shownFrame == GameTime.FrameCount ? frameColor
-        : IsFlashing ? Color.Lerp(flashFrom, flashTo, 0.5f - 0.5f * MathF.Cos(GameTime.Now * flashFrequency * MathF.Tau))
+        : IsFlashing ? Lerp.Between(flashFrom, flashTo, 0.5f - 0.5f * MathF.Cos(GameTime.Now * flashFrequency * MathF.Tau))
         : ConstantColor with { A = ConstantColor.A * ConstantStrength };
 
     private float ConstantStrength

@@ -29,14 +29,17 @@ public abstract class Renderer : Component
         get
         {
             if (!ownsMaterial || material is null)
-                (material, ownsMaterial) = (material?.Copy() ?? new Material(), true);
+                (material, ownsMaterial) = (material?.Copy() ?? new Material { IsPerObject = true }, true);
             return material;
         }
         set => (material, ownsMaterial) = (value, true);
     }
 
     /// <summary>The box round what is drawn, in the world.</summary>
-    public Box Bounds => Boxes.Around(GetMesh()?.Positions ?? [], SceneObject);
+    public Bounds Bounds => Bounds.Around(GetMesh()?.Positions ?? [], SceneObject);
+
+    // A clone must not write to a material that its source was handed and that was not copied for it.
+    protected internal override void AfterRestore() => ownsMaterial &= material is { IsPerObject: true };
 
     /// <summary>What to draw now, in the object's own space.</summary>
     protected internal abstract Mesh? GetMesh();
