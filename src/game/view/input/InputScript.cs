@@ -62,7 +62,7 @@ public sealed partial class InputScript : Component
     [AllowNull]
     public static InputScript Singleton { get; private set; } = null;
 
-    private MapObject? SelectedHero =>
+    internal MapObject? SelectedHero =>
         SelectedCharacter.Exists() ? SelectedCharacter.Require<WorldObjectScript>().MapObjectRef : null;
 
     private MapArea? ShownArea => ActiveMapArea?.Require<MapAreaScript>().MapAreaRef;
@@ -77,7 +77,7 @@ public sealed partial class InputScript : Component
 
         var cell = character.Require<WorldObjectScript>().Cell;
         if (cell.Z != previous.Require<WorldObjectScript>().Z)
-            PresentationEventSystem.CreateSequence(new CameraEvent(character, false, false, cell));
+            new CameraEvent(character, false, false, cell).Queue();
     }
 
     /// <summary>Whether the turn is a remote player's. All play is local.</summary>
@@ -111,7 +111,7 @@ public sealed partial class InputScript : Component
     {
         const string Line = "It's not my turn";
         if (AppData.MyPlayer?.Heroes is [var hero, ..])
-            PresentationEventSystem.CreateNow(new CharacterTalkEvent(hero.PrefabInstanceRef, Line, Line.Length * 0.05f + 1));
+            new CharacterTalkEvent(hero.PrefabInstanceRef, Line, Line.Length * 0.05f + 1).PlayNow();
     }
 
     public void Highlight()

@@ -1,0 +1,92 @@
+namespace RavenmoorSilverlight;
+
+/// <summary>Ray tests that go by what is drawn: a ray passes through the transparent parts of a picture.</summary>
+public static class Intersections
+{
+    /// <summary>The smallest determinant that counts as a hit.</summary>
+    public const float epsilon = 0.0001f;
+
+    private const int TexelReach = 2;
+    private const float FaintestVisibleAlpha = 0.05f;
+
+    /// <summary>The hits of a ray, followed by those of its mirror image in depth.</summary>
+    public static IEnumerable<RayHit> CastBothWays(Ray ray) =>
+        [.. Picking.CastAll(ray), .. Picking.CastAll(MirroredInDepth(ray))];
+
+    public static Ray MirroredInDepth(Ray ray) =>
+        new(ray.Origin with { Z = -ray.Origin.Z }, ray.Direction with { Z = -ray.Direction.Z });
+
+    /// <summary>Whether a ray meets a visible part of a character in the pose last drawn.</summary>
+    public static bool IntersectSkeleton(SkeletalAnimation? skeleton, Ray ray)
+    {
+        if (skeleton?.Mesh is not { } mesh)
+            return false;
+
+        // A half turn reverses the winding, and the triangle test would cull every part.
+        var body = skeleton.SceneObject;
+        var (second, third) = body.Angles.Y != 0 ? (2, 1) : (1, 2);
+        for (var first = 0; first < mesh.Triangles.Length; first += 3)
+        {
+            var (a, b, c) = (mesh.Triangles[first], mesh.Triangles[first + second], mesh.Triangles[first + third]);
+            if (!TestIntersection(Corner(a), Corner(b), Corner(c), ray, out _, out var weights))
+                continue;
+
+            var uv = mesh.Uvs[a] + (mesh.Uvs[b] - mesh.Uvs[a]) * weights.X + (mesh.Uvs[c] - mesh.Uvs[a]) * weights.Y;
+            if (IsPixelAreaVisibleEnough(body, uv))
+                return true;
+        }
+
+        return false;
+
+        Vector3 Corner(int vertex) => body.ToWorld(mesh.Positions[vertex]);
+    }
+
+    /// <summary>The Möller–Trumbore test of a line against a triangle's front. Edges count as hits.</summary>
+    public static bool TestIntersection(
+        Vector3 p0, Vector3 p1, Vector3 p2, Ray ray, out float distance, out Vector2 barycentric)
+    {
+        (distance, barycentric) = (float.PositiveInfinity, Vector2.Zero);
+
+        var (edge1, edge2) = (p1 - p0, p2 - p0);
+        var p = Vector3.Cross(ray.Direction, edge2);
+        var determinant = Vector3.Dot(edge1, p);
+        if (determinant < epsilon)
+            return false;
+
+        var t = ray.Origin - p0;
+        var q = Vector3.Cross(t, edge1);
+        var (u, v) = (Vector3.Dot(t, p), Vector3.Dot(ray.Direction, q));
+        if (u < 0 || v < 0 || u + v > determinant)
+            return false;
+
+        distance = Vector3.Dot(edge2, q) / determinant;
+        barycentric = new Vector2(u, v) / determinant;
+        return true;
+    }
+
+    /// <summary>Whether an object's picture shows anything within two texels of a texture coordinate.</summary>
+    public static bool IsPixelAreaVisibleEnough(SceneObject sceneObject, Vector2 uv)
+    {
+        if (sceneObject.Get<Renderer>()?.SharedMaterial is not { Texture: { } texture } material)
+            return false;
+
+        if (!texture.IsReadable)
+        {
+            Log.Warning($"{texture.Name}, RGBA");
+            return false;
+        }
+
+        var centre = (uv + material.Offset) * texture.Size;
+        var (centreX, centreY) = ((int)centre.X, (int)centre.Y);
+        for (var x = Math.Max(centreX - TexelReach, 0); x <= Math.Min(centreX + TexelReach, texture.Width - 1); x++)
+        {
+            for (var y = Math.Max(centreY - TexelReach, 0); y <= Math.Min(centreY + TexelReach, texture.Height - 1); y++)
+            {
+                if (texture.GetAlpha(x, y) > FaintestVisibleAlpha)
+                    return true;
+            }
+        }
+
+        return false;
+    }
+}
