@@ -73,5 +73,6 @@ internal static class Stage
 
     public static Color White(float alpha) => new(1, 1, 1, alpha);
 
-    public static void SetAlpha(Material? material, float alpha) => material?.Color = material.Color with { A = alpha };
+    /// <summary>The object's own material, which can be changed without touching any other object.</summary>
+    public static Material? MaterialOf(SceneObject? sceneObject) => sceneObject?.Get<Renderer>()?.Material;
 }

@@ -22,7 +22,7 @@ public sealed class ActivateAreaEvent(
                 continue;
 
             DungeonInput.ActiveMapArea = area;
-            Hud.Automap.OnRoomExplored(area);
+            Hud.GameMap.Map.OnRoomExplored(area);
         }
 
         End();

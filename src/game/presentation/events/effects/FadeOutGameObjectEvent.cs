@@ -28,7 +28,7 @@ public sealed class FadeOutGameObjectEvent(SceneObject? animatedObject, bool ins
     {
         var hasFaded = Gradually.Lower(ref Alpha, AlphaSpeed);
         foreach (var material in MaterialsFound)
-            Stage.SetAlpha(material, Alpha);
+            material.Alpha = Alpha;
         if (hasFaded)
             Finish();
     }
@@ -36,7 +36,7 @@ public sealed class FadeOutGameObjectEvent(SceneObject? animatedObject, bool ins
     /// <summary>Collects each renderer's own material: a shared one would fade every object that uses it.</summary>
     public void BuildMaterials(SceneObject root)
     {
-        if (root.Get<MeshRenderer>()?.Material is { } material && !MaterialsFound.Contains(material))
+        if (Stage.MaterialOf(root) is { } material && !MaterialsFound.Contains(material))
             MaterialsFound.Add(material);
         foreach (var child in root.Children)
             BuildMaterials(child);

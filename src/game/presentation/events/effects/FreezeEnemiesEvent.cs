@@ -43,7 +43,7 @@ public sealed class FreezeEnemiesEvent(List<MapObject> units) : PresentationEven
     internal static void ThickenIce(WorldObjectScript view, float rate)
     {
         if (IceOn(view) is { } ice)
-            Stage.SetAlpha(ice, Math.Clamp(ice.Color.A + rate * GameTime.Delta, 0, 1));
+            ice.Alpha = Math.Clamp(ice.Alpha + rate * GameTime.Delta, 0, 1);
     }
 
     private static Material? IceOn(WorldObjectScript view) =>

@@ -25,6 +25,6 @@ public sealed class FadeInWalkableFloorEvent(SceneObject indicator, float delay)
     private void Tint(float alpha)
     {
         foreach (var side in Indicator.Children)
-            side.Get<MeshRenderer>()?.Material?.Color = Stage.White(alpha);
+            Stage.MaterialOf(side)?.Color = Stage.White(alpha);
     }
 }

@@ -1,0 +1,45 @@
+namespace RavenmoorSilverlight;
+
+/// <summary>The dungeon's one speech bubble. It follows its speaker, and shows what has been typed so far.</summary>
+public sealed class CharacterTalkUITextScript : Component
+{
+    private const float Depth = -90;
+
+    [Wired] public TextTyperScript TextTyper = null!;
+    [Wired] public Text Text = null!;
+    [Wired] public OverheadBubbleChat OverheadTextBubble = null!;
+    public SceneObject? BoundSpeaker;
+
+    /// <summary>The bubble stays up after its reading time, until <see cref="Hide"/>.</summary>
+    public bool KeepChatOpen;
+
+    public bool IsFinishedTalking => TextTyper.IsCompleted;
+
+    public void Show(bool keepChatOpen)
+    {
+        KeepChatOpen = keepChatOpen;
+        IsEnabled = true;
+        OverheadTextBubble.Open();
+    }
+
+    public void Apply()
+    {
+        Text.Value = TextTyper.TextTyped;
+        if (BoundSpeaker.Exists())
+            SceneObject.Rect.AnchoredPosition3D = BoundSpeaker.Position with { Z = Depth };
+        OverheadTextBubble.AdjustText();
+        if (IsFinishedTalking && !KeepChatOpen)
+            Hide();
+    }
+
+    public void Hide()
+    {
+        KeepChatOpen = false;
+        TextTyper.IsCompleted = true;
+        IsEnabled = false;
+        OverheadTextBubble.Close();
+        BoundSpeaker = null;
+    }
+
+    protected override void OnFrame() => Apply();
+}

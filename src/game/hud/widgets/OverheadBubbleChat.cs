@@ -1,0 +1,42 @@
+namespace RavenmoorSilverlight;
+
+/// <summary>The body of the speech bubble, which grows with its text.</summary>
+public sealed class OverheadBubbleChat : Component
+{
+    private const string Visible = "Visible";
+    private const string Hiding = "Hiding";
+
+    [Wired] public Image Background = null!;
+    [Wired] public Text Text = null!;
+    public float ExtraHeight = 60;
+    public float ExtraStartY = 10;
+
+    private bool IsOpen => SceneObject.Require<UIStateManager>().ActiveState == Visible;
+
+    public void Open()
+    {
+        if (!IsOpen)
+            SceneObject.Require<UITransitions>().TransitionToState(Visible);
+    }
+
+    public void Close()
+    {
+        if (IsOpen)
+            SceneObject.Require<UITransitions>().TransitionToState(Hiding);
+    }
+
+    public void AdjustText()
+    {
+        var textHeight = Text.PreferredHeight;
+        SetHeight(Background, textHeight + ExtraHeight);
+        SetHeight(Text, textHeight + ExtraStartY);
+    }
+
+    protected override void OnEnabled() => AdjustText();
+
+    private static void SetHeight(Component element, float height)
+    {
+        var rect = element.SceneObject.Rect;
+        rect.SizeOffset = rect.SizeOffset with { Y = height };
+    }
+}

@@ -1,0 +1,15 @@
+namespace RavenmoorSilverlight;
+
+/// <summary>Puts its object's particles on a sorting layer.</summary>
+public sealed class ParticleSystemSortingScript : Component
+{
+    public string sortingLayerName = "";
+    public int sortingOrder;
+
+    protected override void OnCreated()
+    {
+        var particles = SceneObject.Require<Renderer>();
+        particles.SortingLayer = sortingLayerName;
+        particles.SortingOrder = sortingOrder;
+    }
+}

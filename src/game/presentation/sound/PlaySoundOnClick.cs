@@ -1,0 +1,9 @@
+namespace RavenmoorSilverlight;
+
+/// <summary>Plays a sound when its control is clicked.</summary>
+public sealed class PlaySoundOnClick : Component, IPointerClickHandler
+{
+    public AudioClip? Sfx;
+
+    public void OnPointerClick(PointerEvent pointer) => SoundFxPlayerScript.Instance.Play(Sfx);
+}
