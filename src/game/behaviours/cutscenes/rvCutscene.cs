@@ -1,0 +1,130 @@
+using static RavenmoorSilverlight.AppSupportFunctions;
+
+namespace RavenmoorSilverlight;
+
+/// <summary>
+/// A scripted scene, advanced by the player's presses: units speak, animate and walk in or out of view, and the last
+/// step may end the mission.
+/// </summary>
+[UIMapObjectScript]
+public sealed class rvCutscene : StoryMoment
+{
+    [UIMapObjectScript] public rvScriptEventTriggerId TriggerId;
+    [UIMapObjectScript] public rvCutsceneSpeaker[] Events = [];
+
+    /// <summary>The step last performed. It is never reset, so a scene plays only once.</summary>
+    public int EventIndex = -1;
+
+    /// <summary>The performer on screen, whose speech must be stopped before the next step.</summary>
+    public MapObject? LastSpeaker;
+
+    protected override rvScriptEventTriggerId StartsOn => TriggerId;
+
+    public override void Created() =>
+        Me.Design.StopPlayingMovement = TriggerId == rvScriptEventTriggerId.PartyHeroEnteredTile;
+
+    /// <summary>Performs steps up to the next one that waits for a press, or to the end of the scene.</summary>
+    public void OnPlayNext()
+    {
+        while (++EventIndex < Events.Length)
+        {
+            var step = Events[EventIndex];
+            SpeakForTrigger(step);
+
+            var isLast = EventIndex == Events.Length - 1;
+            if (isLast && step.Action == rvCutsceneActionId.Victory)
+                Session.Map.Quests.IsManualVictory = true;
+            else if (isLast && step.Action == rvCutsceneActionId.Defeat)
+                Session.Map.Quests.IsManualDefeat = true;
+            else if (!IsActedOut(step.Action))
+                return;
+        }
+
+        End();
+    }
+
+    /// <summary>Performs one step.</summary>
+    public void SpeakForTrigger(rvCutsceneSpeaker step)
+    {
+        var performer = step.Action == rvCutsceneActionId.Speak || IsActedOut(step.Action)
+            ? ChoosePerformer(step)
+            : null;
+        StopSpeech();
+        if (performer is null)
+            return;
+
+        LastSpeaker = performer;
+        FocusCamera(performer);
+        Perform(step, performer);
+    }
+
+    /// <summary>The present hero made from that template; any present hero stands in for a missing one.</summary>
+    public static MapObject? GetSpecificHeroOrRandom(string heroId) =>
+        Session.HeroRefs.FirstOrDefault(hero => hero.IsPresent && hero.Id == heroId) ?? RandomPresentHero();
+
+    protected override bool IsStartedBy(TeamId team) => team == TeamId.HeroesCooperative;
+
+    protected override void Begin()
+    {
+        new BeginCutsceneEvent(this).Queue();
+        OnPlayNext();
+    }
+
+    /// <summary>Whether the step is a silent performance, which does not wait for a press.</summary>
+    private static bool IsActedOut(rvCutsceneActionId action) =>
+        action is rvCutsceneActionId.PlayAnimation or rvCutsceneActionId.WalkInFade or rvCutsceneActionId.WalkOutFade;
+
+    private MapObject? ChoosePerformer(rvCutsceneSpeaker step)
+    {
+        return step.SpeakerId switch
+        {
+            rvScriptSpeakerId.Barbarian => Hero(CharacterId.Barbarian),
+            rvScriptSpeakerId.Wizard => Hero(CharacterId.WizardHero),
+            rvScriptSpeakerId.Dwarf => Hero(CharacterId.Dwarf),
+            rvScriptSpeakerId.Cleric => Hero(CharacterId.HealerKnight),
+            rvScriptSpeakerId.Archer => Hero(CharacterId.ArcherHero),
+            rvScriptSpeakerId.DarkMonk => Hero(CharacterId.DarkMonk),
+            _ => ChooseSpeaker(step.SpeakerId, step.Speaker),
+        };
+
+        static MapObject? Hero(CharacterId kind) => GetSpecificHeroOrRandom(Templates.Of(kind));
+    }
+
+    private static void Perform(rvCutsceneSpeaker step, MapObject performer)
+    {
+        switch (step.Action)
+        {
+            case rvCutsceneActionId.Speak when !string.IsNullOrEmpty(step.Text):
+                CharacterTalk(performer, step.Text, manualEnd: true);
+                break;
+            case rvCutsceneActionId.PlayAnimation:
+                PlayAnimation(performer, step.Animation);
+                if (step.Animation == MapObjectAnimationId.Hide)
+                    HideMapObject(performer);
+                break;
+            case rvCutsceneActionId.WalkInFade:
+                performer.IsHidden = false;
+                new HideOrShowMapObjectEvent(performer, true, true).Queue();
+                Walks.StepIn(performer, performer.Facing, atWalkingSpeed: true);
+                Pause(0.5f);
+                break;
+            case rvCutsceneActionId.WalkOutFade:
+                Walks.StepOut(performer);
+                break;
+        }
+    }
+
+    private void StopSpeech()
+    {
+        if (LastSpeaker is not null)
+            new StopCharacterChatEvent(LastSpeaker.PrefabInstanceRef, false).Queue();
+        LastSpeaker = null;
+    }
+
+    private void End()
+    {
+        StopSpeech();
+        InputScript.Singleton.ActiveCutscene = null;
+        new EndCutsceneEvent(this).Queue();
+    }
+}

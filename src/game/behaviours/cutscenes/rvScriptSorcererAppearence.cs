@@ -1,0 +1,20 @@
+namespace RavenmoorSilverlight;
+
+/// <summary>On every room entry the sorcerer appears on this cell, takes one turn, laughs and fades away.</summary>
+public sealed class rvScriptSorcererAppearence : rvScript
+{
+    public override void OnEnterRoom(MapArea area)
+    {
+        new PauseTimeEvent(3).PlayNow();
+        if (SpawnHere(Templates.EvilSorcerer) is not { } sorcerer)
+            return;
+
+        new AppearDesapearEFfectEvent(sorcerer.PrefabInstanceRef, true).Queue();
+        sorcerer.PrefabInstanceRef.Require<rvAI>().Play();
+        Say(sorcerer, "Hahahah");
+
+        new PauseTimeEvent(3).PlayNow();
+        new AppearDesapearEFfectEvent(sorcerer.PrefabInstanceRef, false).Queue();
+        sorcerer.IsHidden = true;
+    }
+}

@@ -1,0 +1,4 @@
+namespace RavenmoorSilverlight;
+
+/// <summary>A bolt of plain lightning.</summary>
+public sealed class rvScriptLightingBoltAttack() : LightningBolt("LightingStrike");

@@ -1,0 +1,7 @@
+namespace RavenmoorSilverlight;
+
+/// <summary>An entry in a spawner's pool of monsters.</summary>
+public abstract class MonsterChoice
+{
+    [UIMapObjectScript] public MonsterId Monster;
+}

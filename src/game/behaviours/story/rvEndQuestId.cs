@@ -1,0 +1,4 @@
+namespace RavenmoorSilverlight;
+
+/// <summary>How a map ends.</summary>
+public enum rvEndQuestId { Victory, Defeat }

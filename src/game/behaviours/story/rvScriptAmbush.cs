@@ -1,0 +1,26 @@
+using static RavenmoorSilverlight.AppSupportFunctions;
+
+namespace RavenmoorSilverlight;
+
+/// <summary>The monsters strike first when the party enters this room for the first time.</summary>
+[UIMapObjectScript]
+public sealed class rvScriptAmbush : rvScript
+{
+    public bool hasTriggered;
+
+    public override void OnEnterRoom(MapArea area)
+    {
+        if (hasTriggered || area != Me.MapAreaRef)
+            return;
+
+        hasTriggered = true;
+        Pause(0.8f);
+        if (RandomPresentHero() is { } hero)
+            Say(hero, "It's an ambush!");
+
+        var monstersPlayed = 0;
+        PlayMonstersTurn(ref monstersPlayed);
+        if (monstersPlayed > 0)
+            AdvanceTurn(monstersPlayed);
+    }
+}

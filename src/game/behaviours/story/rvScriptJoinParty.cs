@@ -1,0 +1,37 @@
+namespace RavenmoorSilverlight;
+
+/// <summary>Placed characters become a player's heroes when the party first enters this room.</summary>
+[UIMapObjectScript]
+public sealed class rvScriptJoinParty : rvScript
+{
+    /// <summary>The players of this team receive the characters.</summary>
+    [UIMapObjectScript] public TeamId Team = TeamId.EvilSorcerer;
+
+    [UIMapObjectScript] public bool IsHenchmanHero;
+    [UIMapObjectScript("Characters")] public rvScriptJoinPartyCharacter[] Characters = [];
+    public bool TriggeredOnce;
+
+    public override void OnEnterRoom(MapArea area)
+    {
+        if (TriggeredOnce || area != Me.MapAreaRef)
+            return;
+
+        TriggeredOnce = true;
+        foreach (var character in Characters.Select(entry => FindNamed(entry.Character)).OfType<MapObject>())
+        {
+            foreach (var player in AppData.Players.Where(player => player.Team == Team))
+                Join(character, player);
+        }
+    }
+
+    private void Join(MapObject character, GamePlayer player)
+    {
+        if (player.Heroes.Contains(character))
+            return;
+
+        character.Team = Team;
+        character.IsHenchmanHero = IsHenchmanHero;
+        character.OwnedByPlayer = player;
+        player.Heroes.Add(character);
+    }
+}
