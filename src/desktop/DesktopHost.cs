@@ -1,0 +1,112 @@
+using System.Diagnostics;
+
+namespace Ravenmoor.Desktop;
+
+/// <summary>Runs the engine in a window, with the machine's input, sound and per-user folder.</summary>
+public sealed class DesktopHost : IHost, IDisposable
+{
+    private const string Title = "Ravenmoor";
+    private const string IconPath = "UI/WindowIcon";
+    private const int StartWidth = 1280, StartHeight = 720;
+
+    private readonly Stopwatch uptime = Stopwatch.StartNew();
+    private readonly GlWindow window = GlWindow.Open(Title, StartWidth, StartHeight);
+    private readonly Lazy<Speakers?> speakers = new(Speakers.TryOpen);
+    private readonly List<string> screenshots = [];
+
+    /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>
+    public DesktopHost()
+    {
+        ScreenSize = window.PixelSize;
+        FrameLoop.Attach(this);
+    }
+
+    public (int Width, int Height) ScreenSize { get; private set; }
+
+    public IAudioDevice? Audio => speakers.Value;
+
+    public string DataFolder { get; } = Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Title);
+
+    public TimeSpan Uptime => uptime.Elapsed;
+
+    public DateTime UtcNow => DateTime.UtcNow;
+
+    /// <summary>Plays from the given scene until the game quits or the window is closed.</summary>
+    public void Run(string firstScene)
+    {
+        // A scene is created at the end of a frame, so it is the second that shows it.
+        Scenes.Load(firstScene);
+        FrameLoop.Step(0);
+        FrameLoop.Step(0);
+
+        // These can wait for the first picture: looking for pads is slow.
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+        if (ResourceLibrary.Load<Texture>(IconPath) is { } icon)
+            window.SetIcon(icon);
+
+        RunFrames();
+    }
+
+    public void Dispose()
+    {
+        FrameLoop.Detach();
+        window.Dispose();
+        SDL_Quit();
+    }
+
+    void IHost.Draw()
+    {
+        if (window.IsMinimised)
+            return;
+
+        window.Paint(Graphics.Compose());
+        screenshots.ForEach(SaveScreenshot);
+        screenshots.Clear();
+        window.Present();
+    }
+
+    void IHost.CaptureScreen(string fileName) => screenshots.Add(fileName);
+
+    void IHost.OpenAddress(string address)
+    {
+        if (!SDL_OpenURL(address))
+            Log.Warning($"Could not open {address}: {SDL_GetError()}");
+    }
+
+    void IHost.Write(LogLine line) => (line.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(line.Text);
+
+    private void RunFrames()
+    {
+        var events = new EventPump(window);
+        for (TimeSpan previous = Uptime; !Application.IsQuitting;)
+        {
+            SleepUntil(previous + TimeSpan.FromSeconds(1.0 / Math.Max(Application.TargetFrameRate, 1)));
+            TimeSpan now = Uptime;
+            events.Drain();
+            if (!window.IsMinimised)
+                ScreenSize = window.PixelSize;
+            FrameLoop.Step((float)(now - previous).TotalSeconds);
+            previous = now;
+        }
+    }
+
+    private void SleepUntil(TimeSpan moment)
+    {
+        if (moment - Uptime is { Ticks: > 0 } remaining)
+            SDL_DelayNS((ulong)remaining.TotalNanoseconds);
+    }
+
+    private void SaveScreenshot(string fileName)
+    {
+        try
+        {
+            UserFiles.Write(fileName, window.ReadPng());
+        }
+        catch (Exception failure) when (UserFiles.IsFailure(failure))
+        {
+            Log.Error($"Could not save the screenshot {fileName}: {failure.Message}");
+        }
+    }
+}
