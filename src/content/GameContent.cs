@@ -1,0 +1,13 @@
+namespace Ravenmoor.Content;
+
+/// <summary>Everything the game is made of: the baked resources, the templates and the scenes.</summary>
+public static class GameContent
+{
+    /// <summary>The scene that the game opens with.</summary>
+    public const string FirstScene = SceneNames.Village;
+
+    /// <summary>Makes all of it known to the engine. Nothing is built or loaded until it is used.</summary>
+    public static void Register()
+    {
+    }
+}
