@@ -83,6 +83,17 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>Turns the object about its own axes, by degrees about x, y and z.</summary>
+    public void Rotate(Vector3 degrees)
+    {
+        var step = Vector3.DegreesToRadians(degrees);
+        var turned = Matrix4x4.CreateFromYawPitchRoll(step.Y, step.X, step.Z) * Rotation;
+        LocalAngles = Vector3.RadiansToDegrees(new Vector3(
+            MathF.Asin(Math.Clamp(-turned.M32, -1, 1)),
+            MathF.Atan2(turned.M31, turned.M33),
+            MathF.Atan2(turned.M12, turned.M22)));
+    }
+
     public Vector3 LocalToWorld(Vector3 point) => Vector3.Transform(point, WorldMatrix);
 
     /// <summary>Undoes each step by itself, since a scale of 0 leaves the matrix without an inverse.</summary>

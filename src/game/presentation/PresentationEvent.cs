@@ -4,6 +4,7 @@ namespace RavenmoorSilverlight;
 /// Something the player is to see or hear. The rules decide a whole turn at once, so an event copies the values it
 /// shows when it is constructed, and plays them later. It must end itself: input waits for the sequence.
 /// </summary>
+[NotCloned]
 public abstract class PresentationEvent
 {
     /// <summary>

@@ -55,7 +55,7 @@ public sealed class PresentationEventSystem : Component
         }
         catch (Exception exception)
         {
-            Log.Exception(exception);
+            Log.Fault(exception);
         }
 
         RemovalHelperEvents.Add(eventData);
@@ -119,7 +119,7 @@ public sealed class PresentationEventSystem : Component
         }
         catch (Exception exception)
         {
-            Log.Exception(exception);
+            Log.Fault(exception);
             RemovePresentationEvent(presentationEvent);
         }
     }

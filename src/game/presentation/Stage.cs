@@ -8,7 +8,7 @@ internal static class Stage
     /// <summary>Creates an unparented instance of an effect template, or logs that there is none.</summary>
     public static SceneObject? SpawnEffect(string name)
     {
-        if (ResourceLibrary.Load<SceneObject>(EffectsFolder + name) is { } template)
+        if (ResourceLibrary.LoadTemplate(EffectsFolder + name) is { } template)
             return template.Clone();
 
         Log.Warning("WARNING: Failed to find effect " + name);
@@ -35,7 +35,7 @@ internal static class Stage
     }
 
     /// <summary>Plays one of the object's own sounds, if it has that one.</summary>
-    public static void PlaySound(SceneObject? owner, Func<SoundRefScript, AudioClip?> pick)
+    public static void PlaySound(SceneObject? owner, Func<SoundRefScript, SoundClip?> pick)
     {
         if (owner?.Get<SoundRefScript>() is { } sounds)
             sounds.Play(pick(sounds));

@@ -17,7 +17,7 @@ public sealed partial class NewGameUIScript : Component
     [Wired] public SceneObject MapUI = null!;
     [Wired] public SceneObject TutorialRoot = null!;
     [Wired] public ManageMap GameMap = null!;
-    public AudioClip? MagicShieldAbsorbSfx;
+    public SoundClip? MagicShieldAbsorbSfx;
     [Wired] public SceneObject MapHelperButtons = null!;
     [Wired] public SceneObject ArtifactHelperButtons = null!;
 }

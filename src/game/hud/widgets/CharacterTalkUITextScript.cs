@@ -26,7 +26,11 @@ public sealed class CharacterTalkUITextScript : Component
     {
         Text.Value = TextTyper.TextTyped;
         if (BoundSpeaker.Exists())
-            SceneObject.Rect.AnchoredPosition3D = BoundSpeaker.Position with { Z = Depth };
+        {
+            SceneObject.LocalPosition = SceneObject.LocalPosition with { Z = Depth };
+            SceneObject.Rect.AnchoredPosition = BoundSpeaker.Position.XY();
+        }
+
         OverheadTextBubble.AdjustText();
         if (IsFinishedTalking && !KeepChatOpen)
             Hide();

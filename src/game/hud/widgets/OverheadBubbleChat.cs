@@ -11,18 +11,18 @@ public sealed class OverheadBubbleChat : Component
     public float ExtraHeight = 60;
     public float ExtraStartY = 10;
 
-    private bool IsOpen => SceneObject.Require<UIStateManager>().ActiveState == Visible;
+    private bool IsOpen => Require<UIStateManager>().ActiveState == Visible;
 
     public void Open()
     {
         if (!IsOpen)
-            SceneObject.Require<UITransitions>().TransitionToState(Visible);
+            Require<UITransitions>().TransitionToState(Visible);
     }
 
     public void Close()
     {
         if (IsOpen)
-            SceneObject.Require<UITransitions>().TransitionToState(Hiding);
+            Require<UITransitions>().TransitionToState(Hiding);
     }
 
     public void AdjustText()

@@ -91,9 +91,9 @@ public sealed class OverheadCharacterIcons : Component
             return;
 
         AffectedSpells = [.. Enum.GetValues<AffectedBySpellId>()[..(int)AffectedBySpellId.Count].Select(LoadPicture)];
-        LeftPartPrefab = ResourceLibrary.Load<SceneObject>("Prefabs/UI/StatusBarLeft");
-        MiddlePrefab = ResourceLibrary.Load<SceneObject>("Prefabs/UI/StatusBarMiddle");
-        RightPartPrefab = ResourceLibrary.Load<SceneObject>("Prefabs/UI/StatusBarRight");
+        LeftPartPrefab = ResourceLibrary.LoadTemplate("Prefabs/UI/StatusBarLeft");
+        MiddlePrefab = ResourceLibrary.LoadTemplate("Prefabs/UI/StatusBarMiddle");
+        RightPartPrefab = ResourceLibrary.LoadTemplate("Prefabs/UI/StatusBarRight");
         LeftPartInstance = LeftPartPrefab?.Clone(SceneObject);
         RightPartInstance = RightPartPrefab?.Clone(SceneObject);
         PlaceCap(LeftPartInstance, 0);

@@ -7,7 +7,7 @@ public sealed class CloudAnimationScript : Component
     public float SpeedMax = 12;
     public float FinalSpeed;
 
-    protected override void OnCreated() => FinalSpeed = Chance.Range(SpeedMin, SpeedMax);
+    protected override void OnCreated() => FinalSpeed = Chance.Between(SpeedMin, SpeedMax);
 
     protected override void OnFrame()
     {

@@ -29,8 +29,7 @@ public sealed class DamageReportScript : Component
         Timer += GameTime.Delta;
         if (Timer < HoldTime)
         {
-            var weight = Math.Min(GrowthRate * GameTime.Delta, 1);
-            SceneObject.LocalScale = Vector3.Lerp(SceneObject.LocalScale, FinalScale, weight);
+            SceneObject.LocalScale = Lerp.Between(SceneObject.LocalScale, FinalScale, GrowthRate * GameTime.Delta);
             Gradually.Raise(ref alpha, FadeInSpeed);
         }
         else if (Gradually.Lower(ref alpha, FadeOutSpeed))

@@ -18,7 +18,7 @@ public sealed class DynamicSkeletonBone : Component
 
     public bool useAcceleration;
 
-    private Bone? bone;
+    [NotCloned] private Bone? bone;
     private float goalRotation;
     private Vector3 velocity;
     private Vector3 acceleration;
@@ -28,13 +28,13 @@ public sealed class DynamicSkeletonBone : Component
 
     protected override void OnStart()
     {
-        var skeletonAnimation = SceneObject.Require<SkeletonAnimation>();
+        var skeletonAnimation = Require<SkeletonAnimation>();
         bone = skeletonAnimation.FindBone(boneName);
         skeletonAnimation.LocalPoseApplied += Swing;
         lastPosition = ReferencePosition;
     }
 
-    protected override void OnFixedStep()
+    protected override void OnFixedFrame()
     {
         var step = ReferencePosition - lastPosition;
         acceleration = step - velocity;
@@ -51,7 +51,7 @@ public sealed class DynamicSkeletonBone : Component
         if (Math.Abs(motion) < returnThreshhold)
             goalRotation *= 1 - Math.Clamp(returnSpeed * GameTime.Delta, 0, 1);
         else
-            goalRotation += motion * rotationFactor * GameTime.Delta * (bone.WorldFlipX ? -1 : 1);
+            goalRotation += motion * rotationFactor * GameTime.Delta * (bone.IsFlippedInWorld ? -1 : 1);
 
         goalRotation = Math.Clamp(goalRotation, minRotation, maxRotation);
         bone.Rotation += goalRotation * Math.Clamp(boneSpeed * GameTime.Delta, 0, 1);

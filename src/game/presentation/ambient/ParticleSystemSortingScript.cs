@@ -8,8 +8,9 @@ public sealed class ParticleSystemSortingScript : Component
 
     protected override void OnCreated()
     {
-        var particles = SceneObject.Require<Renderer>();
-        particles.SortingLayer = sortingLayerName;
+        var particles = Require<ParticleRenderer>();
+        if (Enum.TryParse<SortingLayer>(sortingLayerName, out var layer))
+            particles.SortingLayer = layer;
         particles.SortingOrder = sortingOrder;
     }
 }

@@ -6,5 +6,5 @@ public sealed class RandomScaleScript : Component
     public float MinScale = 1;
     public float MaxScale = 1;
 
-    protected override void OnCreated() => SceneObject.LocalScale = new Vector3(Chance.Range(MinScale, MaxScale));
+    protected override void OnCreated() => SceneObject.LocalScale = new Vector3(Chance.Between(MinScale, MaxScale));
 }

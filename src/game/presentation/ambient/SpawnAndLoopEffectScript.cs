@@ -5,7 +5,7 @@ public sealed class SpawnAndLoopEffectScript : Component
 {
     [Wired] public SpriteAnimationScript StartEffect = null!;
     [Wired] public SpriteAnimationScript LoopEffect = null!;
-    public AudioClip[] StartSfxToPlay = [];
+    public SoundClip[] StartSfxToPlay = [];
 
     protected override void OnEnabled() => SoundFxPlayerScript.Instance.Play(StartSfxToPlay);
 

@@ -25,7 +25,7 @@ public abstract class MapObjectAnimationBase : Component
     /// <summary>Whether the sequence may go on. The animation itself may still be playing.</summary>
     public bool IsFinished => State is AnimationStateId.FinishedBlockingPlayingFinalBits or AnimationStateId.Finished;
 
-    protected WorldObjectScript View => SceneObject.Require<WorldObjectScript>();
+    protected WorldObjectScript View => Require<WorldObjectScript>();
 
     private bool IsRunning => State is AnimationStateId.Playing or AnimationStateId.FinishedBlockingPlayingFinalBits;
 
@@ -67,7 +67,7 @@ public abstract class MapObjectAnimationBase : Component
         State = AnimationStateId.Finished;
     }
 
-    protected static void PlaySound(AudioClip? clip) => SoundFxPlayerScript.Instance.Play(clip);
+    protected static void PlaySound(SoundClip? clip) => SoundFxPlayerScript.Instance.Play(clip);
 
     /// <summary>Leaves the object as the running request would.</summary>
     protected virtual void TakeEndPose() => PlaySilent(AnimId);

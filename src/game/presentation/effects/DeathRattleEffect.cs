@@ -5,7 +5,7 @@ public sealed class DeathRattleEffect : EffectBase
 {
     private const string FinalState = "Finished";
 
-    public AudioClip? Sound;
+    public SoundClip? Sound;
 
     public override void Play()
     {

@@ -16,10 +16,10 @@ public abstract class EffectBase : Component
 
     public SceneObject? AttachTo;
     public AttachmentId AttachToId;
-    public AudioClip? SfxOnPlay;
+    public SoundClip? SfxOnPlay;
 
     /// <summary>One of these plays when there is no <see cref="SfxOnPlay"/>.</summary>
-    public AudioClip[] SfxToPlayRandomGroup = [];
+    public SoundClip[] SfxToPlayRandomGroup = [];
 
     /// <summary>How far an effect has come.</summary>
     public enum AnimationStateId

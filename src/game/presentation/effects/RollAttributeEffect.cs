@@ -20,8 +20,8 @@ public sealed class RollAttributeEffect : EffectBase
     public float TestTime = 1;
 
     public bool IsSuccess;
-    public AudioClip? XAppearsSound;
-    public AudioClip? NoXSound;
+    public SoundClip? XAppearsSound;
+    public SoundClip? NoXSound;
     public WorldObjectScript? CharacterActivated;
 
     public override void Play()
@@ -31,7 +31,7 @@ public sealed class RollAttributeEffect : EffectBase
         base.Play();
 
         if (Power is not null)
-            PowerIcon?.Material?.Texture = Power.Icon?.Texture;
+            PowerIcon?.Material.Texture = Power.Icon?.Texture;
         SoundFxPlayerScript.Instance.Play(IsSuccess ? NoXSound : XAppearsSound);
         Stage.Switch(RedXIcon, !IsSuccess);
         Stage.MaterialOf(AttributeIcon)?.Color = StartColor;

@@ -12,7 +12,7 @@ public sealed class SpellBlockShieldEffect : EffectBase
     [Wired] public MeshRenderer ShieldGraphic = null!;
     public ShieldStateEffectId myState;
     public float Timer;
-    public AudioClip? BlockSound;
+    public SoundClip? BlockSound;
 
     /// <summary>The shield's moves, in the order it makes them.</summary>
     public enum ShieldStateEffectId
@@ -28,7 +28,7 @@ public sealed class SpellBlockShieldEffect : EffectBase
     {
         base.Play();
         SceneObject.LocalScale = new Vector3(PopUpScale);
-        ShieldGraphic.Material?.Color = new Color(0, 0, 0, 0);
+        ShieldGraphic.Material.Color = Color.Clear;
         Timer = 0;
         SoundFxPlayerScript.Instance.Play(BlockSound);
     }
@@ -39,7 +39,7 @@ public sealed class SpellBlockShieldEffect : EffectBase
         {
             case ShieldStateEffectId.Show:
                 Resize(PopUpScale, Swollen, FadeRate);
-                ShieldGraphic.Material?.Color = Stage.White(Timer);
+                ShieldGraphic.Material.Color = Stage.White(Timer);
                 break;
             case ShieldStateEffectId.Oscilation1 or ShieldStateEffectId.Oscilation3:
                 Resize(Swollen, Shrunk, WobbleRate);
@@ -71,6 +71,6 @@ public sealed class SpellBlockShieldEffect : EffectBase
     {
         if (Gradually.Raise(ref Timer, FadeRate))
             Finish();
-        ShieldGraphic.Material?.Color = Stage.White(1 - Timer);
+        ShieldGraphic.Material.Color = Stage.White(1 - Timer);
     }
 }

@@ -37,14 +37,14 @@ public sealed class SpriteAnimationScript : Component
     public void Play()
     {
         if (RandomStartingFrame)
-            RandomOffset = Chance.Range(0, Math.Max(Textures.Length - 1, 0));
+            RandomOffset = Chance.Between(0, Math.Max(Textures.Length - 1, 0));
         ShowFrame(RandomStartingFrame ? RandomOffset : 0);
 
         StartTime = GameTime.Now;
         if (Loop)
         {
-            StartTime -= Chance.Range(0, Textures.Length) * PhaseStep;
-            Framerate *= Chance.Range(0.9f, 1.1f);
+            StartTime -= Chance.Between(0, Textures.Length) * PhaseStep;
+            Framerate *= Chance.Between(0.9f, 1.1f);
         }
 
         SceneObject.LocalScale *= RandomScale();
@@ -70,7 +70,7 @@ public sealed class SpriteAnimationScript : Component
         // An object in an unvisited room may have been put into its end pose before it is first shown.
         ShowFrame(CurrentTexture);
         if (MinFramerate != MaxFramerate)
-            Framerate = Chance.Range(MinFramerate, MaxFramerate);
+            Framerate = Chance.Between(MinFramerate, MaxFramerate);
         if (!ManualPlay)
             Play();
     }
@@ -90,10 +90,10 @@ public sealed class SpriteAnimationScript : Component
     private Vector3 RandomScale()
     {
         var scale = new Vector3(
-            Chance.Range(RandomMinScale.X, RandomMaxScale.X),
-            Chance.Range(RandomMinScale.Y, RandomMaxScale.Y),
-            Chance.Range(RandomMinScale.Z, RandomMaxScale.Z));
-        return RandomFlipX && Chance.Range(0, 2) == 0 ? scale with { X = -scale.X } : scale;
+            Chance.Between(RandomMinScale.X, RandomMaxScale.X),
+            Chance.Between(RandomMinScale.Y, RandomMaxScale.Y),
+            Chance.Between(RandomMinScale.Z, RandomMaxScale.Z));
+        return RandomFlipX && Chance.Between(0, 2) == 0 ? scale with { X = -scale.X } : scale;
     }
 
     private void ShowFrame(float frame)

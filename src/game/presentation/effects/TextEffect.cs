@@ -18,7 +18,7 @@ public sealed class TextEffect : EffectBase
     /// <summary>Kept because a pooled text plays many times, and its random sizes must not compound.</summary>
     private Vector3? authoredScale;
 
-    private WorldText Label => SceneObject.Require<WorldText>();
+    private WorldText Label => Require<WorldText>();
 
     public void Play(string text, Color color)
     {
@@ -34,7 +34,7 @@ public sealed class TextEffect : EffectBase
         Label.Color = Color;
         Label.Text = Text;
         authoredScale ??= SceneObject.LocalScale;
-        SceneObject.LocalScale = authoredScale.Value * Scale * Chance.Range(0.9f, 1.1f);
+        SceneObject.LocalScale = authoredScale.Value * Scale * Chance.Between(0.9f, 1.1f);
     }
 
     public override void UpdateAnimation()

@@ -12,11 +12,11 @@ public sealed class LevelUpEvent(SceneObject character) : PresentationEvent
         {
             AnimatedObject = Stage.SpawnEffect("TextEffect3D");
             AnimatedObject?.Position = Helpers.GetRenderCoordinatesFromGridCell(view.Cell, MapLayerId.Effects)
-                + Vector3.UnitX * Chance.Range(-1f, 1f);
+                + Vector3.UnitX * Chance.Between(-1f, 1f);
         }
 
         if (AnimatedObject?.Get<TextEffect>() is { } text)
-            text.Play("Level Up!", new Color(1, 0, 0, 1));
+            text.Play("Level Up!", Color.Red);
         else
             End();
     }

@@ -10,7 +10,7 @@ public sealed class SpawnGameObjectEvent(string prefabId, float delay, float blo
 
     public override void Start()
     {
-        SpawnedObject = ResourceLibrary.Load<SceneObject>(PrefabId)?.Clone();
+        SpawnedObject = ResourceLibrary.LoadTemplate(PrefabId)?.Clone();
         if (BlockTime <= 0)
             End();
     }

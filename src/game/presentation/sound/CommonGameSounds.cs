@@ -3,9 +3,9 @@ namespace RavenmoorSilverlight;
 /// <summary>The stingers that a whole scene shares. Every scene that plays them must contain one of these.</summary>
 public sealed class CommonGameSounds : Component
 {
-    public AudioClip? TutorialShowSound;
-    public AudioClip? Victory;
-    public AudioClip? Defeat;
+    public SoundClip? TutorialShowSound;
+    public SoundClip? Victory;
+    public SoundClip? Defeat;
 
     public static CommonGameSounds Instance { get; private set; } = null!;
 

@@ -10,7 +10,7 @@ public sealed class GameSoundtrack : Component
     /// <summary>The dungeon loop chosen last, which is not chosen next.</summary>
     public SongId LastGameTrackPlaying;
 
-    private AudioSource source = null!;
+    private SoundSource source = null!;
 
     /// <summary>The tracks.</summary>
     public enum SongId
@@ -39,7 +39,7 @@ public sealed class GameSoundtrack : Component
     }
 
     public static GameSoundtrack Instance =>
-        instance.Exists() ? instance : instance = LastingObject.With<GameSoundtrack>("Soundtrack");
+        instance.Exists() ? instance : instance = new SceneObject("Soundtrack").Add<GameSoundtrack>();
 
     private static GameHardwareSettingsDedicated Options => GameHardwareSettingsDedicated.Instance;
 
@@ -63,7 +63,7 @@ public sealed class GameSoundtrack : Component
             return;
 
         source.Stop();
-        source.Clip = PathOf(song) is { } path ? ResourceLibrary.Load<AudioClip>(path) : null;
+        source.Clip = PathOf(song) is { } path ? ResourceLibrary.Load<SoundClip>(path) : null;
         source.Play();
     }
 
@@ -71,7 +71,8 @@ public sealed class GameSoundtrack : Component
 
     protected override void OnCreated()
     {
-        source = SceneObject.Add<AudioSource>();
+        SceneObject.KeepAcrossScenes();
+        source = SceneObject.Add<SoundSource>();
         ApplyVolume();
     }
 
@@ -105,7 +106,7 @@ public sealed class GameSoundtrack : Component
         var loops = Array.FindAll(
             Enum.GetValues<SongId>(),
             song => song is >= SongId.DungeonLoop1 and <= SongId.DungeonLoop7 && song != LastGameTrackPlaying);
-        LastGameTrackPlaying = loops[Chance.Range(0, loops.Length)];
+        LastGameTrackPlaying = Chance.Pick(loops);
         PlaySong(LastGameTrackPlaying);
     }
 

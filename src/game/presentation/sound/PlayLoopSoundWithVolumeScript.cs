@@ -6,7 +6,7 @@ public sealed class PlayLoopSoundWithVolumeScript : Component
     public float FadeVolume;
     public float FadeSpeed = 1;
 
-    private AudioSource Source => SceneObject.Require<AudioSource>();
+    private SoundSource Source => Require<SoundSource>();
 
     public void Play()
     {

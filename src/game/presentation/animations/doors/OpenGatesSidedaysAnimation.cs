@@ -10,9 +10,9 @@ public sealed class OpenGatesSidedaysAnimation : ScrollingGateAnimation
     public Vector2[] LeftDoorOpenOffset = [];
     public Vector2[] RightDoorOpenOffset = [];
 
-    public AudioClip? OpenSound;
-    public AudioClip? CloseSound;
-    public AudioClip? JammedSound;
+    public SoundClip? OpenSound;
+    public SoundClip? CloseSound;
+    public SoundClip? JammedSound;
 
     private protected override Travel Opening => new(Distance: 1, Speed: 1.2f);
 
@@ -20,7 +20,7 @@ public sealed class OpenGatesSidedaysAnimation : ScrollingGateAnimation
 
     protected override float Passable => 0.7f;
 
-    protected override AudioClip? SoundFor(MapObjectAnimationId id) => id switch
+    protected override SoundClip? SoundFor(MapObjectAnimationId id) => id switch
     {
         MapObjectAnimationId.Open => OpenSound,
         MapObjectAnimationId.Close => CloseSound,
@@ -31,6 +31,6 @@ public sealed class OpenGatesSidedaysAnimation : ScrollingGateAnimation
     protected override void Scroll(float distance)
     {
         foreach (var (wing, offset) in LeftDoor.Zip(LeftDoorOpenOffset).Concat(RightDoor.Zip(RightDoorOpenOffset)))
-            wing.Material?.Offset = offset * distance;
+            wing.Material.Offset = offset * distance;
     }
 }

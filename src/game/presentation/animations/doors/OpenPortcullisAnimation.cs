@@ -7,8 +7,8 @@ public sealed class OpenPortcullisAnimation : ScrollingGateAnimation
     public float MaxMaterialVOffset = 0.55f;
     public float MaxJammedLimit = 0.08f;
     public float JammedMoveSpeed = 0.55f;
-    public AudioClip? JammedSfx;
-    public AudioClip? OpenSfx;
+    public SoundClip? JammedSfx;
+    public SoundClip? OpenSfx;
 
     /// <summary>The renderers to scroll. With none listed it is the object's own.</summary>
     public MeshRenderer[] Animators = [];
@@ -26,7 +26,7 @@ public sealed class OpenPortcullisAnimation : ScrollingGateAnimation
             Log.Info($"{Timer}");
     }
 
-    protected override AudioClip? SoundFor(MapObjectAnimationId id) => id switch
+    protected override SoundClip? SoundFor(MapObjectAnimationId id) => id switch
     {
         MapObjectAnimationId.Open => OpenSfx,
         MapObjectAnimationId.Jammed => JammedSfx,
@@ -35,9 +35,9 @@ public sealed class OpenPortcullisAnimation : ScrollingGateAnimation
 
     protected override void Scroll(float distance)
     {
-        if (Animators is [] && SceneObject.Get<MeshRenderer>() is { } own)
+        if (Animators is [] && Get<MeshRenderer>() is { } own)
             Animators = [own];
         foreach (var grille in Animators)
-            grille.Material?.Offset = new Vector2(0, -distance);
+            grille.Material.Offset = new Vector2(0, -distance);
     }
 }

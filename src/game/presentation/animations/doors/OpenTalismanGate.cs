@@ -19,9 +19,9 @@ public sealed class OpenTalismanGate : MapObjectAnimationBase
     public Vector2[] LeftDoorOpenOffset = [];
     public Vector2[] RightDoorOpenOffset = [];
 
-    public AudioClip? OpenSound;
-    public AudioClip? CloseSound;
-    public AudioClip? JammedSound;
+    public SoundClip? OpenSound;
+    public SoundClip? CloseSound;
+    public SoundClip? JammedSound;
     public SceneObject[] Masks = [];
 
     public override void Play(MapObjectAnimationId id)

@@ -7,7 +7,7 @@ public sealed class PlayEngineAnimation : MapObjectAnimationBase
     private const float LongestWait = 5;
 
     public KeyframeAnimator[] AnimatorsRef = [];
-    public AudioClip? OpenSound;
+    public SoundClip? OpenSound;
 
     private float waited;
 

@@ -49,7 +49,7 @@ public abstract class ScrollingGateAnimation : MapObjectAnimationBase
             Finish();
     }
 
-    protected abstract AudioClip? SoundFor(MapObjectAnimationId id);
+    protected abstract SoundClip? SoundFor(MapObjectAnimationId id);
 
     protected abstract void Scroll(float distance);
 

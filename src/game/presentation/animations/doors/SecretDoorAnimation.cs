@@ -4,7 +4,7 @@ namespace RavenmoorSilverlight;
 public sealed class SecretDoorAnimation : MapObjectAnimationBase
 {
     public SpriteAnimationScript[] SpriteAnimations = [];
-    public AudioClip? Sound;
+    public SoundClip? Sound;
 
     public override void Play(MapObjectAnimationId id)
     {

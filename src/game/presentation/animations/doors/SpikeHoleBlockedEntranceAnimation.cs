@@ -46,6 +46,6 @@ public sealed class SpikeHoleBlockedEntranceAnimation : MapObjectAnimationBase
     {
         var sunken = AnimId == MapObjectAnimationId.Open ? 1 - toGo : toGo;
         foreach (var spike in Spikes)
-            spike.Material?.Offset = Vector2.Lerp(MaterialOffsetStart, MaterialOffsetEnd, sunken);
+            spike.Material.Offset = Vector2.Lerp(MaterialOffsetStart, MaterialOffsetEnd, sunken);
     }
 }

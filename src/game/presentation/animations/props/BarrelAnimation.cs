@@ -3,9 +3,9 @@ namespace RavenmoorSilverlight;
 /// <summary>A barrel that bursts into its broken look.</summary>
 public sealed class BarrelAnimation() : OneStepAnimation(MapObjectAnimationId.Break)
 {
-    public AudioClip? BreakSound;
+    public SoundClip? BreakSound;
 
-    protected override AudioClip? Sound => BreakSound;
+    protected override SoundClip? Sound => BreakSound;
 
     protected override void Change() => Stage.ShowState(View, orientation => orientation.BrokenState);
 }

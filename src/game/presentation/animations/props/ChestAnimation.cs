@@ -4,8 +4,8 @@ namespace RavenmoorSilverlight;
 public sealed class ChestAnimation : MapObjectAnimationBase
 {
     public SpriteAnimationScript[] SpriteAnimations = [];
-    public AudioClip? OpenSound;
-    public AudioClip? Lootsound;
+    public SoundClip? OpenSound;
+    public SoundClip? Lootsound;
 
     public override void Play(MapObjectAnimationId id)
     {
@@ -45,7 +45,7 @@ public sealed class ChestAnimation : MapObjectAnimationBase
     {
         Stage.HideLoot(View);
         var orientation = Stage.OrientationOf(View);
-        var pile = SceneObject.Get<rvScriptOpenChest>()?.LootAmount switch
+        var pile = Get<rvScriptOpenChest>()?.LootAmount switch
         {
             LootAmountId.Low => orientation?.LootLow,
             LootAmountId.Medium => orientation?.LootMedium,

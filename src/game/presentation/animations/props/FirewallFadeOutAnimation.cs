@@ -11,7 +11,7 @@ public sealed class FirewallFadeOutAnimation : MapObjectAnimationBase
     public override void Play(MapObjectAnimationId id)
     {
         base.Play(id);
-        Speed = Chance.Range(1.6f, 2.2f);
+        Speed = Chance.Between(1.6f, 2.2f);
         if (id == MapObjectAnimationId.Hide)
             FinishBlocking();
         else

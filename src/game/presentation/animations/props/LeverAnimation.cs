@@ -3,7 +3,7 @@ namespace RavenmoorSilverlight;
 /// <summary>A lever that swings over while the sequence goes on.</summary>
 public sealed class LeverAnimation : MapObjectAnimationBase
 {
-    public AudioClip? SwitchSound;
+    public SoundClip? SwitchSound;
     public SpriteAnimationScript[] SpriteAnimations = [];
 
     public override void Play(MapObjectAnimationId id)

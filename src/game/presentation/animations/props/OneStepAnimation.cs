@@ -5,7 +5,7 @@ public abstract class OneStepAnimation(MapObjectAnimationId request) : MapObject
 {
     public float Timer;
 
-    protected virtual AudioClip? Sound => null;
+    protected virtual SoundClip? Sound => null;
 
     public override void Play(MapObjectAnimationId id)
     {

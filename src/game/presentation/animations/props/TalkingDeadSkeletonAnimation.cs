@@ -5,9 +5,9 @@ public sealed class TalkingDeadSkeletonAnimation() : OneStepAnimation(MapObjectA
 {
     private const string Stir = "animation";
 
-    public AudioClip? TriggerSound;
+    public SoundClip? TriggerSound;
 
-    protected override AudioClip? Sound => TriggerSound;
+    protected override SoundClip? Sound => TriggerSound;
 
     protected override void Change()
     {

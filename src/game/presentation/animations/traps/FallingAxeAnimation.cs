@@ -9,7 +9,7 @@ public sealed class FallingAxeAnimation : MapObjectAnimationBase
     /// <summary>One skeleton per facing.</summary>
     public SkeletonAnimation[] Animators = [];
 
-    public AudioClip? TriggerSound;
+    public SoundClip? TriggerSound;
 
     private string? Clip => AnimId switch
     {
@@ -39,7 +39,7 @@ public sealed class FallingAxeAnimation : MapObjectAnimationBase
 
     public override void UpdateAnimation()
     {
-        if (!VisibleAxes.Any() || VisibleAxes.Any(axe => axe.CurrentClip != Clip || axe.PercentCompleted >= 1))
+        if (!VisibleAxes.Any() || VisibleAxes.Any(axe => axe.AnimationName != Clip || axe.PercentCompleted >= 1))
             Finish();
     }
 }

@@ -29,8 +29,8 @@ public sealed class SpearTrapThrustScript : Component
 
     protected override void OnStart()
     {
-        MinVHeight = Chance.Range(0.1f, 0.2f);
-        Speed = Chance.Range(7f, 9f);
+        MinVHeight = Chance.Between(0.1f, 0.2f);
+        Speed = Chance.Between(7f, 9f);
         MoveTo(MaxVHeight);
     }
 
@@ -49,7 +49,7 @@ public sealed class SpearTrapThrustScript : Component
     private bool Thrust()
     {
         Speed += Acceleration * GameTime.Delta;
-        MoveTo(float.Lerp(VOffset, MinVHeight, Math.Min(Speed * GameTime.Delta, 1)));
+        MoveTo(Lerp.Between(VOffset, MinVHeight, Speed * GameTime.Delta));
         return VOffset <= MinVHeight;
     }
 

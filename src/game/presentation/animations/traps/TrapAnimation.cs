@@ -6,9 +6,9 @@ public sealed class TrapAnimation : MapObjectAnimationBase
     private const float TimerRate = 5;
 
     public float Timer;
-    public AudioClip? AttackSound;
-    public AudioClip? DisarmSound;
-    public AudioClip? DetectTraps;
+    public SoundClip? AttackSound;
+    public SoundClip? DisarmSound;
+    public SoundClip? DetectTraps;
     public Color AlphaAnimationColor;
     public int AlphaAnimationPhase;
 

@@ -14,7 +14,7 @@ public sealed class WallSpearTrapAnimation : MapObjectAnimationBase
     /// <summary>The texture offset of each spear when it is out.</summary>
     public Vector2[] Offsets = [];
 
-    public AudioClip? AttackSound;
+    public SoundClip? AttackSound;
     public float AnimationSpeed = 1.2f;
 
     public override void Play(MapObjectAnimationId id)
@@ -59,6 +59,6 @@ public sealed class WallSpearTrapAnimation : MapObjectAnimationBase
     private void Extend(float fraction)
     {
         foreach (var (spear, drawnBack, extended) in Spear.Zip(StartOffsets, Offsets))
-            spear.Material?.Offset = Vector2.Lerp(drawnBack, extended, fraction);
+            spear.Material.Offset = Vector2.Lerp(drawnBack, extended, fraction);
     }
 }

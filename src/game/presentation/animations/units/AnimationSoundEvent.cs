@@ -8,7 +8,7 @@ public sealed class AnimationSoundEvent
     /// <summary>In seconds from the start of the request.</summary>
     public float Time;
 
-    public AudioClip? Clip;
+    public SoundClip? Clip;
 
     /// <summary>It has played during the current request.</summary>
     public bool Played;

@@ -4,7 +4,6 @@ namespace RavenmoorSilverlight;
 public sealed class CharacterAnimation : MapObjectAnimationBase
 {
     private const float HideSpeed = 5;
-    private const float StealthAlpha = 0.65f;
 
     /// <summary>Seconds since the request began.</summary>
     public float Timer;
@@ -124,7 +123,7 @@ public sealed class CharacterAnimation : MapObjectAnimationBase
         switch (id)
         {
             case MapObjectAnimationId.BesomeStealth or MapObjectAnimationId.ExitStealth:
-                View.MaxAlpha = id == MapObjectAnimationId.BesomeStealth ? StealthAlpha : 1;
+                View.MaxAlpha = id == MapObjectAnimationId.BesomeStealth ? WorldObjectScript.StealthAlpha : 1;
                 View.SetAlpha(View.MaxAlpha);
                 break;
             case MapObjectAnimationId.FortifyPositionBegin:

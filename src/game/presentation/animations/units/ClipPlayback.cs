@@ -5,6 +5,7 @@ namespace RavenmoorSilverlight;
 /// play to its end, because it is missing, replaced or out of sight, counts as completed at the next
 /// <see cref="Update"/>.
 /// </summary>
+[NotCloned]
 internal sealed class ClipPlayback
 {
     /// <summary>Nothing to wait for.</summary>
@@ -31,7 +32,7 @@ internal sealed class ClipPlayback
     public string? ReplacedBy { get; private set; }
 
     /// <summary>From 0 to 1.</summary>
-    public float Progress => !IsCompleted && Skeleton?.CurrentClip == clip ? Skeleton.PercentCompleted : 1;
+    public float Progress => !IsCompleted && Skeleton?.AnimationName == clip ? Skeleton.PercentCompleted : 1;
 
     public static SkeletonAnimation? SkeletonOf(WorldObjectScript? view) => view?.Active?.Get<SkeletonAnimation>();
 
@@ -74,7 +75,7 @@ internal sealed class ClipPlayback
     {
         var isPlaying = Skeleton.Exists()
             && Skeleton is { SceneObject.IsActiveInHierarchy: true, TimeScale: > 0 }
-            && Skeleton.CurrentClip == clip;
+            && Skeleton.AnimationName == clip;
         if (!isPlaying)
             Complete();
     }
@@ -94,8 +95,8 @@ internal sealed class ClipPlayback
             return;
 
         Cancel();
-        if (Skeleton?.CurrentClip != clip)
-            ReplacedBy = Skeleton?.CurrentClip;
+        if (Skeleton?.AnimationName != clip)
+            ReplacedBy = Skeleton?.AnimationName;
         else if (view.Exists())
             Rest(view, Skeleton);
         onCompleted?.Invoke();
@@ -104,7 +105,7 @@ internal sealed class ClipPlayback
     private void Rest(WorldObjectScript unit, SkeletonAnimation skeleton)
     {
         // Also when the unit has turned away meanwhile, or the clip would play on as soon as it turns back.
-        skeleton.ResetToSetupPose();
+        skeleton.SetToSetupPose();
         CharacterAnimation.Loop(skeleton, UnitClips.Stand);
         if (skeleton != SkeletonOf(unit))
             return;

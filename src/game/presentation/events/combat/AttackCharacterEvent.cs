@@ -73,7 +73,7 @@ public sealed class AttackCharacterEvent : PresentationEvent
 
         if ((IsWound || DamageResult == DamageResultId.Blocked) && Stage.Turn(DefenderRef, attacker.Cell))
         {
-            ClipPlayback.SkeletonOf(ViewOf(DefenderRef))?.ResetToSetupPose();
+            ClipPlayback.SkeletonOf(ViewOf(DefenderRef))?.SetToSetupPose();
             CharacterAnimation.PlayDefendOrStand(DefenderRef);
         }
     }

@@ -29,7 +29,7 @@ public sealed class FreezeEnemiesEvent(List<MapObject> units) : PresentationEven
         foreach (var view in ViewsOf(DefenderRef))
         {
             view.ReduceAnimationSpeed(SlowingRate * GameTime.Delta, FrozenSpeed);
-            ThickenIce(view, Chance.Range(0.9f, 1.2f) + 0.2f);
+            ThickenIce(view, Chance.Between(0.9f, 1.2f) + 0.2f);
         }
 
         if (CountDown(ref Timer))

@@ -48,10 +48,10 @@ public sealed class PlayEffectEvent : PresentationEvent
     }
 
     private static bool IsFinished(SceneObject instance) =>
-        !instance.IsActiveInHierarchy || instance.Get<EffectBase>() is not { IsFinished: false };
+        instance.IsDestroyed || !instance.IsActiveInHierarchy || instance.Get<EffectBase>() is not { IsFinished: false };
 
     private static Vector3 Vary(Vector3 range) => new(
-        Chance.Range(-range.X, range.X), Chance.Range(-range.Y, range.Y), Chance.Range(-range.Z, range.Z));
+        Chance.Between(-range.X, range.X), Chance.Between(-range.Y, range.Y), Chance.Between(-range.Z, range.Z));
 
     private SceneObject? Spawn(GridCell cell, int index)
     {

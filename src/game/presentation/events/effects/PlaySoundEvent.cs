@@ -4,15 +4,15 @@ namespace RavenmoorSilverlight;
 public sealed class PlaySoundEvent : PresentationEvent
 {
     public readonly string Name = "";
-    public readonly AudioClip? Clip;
+    public readonly SoundClip? Clip;
 
     public PlaySoundEvent(string name) => Name = name;
 
-    public PlaySoundEvent(AudioClip? clip) => Clip = clip;
+    public PlaySoundEvent(SoundClip? clip) => Clip = clip;
 
     public override void Start()
     {
-        if ((Clip ?? ResourceLibrary.Load<AudioClip>("SoundFX/" + Name)) is { } clip)
+        if ((Clip ?? ResourceLibrary.Load<SoundClip>("SoundFX/" + Name)) is { } clip)
             SoundFxPlayerScript.Instance.Play(clip);
         else
             Log.Warning("WARNING: Failed to play clip " + Name);

@@ -9,18 +9,18 @@ public sealed class PlayTextEffectEvent(string text, TextEffectTemplateId templa
     public readonly GridCell Location = location;
     public SceneObject? AnimatedObject;
 
-    private Color Color => TemplateId switch
+    private Color TextColor => TemplateId switch
     {
-        TextEffectTemplateId.Gold => new(1, 235 / 255f, 4 / 255f, 1),
-        TextEffectTemplateId.Heal => new(0, 1, 0, 1),
-        _ => new(1, 0, 0, 1),
+        TextEffectTemplateId.Gold => Color.FromBytes(255, 235, 4),
+        TextEffectTemplateId.Heal => Color.Green,
+        _ => Color.Red,
     };
 
     public override void Start()
     {
         AnimatedObject = Options.TextEffects ? DungeonInput.GetAvaiableTextEffect() : null;
         AnimatedObject?.Position = Helpers.GetRenderCoordinatesFromGridCell(Location, MapLayerId.Effects);
-        AnimatedObject?.Get<TextEffect>()?.Play(Text, Color);
+        AnimatedObject?.Get<TextEffect>()?.Play(Text, TextColor);
         End();
     }
 }

@@ -14,7 +14,7 @@ public sealed class StopFreezeEnemiesEvent(List<MapObject> units) : Presentation
         foreach (var view in FreezeEnemiesEvent.ViewsOf(DefenderRef))
         {
             view.IncreaseAnimationSpeed(QuickeningRate * GameTime.Delta, view.StandAnimSpeed);
-            FreezeEnemiesEvent.ThickenIce(view, -(Chance.Range(0.9f, 1.2f) + 0.5f));
+            FreezeEnemiesEvent.ThickenIce(view, -(Chance.Between(0.9f, 1.2f) + 0.5f));
             if (hasMelted)
             {
                 view.FrozenInstance?.Destroy();

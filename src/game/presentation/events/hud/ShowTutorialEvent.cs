@@ -1,10 +1,10 @@
 namespace RavenmoorSilverlight;
 
 /// <summary>Opens a tutorial tip after a delay.</summary>
-public sealed class ShowTutorialEvent(GameTutorialId id, float delay, AudioClip? sfxOnPlay) : PresentationEvent
+public sealed class ShowTutorialEvent(GameTutorialId id, float delay, SoundClip? sfxOnPlay) : PresentationEvent
 {
     public readonly GameTutorialId Id = id;
-    public readonly AudioClip? SfxOnPlay = sfxOnPlay;
+    public readonly SoundClip? SfxOnPlay = sfxOnPlay;
     public float Delay = delay;
 
     public override void Update()

@@ -6,7 +6,7 @@ public sealed class SelectCharacterEvent(SceneObject? character) : PresentationE
     public readonly SceneObject? Character = character;
 
     /// <summary>The outline colour of a party member. All heroes share one.</summary>
-    public static Color GetColorForCharacterInParty(SceneObject? character) => new(0, 1, 0, 1);
+    public static Color GetColorForCharacterInParty(SceneObject? character) => Color.Green;
 
     public override void Start()
     {
