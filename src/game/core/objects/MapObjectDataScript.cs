@@ -63,7 +63,7 @@ public sealed class MapObjectDataScript : Component
 
     /// <summary>The footprint of the variation that is shown.</summary>
     public GridCell Size =>
-        SceneObject.Get<WorldObjectScript>()?.Active?.Get<WorldObjectOrientationScript>()?.Size ?? new(1, 1, 1);
+        SceneObject.Get<WorldObjectScript>()?.Active?.Get<OrientationScript>()?.Size ?? new(1, 1, 1);
 
     /// <summary>The design values of the template at a resource path, if there is one.</summary>
     public static MapObjectDataScript? OfTemplate(string path) =>

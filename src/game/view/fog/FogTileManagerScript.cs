@@ -72,7 +72,8 @@ public sealed partial class FogTileManagerScript : GeneratedMeshScript
 
     public override void BuildMesh()
     {
-        Renderer.OwnMaterial = Material;
+        if (Material is not null)
+            Renderer.Material = Material;
         base.BuildMesh();
     }
 

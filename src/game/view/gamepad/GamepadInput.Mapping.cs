@@ -39,18 +39,21 @@ public partial class GamepadInput
             DPadVerticalAxis = 7,
         };
 
+        /// <summary>The engine's name for a pad's button.</summary>
         /// <exception cref="ArgumentException">There is no such pad or button.</exception>
-        public static Key GetJoystickButton(int playerIndex, int buttonIndex) =>
-            Enum.Parse<Key>($"Joystick{playerIndex}Button{buttonIndex}");
+        public static string GetJoystickButton(int playerIndex, int buttonIndex) =>
+            playerIndex is >= 1 and <= Input.MaxPads && buttonIndex is >= 0 and < MaxJoystickButtons
+                ? $"Joystick{playerIndex}Button{buttonIndex}"
+                : throw new ArgumentException($"There is no button {buttonIndex} on a pad {playerIndex}.");
 
         /// <summary>The key of a button, or the digit 0 for one that has none.</summary>
-        public Key GetHardwareButtonForId(GamepadButtonId id) =>
-            Buttons.Find(button => button.Id == id)?.HardwareButton ?? Key.Digit0;
+        public string GetHardwareButtonForId(GamepadButtonId id) =>
+            Buttons.Find(button => button.Id == id)?.HardwareButton ?? nameof(Key.Digit0);
 
-        public GamepadButtonId GetButtonIdFromHardware(Key key) =>
+        public GamepadButtonId GetButtonIdFromHardware(string key) =>
             Buttons.Find(button => button.HardwareButton == key)?.Id ?? GamepadButtonId.Unknown;
 
         /// <summary>A logical button and its key.</summary>
-        public sealed record GamepadToHardwareButtonData(GamepadButtonId Id, Key HardwareButton);
+        public sealed record GamepadToHardwareButtonData(GamepadButtonId Id, string HardwareButton);
     }
 }

@@ -42,13 +42,13 @@ public partial class GamepadInput : Component
 
     /// <summary>Whether a button went down in this frame.</summary>
     public bool IsButtonDown(GamepadButtonId id) =>
-        ButtonMap.Buttons.Exists(button => button.Id == id && Input.WasPressed(button.HardwareButton));
+        ButtonMap.Buttons.Exists(button => button.Id == id && Input.Button(button.HardwareButton).Pressed);
 
     public string GetAxisNameFromAxisIndex(int axisIndex) => AxisName(GamepadPlayerIndex, axisIndex);
 
     public float GetAxisValue(int axisIndex)
     {
-        var value = Input.GetAxis(GetAxisNameFromAxisIndex(axisIndex));
+        var value = Input.Axis(GetAxisNameFromAxisIndex(axisIndex));
         return MathF.Abs(value) <= DeadZone ? 0 : value;
     }
 
@@ -61,14 +61,14 @@ public partial class GamepadInput : Component
         }
     }
 
-    public virtual void OnButtonDown(GamepadButtonId id, Key hardwareKey)
+    public virtual void OnButtonDown(GamepadButtonId id, string? hardwareKey)
     {
         // By index: a subscriber may change this list.
         for (var i = 0; i < OnButtonDownEvent.Count; i++)
             OnButtonDownEvent[i](id, this);
     }
 
-    public void RaiseOnButtonDown(GamepadButtonId id) => OnButtonDown(id, Key.None);
+    public void RaiseOnButtonDown(GamepadButtonId id) => OnButtonDown(id, null);
 
     public void ClearAllExceptFirst()
     {
@@ -159,7 +159,7 @@ public partial class GamepadInput : Component
             if (id is GamepadButtonId.Unknown or (>= GamepadButtonId.LEFT and <= GamepadButtonId.DOWN))
                 continue;
 
-            if (Input.WasPressed(key))
+            if (Input.Button(key).Pressed)
             {
                 OnButtonDown(id, key);
                 Log.Info($"{key}:DOWN ->{id}");

@@ -33,10 +33,10 @@ public sealed class GamepadPlayer : Component
 
     public Color GetPlayerColor() => AssignedColor switch
     {
-        AssignedColorId.Blue => new Color(0, 210 / 255f, 1, 1),
-        AssignedColorId.Yellow => new Color(1, 231 / 255f, 0, 1),
-        AssignedColorId.Green => new Color(0, 1, 49 / 255f, 1),
-        AssignedColorId.Red => new Color(1, 54 / 255f, 0, 1),
+        AssignedColorId.Blue => Color.FromBytes(0, 210, 255),
+        AssignedColorId.Yellow => Color.FromBytes(255, 231, 0),
+        AssignedColorId.Green => Color.FromBytes(0, 255, 49),
+        AssignedColorId.Red => Color.FromBytes(255, 54, 0),
         _ => Color.White,
     };
 
@@ -55,12 +55,12 @@ public sealed class GamepadPlayer : Component
         MySelectorStateIndex = 0;
     }
 
-    public bool IsGamepadValidForGameplay() => Scenes.ActiveName == "Game";
+    public bool IsGamepadValidForGameplay() => Scenes.ActiveName == SceneNames.Game;
 
     public void SetAlphaForCursor(float alpha)
     {
         foreach (var part in CursorRef.Children)
-            part.Get<MeshRenderer>()?.OwnMaterial?.Color = Color.White with { A = alpha };
+            part.Get<MeshRenderer>()?.Material.Color = Color.White.WithAlpha(alpha);
     }
 
     /// <summary>Receives this pad's presses. No game action is bound to a pad.</summary>
@@ -76,7 +76,7 @@ public sealed class GamepadPlayer : Component
         while (true)
         {
             alpha = Math.Clamp(alpha + direction * GlowPerSecond * GameTime.Delta, 0, 1);
-            HandGlowMaterial?.SharedMaterial?.Color = Color.White with { A = alpha };
+            HandGlowMaterial?.SharedMaterial?.Color = Color.White.WithAlpha(alpha);
             direction = alpha switch { >= 1 => -1, <= 0 => 1, _ => direction };
             yield return Wait.NextFrame;
         }
@@ -86,7 +86,7 @@ public sealed class GamepadPlayer : Component
     internal static bool IsInPlay(MapObject hero) =>
         hero is { IsDead: false, IsExitedDungeon: false, IsWaitingToEnterNextRoom: false, IsHidden: false };
 
-    protected override void OnCreated() => SceneObject.Require<GamepadInput>().OnButtonDownEvent.Add(OnButtonPress);
+    protected override void OnCreated() => Require<GamepadInput>().OnButtonDownEvent.Add(OnButtonPress);
 
     protected override void OnFrame()
     {

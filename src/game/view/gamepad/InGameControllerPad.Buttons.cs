@@ -46,7 +46,7 @@ public sealed partial class InGameControllerPad
         }
     }
 
-    private static GridCell CursorCell(GamepadInput pad) => pad.SceneObject.Require<GamepadPlayer>().CellCoordinates;
+    private static GridCell CursorCell(GamepadInput pad) => pad.Require<GamepadPlayer>().CellCoordinates;
 
     private static void Toggle(UIOptionsScript options)
     {
@@ -82,7 +82,7 @@ public sealed partial class InGameControllerPad
             AppFunctionsManager.PerformActionOnTile(selected, selected.MapAreaRef, next.Position, true);
     }
 
-    private static void ScrollTo(Vector3 point) => Dungeon.ScrollTo(new Vector2(point.X, point.Y), null);
+    private static void ScrollTo(Vector3 point) => Dungeon.ScrollTo(point.XY(), null);
 
     private void PressOnMap(GamepadButtonId id)
     {

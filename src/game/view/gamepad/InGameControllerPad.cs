@@ -47,13 +47,13 @@ public sealed partial class InGameControllerPad : SingletonComponent<InGameContr
         if (newSlot == ActivePowerSlot)
             return;
 
-        ActivePowerSlot?.SceneObject.Require<UITransitions>().TransitionToState("Normal");
+        ActivePowerSlot?.Require<UITransitions>().TransitionToState("Normal");
         ActivePowerSlot = newSlot;
         if (newSlot is null)
             return;
 
         Run(WaitFrameAndRepositionTriangle(newSlot.SceneObject));
-        newSlot.SceneObject.Require<UITransitions>().TransitionToState("Highlighted");
+        newSlot.Require<UITransitions>().TransitionToState("Highlighted");
     }
 
     public int GetMaxSpellSlots() => ActiveSlots.Count();

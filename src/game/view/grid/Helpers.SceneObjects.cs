@@ -2,6 +2,9 @@ namespace RavenmoorSilverlight;
 
 public static partial class Helpers
 {
+    /// <summary>The corners of the screen and of a texture, clockwise from the bottom left.</summary>
+    internal static readonly Vector2[] UnitSquare = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
+
     /// <summary>Moves an object and all below it to the layer of another camera.</summary>
     public static void SetLayerRecursively(SceneObject sceneObject, int layer)
     {
@@ -22,25 +25,20 @@ public static partial class Helpers
 
     /// <summary>Adds to a rig a copy of the skin it wears, cut from another atlas.</summary>
     /// <exception cref="ArgumentException">The rig has a skin of that name already.</exception>
-    public static Skin CloneCurrentSkinWithNewAtlas(SkeletalAnimation skeleton, string skinName, TextureAtlas atlas)
+    public static Skin CloneCurrentSkinWithNewAtlas(SkeletonAnimation skeleton, string skinName, TextureAtlas atlas)
     {
-        var rig = skeleton.Data ?? throw new ArgumentException("The skeleton has no rig.", nameof(skeleton));
+        var rig = skeleton.Skeleton.Data;
         if (rig.FindSkin(skinName) is not null)
             throw new ArgumentException($"The rig already has a skin named {skinName}.", nameof(skinName));
 
-        var skin = (skeleton.Skin ?? rig.DefaultSkin)?.Recut(skinName, atlas) ?? new Skin(skinName);
+        var skin = (skeleton.Skeleton.Skin ?? rig.DefaultSkin)?.Recut(skinName, atlas) ?? new Skin(skinName);
         rig.Skins.Add(skin);
         return skin;
     }
 
-    /// <summary>Covers the screen with a material's texture.</summary>
-    public static void DrawFullScreenQuad(DrawList frame, Material material) => frame.AddRectangle(
-        material.GetState(),
-        Vector2.Zero,
-        new Vector2(Screen.Width, Screen.Height),
-        Vector2.Zero,
-        Vector2.One,
-        Color.White);
+    /// <summary>Covers the screen with a material, or with plain white. Call it after a camera has drawn.</summary>
+    public static void DrawFullScreenQuad(Material? material = null) =>
+        Graphics.DrawScreenQuad(material ?? new Material(), UnitSquare, UnitSquare);
 
     /// <summary>Makes inactive instances of a template under a new object of their own.</summary>
     internal static SceneObject[] CreatePool(string name, string templatePath, int size)

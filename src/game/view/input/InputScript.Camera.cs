@@ -78,7 +78,7 @@ public sealed partial class InputScript
 
         AbsoluteCameraLimitLeftX = RoundBound(area.MinPosition.X) - WorldPaddingLeft;
         AbsoluteCameraLimitRightX = RoundBound(area.MaxPosition.X) + WorldPaddingRight;
-        var halfWidth = WorldCamera.Size * Screen.Width / Screen.Height;
+        var halfWidth = WorldCamera.Size * Screen.Aspect;
         var x = KeepViewWithin(position.X, halfWidth, AbsoluteCameraLimitLeftX, AbsoluteCameraLimitRightX);
         return position with { X = (float)Math.Round(x, 2, MidpointRounding.AwayFromZero) };
     }

@@ -69,9 +69,7 @@ public sealed partial class InputScript
             for (var y = centre.Y - radius; y <= centre.Y + radius; y++)
             {
                 var cell = new GridCell(x, y, 0);
-                var local = AppHelpers.GetRelativePosition(cell, area);
-                var isInside = local.X >= 0 && local.X < area.XLength && local.Y >= 0 && local.Y < area.YLength;
-                if (isInside && area.HasWalkableFloorAtZColumn(local.X, local.Y))
+                if (area.ContainsAt(cell, MapObjectType.Floor))
                     yield return cell;
             }
         }

@@ -13,11 +13,11 @@ public sealed partial class InputScript
             return null;
 
         var front = new FrontView(this);
-        foreach (var hit in Intersections.CastBothWays(WorldCamera.ScreenPointToRay(Input.PointerPosition)))
+        foreach (var hit in Intersections.CastBothWays(WorldCamera.ScreenToRay(Input.PointerPosition)))
         {
-            var view = hit.Collider.SceneObject.GetInAncestors<WorldObjectScript>();
+            var view = hit.SceneObject.GetInAncestors<WorldObjectScript>();
             if (IsPickable(view) && view is { AllowIntersectionTest: true } && !IsOpenDoor(view.MapObjectRef))
-                front.Offer(view, hit.Collider.SceneObject.Get<MeshRenderer>());
+                front.Offer(view, hit.Collider.Get<MeshRenderer>());
         }
 
         return front.View?.SceneObject;
@@ -45,7 +45,7 @@ public sealed partial class InputScript
 
     /// <summary>Whether the left renderer is drawn over the right one. A tie goes to the left.</summary>
     public bool IsLeftColliderInFrontOfRightCollider(MeshRenderer left, MeshRenderer right) =>
-        SceneObject.Require<SortingLayers>().TestLayers(left.SortingLayer, right.SortingLayer) switch
+        Require<SortingLayers>().TestLayers((int)left.SortingLayer, (int)right.SortingLayer) switch
         {
             SortingLayers.LayerTestResultId.Greater => true,
             SortingLayers.LayerTestResultId.Lesser => false,
@@ -55,7 +55,7 @@ public sealed partial class InputScript
     /// <summary>The floor of a view's area that is nearest the pointer, unless the view itself stands on it.</summary>
     public MapObject? GetNearestWalkableFloorAtTarget(WorldObjectScript target)
     {
-        var pointer = WorldCamera.ScreenPointToRay(Input.PointerPosition).Origin;
+        var pointer = WorldCamera.ScreenToRay(Input.PointerPosition).Origin;
         var nearest = target.MapObjectRef.MapAreaRef.MapObjects
             .Where(candidate => candidate.Type == MapObjectType.Floor)
             .MinBy(floor => Vector3.Distance(floor.PrefabInstanceRef.Position, pointer));

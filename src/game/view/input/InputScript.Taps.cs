@@ -12,15 +12,13 @@ public sealed partial class InputScript
     internal static void AdvanceCutscene(rvCutscene cutscene)
     {
         cutscene.OnPlayNext();
-        var quests = AppData.Session.Map.Quests;
-        if (!quests.CheckForDefeat())
-            quests.CheckForVictory();
+        AppData.Session.Map.Quests.CheckForGameEnd();
     }
 
     /// <summary>Asks the rules to act on a view's cell or, for a floor, on the cell it carries.</summary>
     public void HelperPerformActionOnTile(WorldObjectScript view)
     {
-        var isFloor = view.SceneObject.Require<MapObjectDataScript>().Type == MapObjectType.Floor;
+        var isFloor = view.Require<MapObjectDataScript>().Type == MapObjectType.Floor;
         PerformActionOn(isFloor ? Above(view.Cell) : view.Cell);
     }
 
@@ -68,7 +66,7 @@ public sealed partial class InputScript
 
     private void ServeCutscene(rvCutscene cutscene)
     {
-        if (!Input.WasPressed(MouseButton.Left) && !Input.WasPressed(MouseButton.Right))
+        if (!Input.Mouse(0).Pressed && !Input.Mouse(1).Pressed)
             return;
 
         if (OverheadChatUI.BoundSpeaker.Exists() && !OverheadChatUI.IsFinishedTalking)
@@ -79,7 +77,7 @@ public sealed partial class InputScript
 
     private GridCell? FindTappedCell()
     {
-        if (!Input.WasReleased(MouseButton.Left) || scrolledWhileButtonWasDown)
+        if (!Input.Mouse(0).Released || scrolledWhileButtonWasDown)
             return null;
 
         return GetTopMostObjectAtPointer()?.Require<WorldObjectScript>().MapObjectRef switch
@@ -98,7 +96,7 @@ public sealed partial class InputScript
 
         GameUI.ShowQuickTooltip(view.SceneObject, hero.PrefabInstanceRef);
         if (HoverOutline.ColorFor(view.MapObjectRef, hero) is { } color)
-            view.SceneObject.Get<GameObjectHighlightControllerScript>()?.ShowThisFrame(color);
+            view.Get<GameObjectHighlightControllerScript>()?.ShowThisFrame(color);
     }
 
     private void ActOn(WorldObjectScript view)

@@ -103,7 +103,7 @@ public sealed partial class InputScript : Component
     /// <summary>Lets Escape leave spell targeting.</summary>
     public void UpdateHotkeys()
     {
-        if (!PresentationEventSystem.HasSequences && !GameUI.IsChatting() && Input.WasPressed(Key.Escape))
+        if (!PresentationEventSystem.HasSequences && !GameUI.IsChatting() && Input.Of(Key.Escape).Pressed)
             StopSpellTarget();
     }
 
@@ -136,7 +136,7 @@ public sealed partial class InputScript : Component
         AppFunctionsManager.Update(GameTime.Delta, GameTime.Now);
         CursorRef.Position = Helpers.GetRenderCoordinatesFromGridCell(CellCoordinates, MapLayerId.FloorSpecial);
 
-        if (Input.WasPressed(Key.F))
+        if (Input.Of(Key.F).Pressed)
             Screen.Capture("screenshot.png");
     }
 

@@ -35,9 +35,9 @@ internal static class KeyBindingTable
         return keys;
     }
 
-    public static bool IsHeld(this Key[] bindings, KeyBindId id) => Input.IsHeld(bindings[(int)id]);
+    public static bool IsHeld(this Key[] bindings, KeyBindId id) => Input.Of(bindings[(int)id]).Held;
 
-    public static bool WasPressed(this Key[] bindings, KeyBindId id) => Input.WasPressed(bindings[(int)id]);
+    public static bool WasPressed(this Key[] bindings, KeyBindId id) => Input.Of(bindings[(int)id]).Pressed;
 
     /// <summary>This frame's move by the scroll keys, or null when none is held. D always scrolls right.</summary>
     public static Vector3? ScrollStep(this Key[] bindings) => ScrollStep(
@@ -45,7 +45,7 @@ internal static class KeyBindingTable
         down: bindings.IsHeld(KeyBindId.ScrollDown) || bindings.IsHeld(KeyBindId.AlternativeScrollDown),
         left: bindings.IsHeld(KeyBindId.ScrollLeft) || bindings.IsHeld(KeyBindId.AlternativeScrollLeft),
         right: bindings.IsHeld(KeyBindId.ScrollRight) || bindings.IsHeld(KeyBindId.AlternativeScrollRight)
-            || Input.IsHeld(Key.D));
+            || Input.Of(Key.D).Held);
 
     /// <summary>This frame's move for the directions held, or null when none is.</summary>
     public static Vector3? ScrollStep(bool up, bool down, bool left, bool right) => up || down || left || right

@@ -4,7 +4,7 @@ namespace RavenmoorSilverlight;
 internal static class PointerDrag
 {
     public static bool IsAnyButtonHeld =>
-        Input.IsHeld(MouseButton.Left) || Input.IsHeld(MouseButton.Right) || Input.IsHeld(MouseButton.Middle);
+        Input.Mouse(0).Held || Input.Mouse(1).Held || Input.Mouse(2).Held;
 
     /// <summary>The world distance that a move in pixels covers under a camera of this size.</summary>
     public static Vector3 ToWorld(Vector2 pixels, float cameraSize) =>

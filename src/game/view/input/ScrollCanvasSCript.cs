@@ -16,13 +16,13 @@ public sealed class ScrollCanvasSCript : Component
 
     protected override void OnFrame()
     {
-        if (Input.IsHeld(MouseButton.Middle))
+        if (Input.Mouse(2).Held)
             FollowPointer();
         else
             wasScrollButtonDownLastFrame = scrolledWhileButtonWasDown = false;
 
         var keys = KeyBindingTable.ScrollStep(
-            Input.IsHeld(Key.Up), Input.IsHeld(Key.Down), Input.IsHeld(Key.Left), Input.IsHeld(Key.Right));
+            Input.Of(Key.Up).Held, Input.Of(Key.Down).Held, Input.Of(Key.Left).Held, Input.Of(Key.Right).Held);
         if (keys is { } step)
             ScrollBy(step);
 

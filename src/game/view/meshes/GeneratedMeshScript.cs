@@ -14,14 +14,17 @@ public abstract class GeneratedMeshScript : Component
     /// <summary>The two triangles of four corners given clockwise.</summary>
     protected static ReadOnlySpan<int> QuadTriangles => [0, 1, 2, 0, 2, 3];
 
-    protected MeshRenderer Renderer => SceneObject.Require<MeshRenderer>();
+    protected MeshRenderer Renderer => Require<MeshRenderer>();
 
     /// <summary>Shows what the working lists hold.</summary>
     public virtual void BuildMesh()
     {
-        var mesh = Renderer.Mesh ??= new Mesh();
-        mesh.Set(TempPositions, TempTriangles, TempColors, TempUVs);
-        SceneObject.Get<MeshCollider>()?.Mesh = mesh;
+        var mesh = Require<MeshFilter>().Mesh ??= new Mesh();
+        mesh.Positions = [.. TempPositions];
+        mesh.Triangles = [.. TempTriangles];
+        mesh.Colors = [.. TempColors];
+        mesh.Uvs = [.. TempUVs];
+        Get<MeshCollider>()?.Mesh = mesh;
     }
 
     protected void ClearLists()
@@ -42,7 +45,7 @@ public abstract class GeneratedMeshScript : Component
     /// <summary>Adds the corners of a centred rectangle, clockwise from the bottom left, spanning the texture.</summary>
     protected void AddRectangle(float width, float height)
     {
-        foreach (var uv in (ReadOnlySpan<Vector2>)[new(0, 0), new(0, 1), new(1, 1), new(1, 0)])
+        foreach (var uv in Helpers.UnitSquare)
             AddVertex(new Vector3((uv.X - 0.5f) * width, (uv.Y - 0.5f) * height, 0), uv);
     }
 

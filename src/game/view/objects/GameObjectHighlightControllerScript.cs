@@ -3,16 +3,16 @@ namespace RavenmoorSilverlight;
 /// <summary>Outlines a map object: the active character blinks, and what the cursor is on lights up.</summary>
 public sealed class GameObjectHighlightControllerScript : Component
 {
-    public static readonly Color EnemyColor = new(1, 0, 0, 1);
-    public static readonly Color FriendColor = new(0, 1, 0, 1);
-    public static readonly Color NeutralColor = new(0, 1, 0, 1);
-    public static readonly Color MeColor = new(0, 114 / 255f, 1, 1);
-    public static readonly Color InteractColor = new(1, 168 / 255f, 0, 1);
+    public static readonly Color EnemyColor = Color.Red;
+    public static readonly Color FriendColor = Color.Green;
+    public static readonly Color NeutralColor = Color.Green;
+    public static readonly Color MeColor = Color.FromRgb(0x0072FF);
+    public static readonly Color InteractColor = Color.FromRgb(0xFFA800);
 
     /// <summary>Draws the outlines through whatever stands in front.</summary>
     public bool myseeThrough;
 
-    private const float FadeSeconds = 0.25f;
+    private const float FaintAlpha = 0.25f;
 
     public void BlinkOn(Color color) => ForEachOutline(color, Blink);
 
@@ -22,9 +22,9 @@ public sealed class GameObjectHighlightControllerScript : Component
     public void ShowThisFrame(Color color) => ForEachOutline(color, static (outline, c) => outline.ShowThisFrame(c));
 
     public void ShowConstantly(Color color) =>
-        ForEachOutline(color, static (outline, c) => outline.Show(c, FadeSeconds));
+        ForEachOutline(color, static (outline, c) => outline.ShowConstantly(c));
 
-    public void HideConstantly() => ForEachOutline(FadeSeconds, static (outline, seconds) => outline.Hide(seconds));
+    public void HideConstantly() => ForEachOutline(0, static (outline, _) => outline.HideConstantly());
 
     public void TestOn() => BlinkOn(MeColor);
 
@@ -35,12 +35,12 @@ public sealed class GameObjectHighlightControllerScript : Component
     public void FaceRight() => View.ChangeFacingDirection(WorldObjectFacingOrientationId.BottomRight);
 
     /// <summary>Lets an outline pulse between a colour and a faint form of it.</summary>
-    internal static void Blink(Outline outline, Color color) => outline.Flash(color, color with { A = 0.25f }, 0.7f);
+    internal static void Blink(Outline outline, Color color) => outline.StartFlashing(color, color.WithAlpha(FaintAlpha));
 
     protected override void OnEnabled() =>
         ForEachOutline(myseeThrough, static (outline, seeThrough) => outline.SeeThrough = seeThrough);
 
-    private WorldObjectScript View => SceneObject.Require<WorldObjectScript>();
+    private WorldObjectScript View => Require<WorldObjectScript>();
 
     // Hidden variations are included, so that a blink survives turning. The argument is passed along, not captured,
     // because the hover outline comes through here on every frame.

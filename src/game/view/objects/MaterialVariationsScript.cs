@@ -7,7 +7,7 @@ public sealed class MaterialVariationsScript : Component
     public bool RandomMaterialOnSpawn;
     public int VariationIndex;
 
-    public void SelectRandomMaterial() => SelectMaterial(Chance.Range(0, Materials.Length));
+    public void SelectRandomMaterial() => SelectMaterial(Chance.Between(0, Materials.Length));
 
     /// <summary>Shows a material. The index may come from a map; one that names none shows the first.</summary>
     public void SelectMaterial(int index)
@@ -16,7 +16,7 @@ public sealed class MaterialVariationsScript : Component
             return;
 
         VariationIndex = index >= 0 && index < Materials.Length ? index : 0;
-        SceneObject.Require<Renderer>().SharedMaterial = Materials[VariationIndex];
+        Require<Renderer>().SharedMaterial = Materials[VariationIndex];
     }
 
     protected override void OnStart()

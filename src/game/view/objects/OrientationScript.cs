@@ -37,9 +37,9 @@ public sealed class OrientationScript : Component
     /// <summary>Makes the grey and the flat-colour twin of the variation's material.</summary>
     public void BuildGrayscaleMaterial()
     {
-        var texture = SceneObject.Require<MeshRenderer>().SharedMaterial?.Texture;
-        GrayscaleMaterial = new Material(Shader.Find("Quillmark/WorldTileGrayShader")) { Texture = texture };
-        ColorMaterial = new Material(Shader.Find("Quillmark/WorldTileColorShader")) { Texture = texture };
+        var texture = Require<MeshRenderer>().SharedMaterial?.Texture;
+        GrayscaleMaterial = new Material(Shader.WorldGrey, texture) { IsPerObject = true };
+        ColorMaterial = new Material(Shader.WorldTint, texture) { IsPerObject = true };
     }
 
     /// <summary>Lowers or hides a wall so that it does not cover the room.</summary>
@@ -64,10 +64,10 @@ public sealed class OrientationScript : Component
             SetWallHeight(wall, WallHeightBeforeCollapse, showIfRaised: true);
     }
 
-    protected override void OnCreated() => SceneObject.Get<SkeletalAnimation>()?.ResetToSetupPose();
+    protected override void OnCreated() => Get<SkeletonAnimation>()?.SetToSetupPose();
 
     private WallMeshScript? LowerableWall =>
-        CollapseStyle == TileCollapseStyleID.ChangeWallHeight ? SceneObject.Get<WallMeshScript>() : null;
+        CollapseStyle == TileCollapseStyleID.ChangeWallHeight ? Get<WallMeshScript>() : null;
 
     // A wall that starts above the ground, such as a lintel, cannot be lowered; it comes and goes whole.
     private void SetWallHeight(WallMeshScript wall, int height, bool showIfRaised)

@@ -5,9 +5,9 @@ public sealed class UIHighlightController : Component
 {
     public void On()
     {
-        if (SceneObject.Get<Outline>() is { } outline)
+        if (Get<Outline>() is { } outline)
             GameObjectHighlightControllerScript.Blink(outline, GameObjectHighlightControllerScript.FriendColor);
     }
 
-    public void Off() => SceneObject.Get<Outline>()?.StopFlashing();
+    public void Off() => Get<Outline>()?.StopFlashing();
 }

@@ -2,8 +2,6 @@ namespace RavenmoorSilverlight;
 
 public sealed partial class WorldObjectScript
 {
-    private const string EffectAmount = "_EffectAmount";
-
     /// <summary>Fades the whole object, bars and shadow included.</summary>
     public void SetAlpha(float alpha) => RecursiveSetAlpha(SceneObject, alpha);
 
@@ -22,7 +20,7 @@ public sealed partial class WorldObjectScript
             }
             else
             {
-                Fade(child.Get<Renderer>()?.OwnMaterial, alpha);
+                Fade(OwnMaterialOf(child), alpha);
             }
 
             RecursiveSetAlpha(child, alpha);
@@ -80,26 +78,30 @@ public sealed partial class WorldObjectScript
         foreach (var orientation in OnVariations<OrientationScript>().Where(IsSkeletal))
         {
             if (orientation is { GrayscaleMaterial: not null, DefaultMaterial: { } normal })
-                orientation.SceneObject.Get<MeshRenderer>()?.OwnMaterial = normal;
+                orientation.Get<MeshRenderer>()?.Material = normal;
         }
     }
 
     private static bool IsSkeletal(OrientationScript orientation) =>
-        orientation.SceneObject.Get<SkeletalAnimation>() is not null;
+        orientation.Get<SkeletonAnimation>() is not null;
 
-    private static void Fade(Material? material, float alpha) => material?.Color = material.Color with { A = alpha };
+    // A renderer without a material draws nothing, and must not be handed one here.
+    private static Material? OwnMaterialOf(SceneObject part) =>
+        part.Get<Renderer>() is { SharedMaterial: not null } renderer ? renderer.Material : null;
+
+    private static void Fade(Material? material, float alpha) => material?.Alpha = alpha;
 
     private void PrepareMaterials()
     {
-        var showsEffects = SceneObject.Get<MapObjectDataScript>()
+        var showsEffects = Get<MapObjectDataScript>()
             is { Type: not (MapObjectType.Decoration or MapObjectType.Floor) };
 
         foreach (var orientation in OnVariations<OrientationScript>())
         {
-            if (orientation.SceneObject.Get<MeshRenderer>() is not { } renderer)
+            if (orientation.Get<MeshRenderer>() is not { } renderer)
                 continue;
 
-            orientation.DefaultMaterial ??= renderer.OwnMaterial;
+            orientation.DefaultMaterial ??= OwnMaterialOf(renderer.SceneObject);
             if (showsEffects)
                 orientation.BuildGrayscaleMaterial();
         }
@@ -108,18 +110,18 @@ public sealed partial class WorldObjectScript
     /// <summary>Puts an effect material on a variation, in a given colour or else that of its normal look.</summary>
     private void ShowEffect(OrientationScript orientation, Material? effect, float amount, Color? color)
     {
-        if (effect is null || orientation.SceneObject.Get<MeshRenderer>() is not { } renderer)
+        if (effect is null || orientation.Get<MeshRenderer>() is not { } renderer)
             return;
 
-        orientation.DefaultMaterial ??= renderer.OwnMaterial;
-        renderer.OwnMaterial = effect;
-        effect.SetFloat(EffectAmount, amount);
-        effect.Color = WithinMaxAlpha(color ?? orientation.DefaultMaterial?.Color ?? Color.White);
+        orientation.DefaultMaterial ??= renderer.Material;
+        renderer.Material = effect;
+        effect.SetFloat(Shader.EffectAmount, amount);
+        effect.Color = WithinMaxAlpha(color ?? orientation.DefaultMaterial.Color);
     }
 
     private void Tint(SceneObject target, Color color)
     {
-        target.Get<Renderer>()?.OwnMaterial?.Color = WithinMaxAlpha(color);
+        OwnMaterialOf(target)?.Color = WithinMaxAlpha(color);
         RecursiveSetcolor(target, color);
     }
 

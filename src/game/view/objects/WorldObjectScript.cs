@@ -96,19 +96,19 @@ public sealed partial class WorldObjectScript : Component
 
     public void SetAnimationSpeed(float speed)
     {
-        foreach (var skeleton in OnVariations<SkeletalAnimation>())
+        foreach (var skeleton in OnVariations<SkeletonAnimation>())
             skeleton.TimeScale = speed;
     }
 
     public void ReduceAnimationSpeed(float step, float minimum)
     {
-        foreach (var skeleton in OnVariations<SkeletalAnimation>())
+        foreach (var skeleton in OnVariations<SkeletonAnimation>())
             skeleton.TimeScale = MathF.Max(skeleton.TimeScale - step, minimum);
     }
 
     public void IncreaseAnimationSpeed(float step, float maximum)
     {
-        foreach (var skeleton in OnVariations<SkeletalAnimation>())
+        foreach (var skeleton in OnVariations<SkeletonAnimation>())
             skeleton.TimeScale = MathF.Min(skeleton.TimeScale + step, maximum);
     }
 
@@ -121,7 +121,8 @@ public sealed partial class WorldObjectScript : Component
     /// <summary>Shows a damage number on a small plate beside the object.</summary>
     public void SpawnDamageReportEffect(int damage)
     {
-        var report = ResourceLibrary.Require<SceneObject>("Prefabs/Effects/DamageReportEffect").Clone(SceneObject.Parent);
+        var report = ResourceLibrary.Require<SceneObject>(ResourcePaths.Effects + "DamageReportEffect")
+            .Clone(SceneObject.Parent);
         report.Position = (DamageReportEffectPosition ?? SceneObject).Position;
         report.Children[0].Require<WorldText>().Text = damage.ToString();
     }
@@ -151,7 +152,7 @@ public sealed partial class WorldObjectScript : Component
     {
         SetAnimationSpeed(StandAnimSpeed);
         HealthBar?.IsActive = true;
-        if (SceneObject.Get<MapObjectDataScript>() is { IsStealth: true })
+        if (Get<MapObjectDataScript>() is { IsStealth: true })
             SetAlpha(StealthAlpha);
     }
 

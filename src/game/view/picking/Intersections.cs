@@ -17,7 +17,7 @@ public static class Intersections
         new(ray.Origin with { Z = -ray.Origin.Z }, ray.Direction with { Z = -ray.Direction.Z });
 
     /// <summary>Whether a ray meets a visible part of a character in the pose last drawn.</summary>
-    public static bool IntersectSkeleton(SkeletalAnimation? skeleton, Ray ray)
+    public static bool IntersectSkeleton(SkeletonAnimation? skeleton, Ray ray)
     {
         if (skeleton?.Mesh is not { } mesh)
             return false;
@@ -38,7 +38,7 @@ public static class Intersections
 
         return false;
 
-        Vector3 Corner(int vertex) => body.ToWorld(mesh.Positions[vertex]);
+        Vector3 Corner(int vertex) => body.LocalToWorld(mesh.Positions[vertex]);
     }
 
     /// <summary>The Möller–Trumbore test of a line against a triangle's front. Edges count as hits.</summary>

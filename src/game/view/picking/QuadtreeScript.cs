@@ -73,7 +73,7 @@ public sealed class QuadtreeScript : Component
         else if (AllObjects.Count > 0)
         {
             var bounds = AllObjects.Select(BoundsOf).Aggregate((all, next) => all.Union(next));
-            AddCollider(bounds.Min.AsVector2(), (bounds.Max - bounds.Min).AsVector2());
+            AddCollider(bounds.Min.XY(), bounds.Size.XY());
         }
 
         foreach (var child in Children ?? [])
@@ -83,7 +83,7 @@ public sealed class QuadtreeScript : Component
     /// <summary>Appends the nodes that the first ray hits. A node's collider does not enclose its children's.</summary>
     public void RayCastAllQuadTrees(Ray ray, Ray secondRay, List<QuadtreeScript> quadTrees)
     {
-        if (BoxCollider?.Cast(ray) is not null)
+        if (BoxCollider?.Cast(ray, out _) == true)
             quadTrees.Add(this);
 
         foreach (var child in Children ?? [])
@@ -98,9 +98,11 @@ public sealed class QuadtreeScript : Component
 
         foreach (var shown in nodes.SelectMany(node => node.AllObjects).Where(found => found.IsActiveInHierarchy))
         {
-            var collider = shown.Get<WorldObjectScript>()?.Active?.Get<Collider>();
-            if ((collider?.Cast(ray) ?? collider?.Cast(secondRay)) is { } hit)
+            if (shown.Get<WorldObjectScript>()?.Active?.Get<Collider>() is { } collider
+                && (collider.Cast(ray, out var hit) || collider.Cast(secondRay, out hit)))
+            {
                 hits.Add(hit);
+            }
         }
     }
 
@@ -125,7 +127,7 @@ public sealed class QuadtreeScript : Component
     private void AddCollider(Vector2 corner, Vector2 size)
     {
         BoxCollider = SceneObject.Add<BoxCollider>();
-        (BoxCollider.Centre, BoxCollider.Size) = (corner + size / 2, size);
+        (BoxCollider.Center, BoxCollider.Size) = ((corner + size / 2).WithZ(0), size.WithZ(0));
         SceneObject.Layer = Layers.Named("QuadTree");
     }
 }

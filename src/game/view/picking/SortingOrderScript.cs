@@ -13,5 +13,5 @@ public sealed class SortingOrderScript : Component
             renderer.SortingOrder = SortId;
     }
 
-    protected override void OnCreated() => (X, Y) = (SceneObject.Rect.Box.Min.X, SceneObject.Rect.Box.Min.Y);
+    protected override void OnCreated() => (X, Y) = (SceneObject.Rect.Bounds.X, SceneObject.Rect.Bounds.Y);
 }

@@ -1,0 +1,32 @@
+namespace RavenmoorSilverlight;
+
+/// <summary>Covers its camera's picture with a blend of the world, a fog mask and a drifting fog texture.</summary>
+public sealed class BlitRenderTextureScript : Component, IAfterRender
+{
+    private const float DriftPerSecond = 0.1f;
+
+    public RenderSceneToTextureScript? WorldTexture;
+    public RTTestScript? FogAlpha;
+    [Wired] public Material BlendMaterial = null!;
+    public Texture? FogTexture;
+    public float Timer;
+
+    // The screen's corners from the top left, in pixels, and the mask's and the fog's coordinates at each.
+    public Vector2[] TexCoords = [.. Helpers.UnitSquare];
+    public Vector2[] TexCoords2 = [.. Helpers.UnitSquare.Select(corner => corner * 2)];
+    public Vector2[] Positions = new Vector2[4];
+
+    public void OnAfterRender()
+    {
+        Timer += DriftPerSecond * GameTime.Delta;
+        FogTexture?.Wrap = TextureWrap.Repeat;
+        BlendMaterial.Offset = new Vector2(-Timer);
+        BlendMaterial.SetTexture("_FogTexture", FogTexture);
+        BlendMaterial.SetTexture("_MainTex", FogAlpha?.TextureRT);
+        BlendMaterial.SetTexture("_WorldTexture", WorldTexture?.renderTexture);
+
+        for (var corner = 0; corner < Positions.Length; corner++)
+            Positions[corner] = Helpers.UnitSquare[corner] * Screen.Size;
+        Graphics.DrawScreenQuad(BlendMaterial, Helpers.UnitSquare, TexCoords);
+    }
+}
