@@ -16,7 +16,7 @@ public abstract class rvAI : Component
     public rvAITacticsId Tactics;
 
     /// <summary>The monster.</summary>
-    public MapObject Me => SceneObject.Require<WorldObjectScript>().MapObjectRef;
+    public MapObject Me => Require<WorldObjectScript>().MapObjectRef;
 
     /// <summary>Plays the monster's whole turn.</summary>
     public abstract void Play();
@@ -80,13 +80,15 @@ public abstract class rvAI : Component
     /// <summary>The free cells beside the given enemy, or beside any, nearest first.</summary>
     private IEnumerable<(GridCell Cell, MapObject Enemy)> FindAttackSpots(MapObject? enemy)
     {
+        List<GridCell> cells = [];
         if (enemy is not null)
         {
-            FindClosestSquareToAttack(Me, enemy, out var neighbours);
-            return neighbours.Select(cell => (cell, enemy));
+            FindClosestSquareToAttack(Me, enemy, cells);
+            return cells.Select(cell => (cell, enemy));
         }
 
-        FindBestSpotToAttackAHero(Me, out var cells, out var enemies);
+        List<MapObject> enemies = [];
+        FindBestSpotToAttackAHero(Me, cells, enemies);
         return cells.Zip(enemies);
     }
 
@@ -128,7 +130,7 @@ public abstract class rvAI : Component
     /// <summary>Steps onto a cell. False when a trap there has ended the monster's turn.</summary>
     private bool TakeStep(GridCell cell, bool isLast)
     {
-        rvScript.Queue(Walks.Step(Me, cell, isLast, GameHardwareSettingsDedicated.Instance.MonsterCamera));
+        Walks.Step(Me, cell, isLast, GameHardwareSettingsDedicated.Instance.MonsterCamera).Queue();
         AlterPosition(Me, cell);
         var metTrap = CheckForTrapsOnPosition(Me, cell);
         RaiseAfterWalkIn(Me);

@@ -5,14 +5,11 @@ public static class Templates
 {
     public const string CoinBag = "Prefabs/Special/CoinBag";
     public const string MagicVase = "Prefabs/Tilesets/General/MagicPowerBlueVase";
+    public const string EvilSorcerer = ResourcePaths.Characters + "EvilSorcerer";
 
-    public const string EvilSorcerer = Characters + "EvilSorcerer";
+    public static string Of(MonsterId monster) => ResourcePaths.Characters + monster;
 
-    private const string Characters = "Prefabs/Characters/";
-
-    public static string Of(MonsterId monster) => Characters + monster;
-
-    public static string Of(CharacterId character) => Characters + character;
+    public static string Of(CharacterId character) => ResourcePaths.Characters + character;
 
     public static string RandomGem() => Dice.Pick(
         "Prefabs/ItemDrops/blackPearl",

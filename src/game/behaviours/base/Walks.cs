@@ -14,8 +14,9 @@ public static class Walks
     {
         // The search lists its nodes from the end back to the start, so it is run from the goal.
         var area = unit.MapAreaRef;
+        List<PathFinderNode> path = [];
         var result = AppSupportFunctions.FindAStarPathBetweenTiles(
-            area, unit, goal, unit.Position, false, maxMoves, ignoreUnits, ignoreFriends, out var path, false);
+            area, unit, goal, unit.Position, false, maxMoves, ignoreUnits, ignoreFriends, path, false);
         return result == FunctionResultId.Succesfull
             ? [.. path.Skip(1).Select(node => new GridCell(node.X + area.X, node.Y + area.Y, node.Z + area.Z))]
             : null;
@@ -30,26 +31,26 @@ public static class Walks
     public static void StepIn(MapObject unit, WorldObjectFacingOrientationId heading, bool atWalkingSpeed)
     {
         var start = unit.Position + Behind(heading);
-        rvScript.Queue(new SetPositionEvent(unit.PrefabInstanceRef, start));
-        rvScript.Queue(new MoveCharacterEvent([start, unit.Position], unit.PrefabInstanceRef, true)
+        new SetPositionEvent(unit.PrefabInstanceRef, start).Queue();
+        new MoveCharacterEvent([start, unit.Position], unit.PrefabInstanceRef, true)
         {
             UseNormalWalkingSpeed = atWalkingSpeed,
-        });
+        }.Queue();
     }
 
     /// <summary>Shows a unit turning back and walking out of sight, and hides it. It keeps its cell.</summary>
     public static void StepOut(MapObject unit)
     {
-        Stroll(Step(unit, unit.Position + Behind(unit.Facing), isLast: true, leavesRoom: true));
+        Stroll(Step(unit, unit.Position + Behind(unit.View.Facing), isLast: true, leavesRoom: true));
         unit.IsHidden = true;
-        rvScript.Queue(new HideOrShowMapObjectEvent(unit, false, false));
+        new HideOrShowMapObjectEvent(unit, false, false).Queue();
     }
 
     /// <summary>Queues a step at the normal walking speed.</summary>
     public static void Stroll(MoveCharacterEvent step)
     {
         step.UseNormalWalkingSpeed = true;
-        rvScript.Queue(step);
+        step.Queue();
     }
 
     private static GridCell Behind(WorldObjectFacingOrientationId facing) => facing switch

@@ -3,23 +3,13 @@ namespace RavenmoorSilverlight;
 // What behaviours show: each routine queues presentation events and returns at once.
 public partial class rvScript
 {
-    private const string EffectFolder = "Prefabs/Effects/";
-
-    /// <summary>Appends an event to the sequence that the player watches before acting again.</summary>
-    public static void Queue(PresentationEvent presentationEvent) =>
-        PresentationEventSystem.Singleton.CreateSequence(presentationEvent, false);
-
-    /// <summary>Starts an event at once, beside the sequence.</summary>
-    public static void PlayNow(PresentationEvent presentationEvent) =>
-        PresentationEventSystem.Singleton.CreateNow(presentationEvent);
-
-    public static void Pause(float seconds) => Queue(new PauseTimeEvent(seconds));
+    public static void Pause(float seconds) => new PauseTimeEvent(seconds).Queue();
 
     /// <summary>Has a unit say a line, in a bubble that closes by itself. An empty line says nothing.</summary>
     public static void Say(MapObject speaker, string? line, float delay = 0)
     {
         if (!string.IsNullOrEmpty(line))
-            AppSupportFunctions.CharacterTalk(speaker, line, delay, false);
+            AppSupportFunctions.CharacterTalk(speaker, line, delay);
     }
 
     /// <summary>Has a unit say one of the lines, drawn by the dice. With no lines it says nothing.</summary>
@@ -29,30 +19,30 @@ public partial class rvScript
     /// <summary>Floats a text some height levels above an object's cell.</summary>
     public static void ShowText(
         MapObject over, string text, int levels, TextEffectTemplateId style = TextEffectTemplateId.Gold) =>
-        Queue(new PlayTextEffectEvent(text, style, over.Position + new GridCell(0, 0, levels)));
+        new PlayTextEffectEvent(text, style, over.Position + new GridCell(0, 0, levels)).Queue();
 
     public static void FocusCamera(MapObject mapObject) =>
-        Queue(new CameraEvent(mapObject.PrefabInstanceRef, false, false));
+        new CameraEvent(mapObject.PrefabInstanceRef, false, false).Queue();
 
     public static void PlayAnimation(MapObject mapObject, MapObjectAnimationId animation, bool silent = false) =>
-        Queue(new PlayAnimationEvent(mapObject.PrefabInstanceRef, animation, silent));
+        new PlayAnimationEvent(mapObject.PrefabInstanceRef, animation, silent).Queue();
 
     public static void RotateCharacter(MapObject character, GridCell towards) =>
-        Queue(new RotateCharacterEvent(character.PrefabInstanceRef, towards));
+        new RotateCharacterEvent(character.PrefabInstanceRef, towards).Queue();
 
     public static void PlaySound(SoundClip? clip)
     {
         if (clip is not null)
-            Queue(new PlaySoundEvent(clip));
+            new PlaySoundEvent(clip).Queue();
     }
 
     /// <summary>Shows an effect object that has been created already.</summary>
     public static PlayEffectEvent PlayEffect(SceneObject effect, GridCell cell, SceneObject? attachTo = null) =>
-        Queued(new PlayEffectEvent(effect, cell, attachTo));
+        new PlayEffectEvent(effect, cell, attachTo).Queue();
 
     /// <summary>Shows the effect of that name, which is loaded when its turn comes.</summary>
     public static PlayEffectEvent PlayEffect(string id, GridCell cell, SceneObject? attachTo = null) =>
-        Queued(new PlayEffectEvent(id, cell, attachTo));
+        new PlayEffectEvent(id, cell, attachTo).Queue();
 
     // The icons of fear and madness stand for the harm, so it is the passed test that crosses them out.
     public static void PlayRollFear(MapObject activator, bool success) =>
@@ -78,17 +68,17 @@ public partial class rvScript
     public static void ShowTutorialOnce(GameTutorialId id, float delay)
     {
         if (!PlayerProfileData.ActiveProfile.IsGameTutorialCompletedAndCompleteIfnot(id))
-            Queue(new ShowTutorialEvent(id, delay, CommonGameSounds.TutorialShowSound));
+            new ShowTutorialEvent(id, delay, CommonGameSounds.Instance.TutorialShowSound).Queue();
     }
 
-    public static void PreloadEffect(string name) => Preload(EffectFolder + name);
+    public static void PreloadEffect(string name) => Preload(ResourcePaths.Effects + name);
 
     /// <summary>Loads a template ahead of time, so that its first use does not stall.</summary>
-    public static void Preload(string path) => ResourceLibrary.Load<SceneObject>(path);
+    public static void Preload(string path) => ResourceLibrary.LoadTemplate(path);
 
     private static void PlayRoll(string effectId, MapObject activator, Action<RollAttributeEffect> setOutcome)
     {
-        if (LoadTemplate(EffectFolder + effectId)?.Clone() is not { } effect)
+        if (LoadTemplate(ResourcePaths.Effects + effectId)?.Clone() is not { } effect)
             return;
 
         var roll = effect.Require<RollAttributeEffect>();
@@ -96,11 +86,5 @@ public partial class rvScript
         roll.CharacterActivated = activator.View;
         effect.IsActive = false;
         PlayEffect(effect, activator.Position, activator.PrefabInstanceRef);
-    }
-
-    private static PlayEffectEvent Queued(PlayEffectEvent effect)
-    {
-        Queue(effect);
-        return effect;
     }
 }

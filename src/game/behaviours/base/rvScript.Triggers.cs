@@ -18,7 +18,7 @@ public partial class rvScript
     public static void RaiseTrigger(MapObject activator, MapObject target, bool byMechanism)
     {
         // A counter may feed itself: its count moves on, which ends the loop.
-        if (BeingFired.Contains(target) && target.PrefabInstanceRef.Get<rvScriptCounter>() is null)
+        if (BeingFired.Contains(target) && !target.Carries<rvScriptCounter>())
         {
             Log.Warning($"trigger loop, not firing again: {target.Name}");
             return;
@@ -27,7 +27,8 @@ public partial class rvScript
         BeingFired.Add(target);
         try
         {
-            target.Raise(script => script.Trigger(activator, target, byMechanism));
+            foreach (var script in target.Scripts())
+                script.Trigger(activator, target, byMechanism);
         }
         finally
         {

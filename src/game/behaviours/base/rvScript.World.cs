@@ -8,6 +8,9 @@ public partial class rvScript
     /// <summary>The running game.</summary>
     public static GameSession Session => AppData.Session;
 
+    /// <summary>Whether a campaign mission is being played in earnest, so that it counts for the profile.</summary>
+    protected static bool IsCampaignPlay => LoadingGameScript.IsCampaignType() && !LoadingGameScript.IsTestingMode;
+
     /// <summary>
     /// Creates a map object during play; its view appears when the sequence gets there. A path that names no template
     /// is logged and gives null.
@@ -15,20 +18,20 @@ public partial class rvScript
     public static MapObject? Spawn(
         string templateId, GridCell cell, MapArea area, float delay = 0, bool randomVariation = true)
     {
-        if (LoadTemplate(templateId) is null)
+        if (AppSupportFunctions.CreateMapObject(templateId, area, cell) is not { } spawned)
             return null;
 
-        var spawned = AppSupportFunctions.CreateMapObject(templateId, area, cell);
         spawned.IsMonsterAwake = true;
         spawned.Explored = true;
-        spawned.Raise(script => script.Created(), all: true);
+        foreach (var script in new HookRound(spawned.GetAllScripts(true)))
+            script.Created();
 
         spawned.PrefabInstanceRef.IsActive = false;
-        Queue(new SpawnObjectEvent(spawned.PrefabInstanceRef, delay, randomVariation));
+        new SpawnObjectEvent(spawned.PrefabInstanceRef, delay, randomVariation).Queue();
         if (spawned.Type == MapObjectType.Character)
         {
-            PlayNow(new UpdateHealthEvent(spawned.PrefabInstanceRef));
-            PlayNow(new UpdateOverheadIcons(spawned, spawned.LatestSpellStatus));
+            new UpdateHealthEvent(spawned.PrefabInstanceRef).PlayNow();
+            new UpdateOverheadIcons(spawned, spawned.LatestSpellStatus).PlayNow();
         }
 
         return spawned;
@@ -36,6 +39,10 @@ public partial class rvScript
 
     public static void DropCoins(int amount, GridCell cell, MapArea area) =>
         Spawn("Prefabs/Tilesets/OldRuins/Interactable/coinsFloor", cell, area)?.Gold = amount;
+
+    /// <summary>Deals the chaos damage of a trap or a curse, which has no attacker.</summary>
+    public static void Harm(MapObject victim, int skulls) =>
+        AppSupportFunctions.ReceiveDamage(null, victim, skulls, DamageType.Chaos, isDefaultAttack: false);
 
     /// <summary>Adds the caster's vulnerable enemies in the square around a cell to a list, each once.</summary>
     public static void GatherEnemiesInArea(MapObject caster, GridCell centre, int range, List<MapObject> enemies)
@@ -79,10 +86,22 @@ public partial class rvScript
         caster.Items.Any(item => item.IsActivated && item.Power.SceneObject.GetAll<rvScript>()
             .Any(script => script is rvScriptDeflect or rvScriptFortify or rvScriptCounterBash));
 
+    protected static MapObject? RandomPresentHero() => Dice.PickOrNone(Session.HeroRefs.Where(hero => hero.IsPresent));
+
+    /// <summary>Gives a monster a turn of its own as soon as the hero's action is over.</summary>
+    protected static void LetActAtOnce(MapObject monster)
+    {
+        Session.PlayMonstersTurnAndAdavance = true;
+        Session.ListOfMonstersThatPlayImmediately.Add(monster);
+    }
+
+    protected static void Award(SteamStatsAchievements.Achievement achievement) =>
+        SteamStatsAchievements.Instance.UnlockAchievement(achievement);
+
     /// <summary>Loads a template; a path that names none is logged.</summary>
     protected static SceneObject? LoadTemplate(string path)
     {
-        var template = ResourceLibrary.Load<SceneObject>(path);
+        var template = ResourceLibrary.LoadTemplate(path);
         if (template is null)
             Log.Warning($"template not found: {path}");
         return template;
@@ -94,8 +113,8 @@ public partial class rvScript
     private static bool HasCharacter(
         MapObject caster, GridCell cell, [NotNullWhen(true)] out MapObject? target, Func<MapObject, bool> suits)
     {
-        target = AppSupportFunctions.TilesAt(cell, caster.MapAreaRef)
-            ?.FirstOrDefault(tile => tile.Type == MapObjectType.Character && suits(tile));
+        target = AppSupportFunctions.ObjectsAt(cell, caster.MapAreaRef)
+            .FirstOrDefault(tile => tile.Type == MapObjectType.Character && suits(tile));
         return target is not null;
     }
 }

@@ -12,7 +12,7 @@ public partial class rvScript : Component
     /// <summary>
     /// The map object this behaviour sits on. A power has none: it learns its unit from the hook arguments.
     /// </summary>
-    public MapObject Me => SceneObject.Require<WorldObjectScript>().MapObjectRef;
+    public MapObject Me => Require<WorldObjectScript>().MapObjectRef;
 
     /// <summary>Asked of a defender who blocked or resisted a projectile; true shows it glancing off.</summary>
     public virtual bool IsProjectileDeflected(

@@ -34,10 +34,8 @@ public abstract class StoryMoment : rvScript
     protected MapObject? ChooseSpeaker(rvScriptSpeakerId id, string? name) => id switch
     {
         rvScriptSpeakerId.RandomPartyHero => RandomPresentHero(),
-        rvScriptSpeakerId.RandomEnemy => Dice.PickOrNone(Me.MapAreaRef.MapObjects.Where(unit => unit is
-        {
-            Type: MapObjectType.Character, CharacterType: CharacterTypeId.Monster, IsDead: false, IsHidden: false,
-        })),
+        rvScriptSpeakerId.RandomEnemy =>
+            Dice.PickOrNone(Me.MapAreaRef.MapObjects.Where(unit => unit.IsVisibleLivingMonster)),
         rvScriptSpeakerId.SpecificCreature => FindNamed(name),
         _ => null,
     };

@@ -21,7 +21,7 @@ public sealed class rvCutscene : StoryMoment
     protected override rvScriptEventTriggerId StartsOn => TriggerId;
 
     public override void Created() =>
-        Me.Design.StopPlayingMovement = TriggerId == rvScriptEventTriggerId.PartyHeroEnteredTile;
+        Me.Data.StopPlayingMovement = TriggerId == rvScriptEventTriggerId.PartyHeroEnteredTile;
 
     /// <summary>Performs steps up to the next one that waits for a press, or to the end of the scene.</summary>
     public void OnPlayNext()
@@ -105,7 +105,7 @@ public sealed class rvCutscene : StoryMoment
             case rvCutsceneActionId.WalkInFade:
                 performer.IsHidden = false;
                 new HideOrShowMapObjectEvent(performer, true, true).Queue();
-                Walks.StepIn(performer, performer.Facing, atWalkingSpeed: true);
+                Walks.StepIn(performer, performer.View.Facing, atWalkingSpeed: true);
                 Pause(0.5f);
                 break;
             case rvCutsceneActionId.WalkOutFade:

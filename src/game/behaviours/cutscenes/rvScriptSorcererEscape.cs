@@ -57,8 +57,8 @@ public sealed class rvScriptSorcererEscape : rvScript
             return;
 
         if (PlayerProfileData.ActiveProfile.Difficulty == VO2GameDifficult.Hardcore)
-            SteamStatsAchievements.Instance.UnlockAchievement(SteamStatsAchievements.Achievement.ACH_HARDCORE);
-        SteamStatsAchievements.Instance.UnlockAchievement(SteamStatsAchievements.Achievement.ACH_EVIL_SORCERER);
+            Award(SteamStatsAchievements.Achievement.ACH_HARDCORE);
+        Award(SteamStatsAchievements.Achievement.ACH_EVIL_SORCERER);
     }
 
     private void Escape(MapObject shade, MapObject activator)

@@ -22,7 +22,7 @@ public abstract class Doorway : rvScript
         if (FindPartner() is not { } partner)
             return;
 
-        if (partner.PrefabInstanceRef.Get<rvScriptDoor>() is { } door)
+        if (partner.Get<rvScriptDoor>() is { } door)
             door.OpenSilently();
         else if (partner.IsHidden)
             ShowMapObject(partner);

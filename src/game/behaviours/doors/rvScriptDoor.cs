@@ -105,7 +105,7 @@ public sealed class rvScriptDoor : Doorway
         PlayAnimation(Me, MapObjectAnimationId.Jammed);
         Say(user, "Its a trap!");
         ArrowTrap.Shoot(
-            user, ArrowTrapProjectile, ArrowTrapDamage, alongY: Me.Facing == WorldObjectFacingOrientationId.BottomRight);
+            user, ArrowTrapProjectile, ArrowTrapDamage, alongY: Me.View.Facing == WorldObjectFacingOrientationId.BottomRight);
     }
 
     private void Rattle(MapObject user)

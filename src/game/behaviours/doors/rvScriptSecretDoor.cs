@@ -33,7 +33,7 @@ public sealed class rvScriptSecretDoor : Doorway
         Say(finder, "A secret passage!");
         Open(silent: false);
         if (FindPartner() is { } partner)
-            partner.PrefabInstanceRef.Get<rvScriptSecretDoor>()?.Open(silent: partner.MapAreaRef != Me.MapAreaRef);
+            partner.Get<rvScriptSecretDoor>()?.Open(silent: partner.MapAreaRef != Me.MapAreaRef);
     }
 
     private void Open(bool silent)

@@ -8,7 +8,7 @@ public abstract class Pickup : Treasure
 {
     public sealed override bool CanBePickedUp(MapObject activator, MapObject tile)
     {
-        if (SceneObject.Get<rvScriptGuardedObject>()?.IsGuarded() != true)
+        if (Get<rvScriptGuardedObject>()?.IsGuarded() != true)
             return IsLootBelongToMe(activator);
 
         Say(activator, "This item is guarded.");

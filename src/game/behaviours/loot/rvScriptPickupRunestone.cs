@@ -27,7 +27,7 @@ public sealed class rvScriptPickupRunestone : Pickup
     }
 
     private static IEnumerable<string> LearnablePowers(MapObject hero) =>
-        hero.Design.SkillsAndPowersToLearn.Select(power => power.Name).Where(id => !HasMastered(hero, id));
+        hero.Data.SkillsAndPowersToLearn.Select(power => power.Name).Where(id => !HasMastered(hero, id));
 
     private static bool HasMastered(MapObject hero, string id) =>
         hero.Items.Any(item => item.Power.Name == id
@@ -48,14 +48,13 @@ public sealed class rvScriptPickupRunestone : Pickup
     {
         holder.Level++;
         Say(hero, "My powers grow.");
-        holder.Power.SceneObject.Get<rvScript>()?.OnUpgradedDuringGame(hero, holder);
+        holder.Script?.OnUpgradedDuringGame(hero, holder);
     }
 
     private static void Equip(MapObject hero, ItemHolder holder)
     {
-        var behaviour = holder.Power.SceneObject.Get<rvScript>();
-        behaviour?.Created();
-        behaviour?.Equiped(holder, hero);
+        holder.Script?.Created();
+        holder.Script?.Equiped(holder, hero);
         Say(hero, "I have learned a new power.");
     }
 }

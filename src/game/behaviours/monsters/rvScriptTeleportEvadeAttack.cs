@@ -83,7 +83,7 @@ public sealed class rvScriptTeleportEvadeAttack : rvScript
     private bool CanLandOn(MapObject floor) =>
         GridCell.DistanceXY(floor.Position, Me.Position) is > 0 and <= TeleportRange
         && floor.PrefabInstanceRef.Exists()
-        && !floor.Design.StopPlayingMovement
+        && !floor.Data.StopPlayingMovement
         && !floor.Carries<rvScriptConnectRooms>()
         && !IsTilePathBlocked(Me.MapAreaRef, floor.CellAbove);
 

@@ -32,7 +32,7 @@ public sealed class rvScriptEvilGhost : rvScript
     [UIMapObjectScript, StringInt]
     public TeamId? Team { get => team ?? Template.Team; set => team = value; }
 
-    private MapObjectDataScript Template => SceneObject.Require<MapObjectDataScript>();
+    private MapObjectDataScript Template => Require<MapObjectDataScript>();
 
     public override void AfterSettingMapObjectDataValues(MapObject character)
     {

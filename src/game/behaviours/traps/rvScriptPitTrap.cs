@@ -79,10 +79,10 @@ public sealed class rvScriptPitTrap : rvScript
     {
         Session.HeroesWaitingToChangeScene.AddRange(HeroesLeftTheRoomWaiting);
         HeroesLeftTheRoomWaiting.Clear();
-        foreach (var absent in Session.TemporaryHeroesOutOfPlay ?? [])
+        foreach (var absent in Session.TemporaryHeroesOutOfPlay)
             absent.Player.Heroes.Add(absent.Hero);
 
-        Session.TemporaryHeroesOutOfPlay = null;
+        Session.TemporaryHeroesOutOfPlay.Clear();
         Session.ActivePitTrap = null;
         Session.HeroInThePits = null;
     }
@@ -94,11 +94,10 @@ public sealed class rvScriptPitTrap : rvScript
 
     private void SplitParty(MapObject fallen)
     {
-        var outOfPlay = Session.TemporaryHeroesOutOfPlay ??= [];
         foreach (var player in AppData.Players)
         {
             foreach (var hero in player.Heroes.Where(hero => hero != fallen))
-                outOfPlay.Add(new() { Player = player, Hero = hero });
+                Session.TemporaryHeroesOutOfPlay.Add(new() { Player = player, Hero = hero });
             player.Heroes.RemoveAll(hero => hero != fallen);
         }
 

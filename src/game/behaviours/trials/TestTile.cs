@@ -19,7 +19,7 @@ public abstract class TestTile : rvScript
         if (!hasTriggered)
             return;
 
-        Me.Design.StopPlayingMovement = false;
+        Me.Data.StopPlayingMovement = false;
         PlayAnimation(Me, MapObjectAnimationId.Hide);
     }
 

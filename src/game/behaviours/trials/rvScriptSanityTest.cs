@@ -30,7 +30,8 @@ public sealed class rvScriptSanityTest : TestTile
                 return;
             }
 
-            if (!TakeStep(character, path[i], isLast: i + 1 < path.Count && IsBeside(path[i + 1], randomHero)))
+            var isLast = i + 1 < path.Count && AreNeighbours(path[i + 1], randomHero.Position);
+            if (!TakeStep(character, path[i], isLast))
                 return;
         }
     }
@@ -58,7 +59,7 @@ public sealed class rvScriptSanityTest : TestTile
 
     private static void TurnOn(MapObject madman, MapObject victim)
     {
-        var title = victim.Design.Title;
+        var title = victim.Data.Title;
         SayOneOf(
             madman,
             "I am losing my mind!",
@@ -85,7 +86,4 @@ public sealed class rvScriptSanityTest : TestTile
         RaiseAfterWalkIn(madman);
         return madman.Position == cell && !madman.IsWaitingToEnterNextRoom && !CheckForTrapsOnPosition(madman, cell);
     }
-
-    private static bool IsBeside(GridCell cell, MapObject unit) =>
-        GridCell.DistanceXY(cell, unit.Position) == 1 && cell.Z == unit.Position.Z;
 }

@@ -64,6 +64,7 @@ public sealed class GameSession
     public int GoldEarned;
     public int MagicPotsEarned;
     public int TotalMagicPotsInMap;
+    public bool HasLastMonsterDroppedVase;
     public List<PlayerProfileData.ItemDropData> ItemsEarned = [];
 
     public bool IsDotPathVisible;

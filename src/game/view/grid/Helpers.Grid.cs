@@ -45,8 +45,14 @@ public static partial class Helpers
     public static WorldObjectFacingOrientationId GetNewFacingDirection(SceneObject character, GridCell pointToFace)
     {
         var view = character.Require<WorldObjectScript>();
-        float dx = pointToFace.X - view.X;
-        float dy = pointToFace.Y - view.Y;
+        return GetNewFacingDirection(new GridCell(view.X, view.Y), pointToFace);
+    }
+
+    /// <summary>The facing from one cell towards another.</summary>
+    public static WorldObjectFacingOrientationId GetNewFacingDirection(GridCell from, GridCell pointToFace)
+    {
+        float dx = pointToFace.X - from.X;
+        float dy = pointToFace.Y - from.Y;
 
         if (MathF.Abs(dx) >= MathF.Abs(dy))
             return dx > 0 ? WorldObjectFacingOrientationId.TopRight : WorldObjectFacingOrientationId.BottomLeft;

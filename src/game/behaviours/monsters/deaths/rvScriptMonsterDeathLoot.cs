@@ -25,7 +25,7 @@ public sealed class rvScriptMonsterDeathLoot : rvScript
 
     /// <summary>Whether the whole map holds no living, visible monster and no spawner of wandering ones.</summary>
     public static bool IsLastSurvivingMonster() =>
-        !Session.Map.Areas.SelectMany(area => area.MapObjects).Any(other =>
+        !Session.Map.AllObjects().Any(other =>
             other.IsVisibleLivingMonster
             || other.Carries<rvScriptRoomReEntryMonster>()
             || other.Carries<rvScriptSpawmRoamMonster>());

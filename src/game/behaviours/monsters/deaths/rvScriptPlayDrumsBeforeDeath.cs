@@ -6,5 +6,5 @@ public sealed class rvScriptPlayDrumsBeforeDeath : DeathRattle
     public bool hasTriggered;
 
     public override void OnBeforeDeath(MapObject character, MapObject? killer) =>
-        SceneObject.Get<rvAIOrcWardrums>()?.PlayDrums();
+        Get<rvAIOrcWardrums>()?.PlayDrums();
 }
