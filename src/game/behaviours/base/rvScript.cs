@@ -61,7 +61,7 @@ public partial class rvScript : Component
     { }
 
     /// <summary>
-    /// Raised on an object that is used or sprung; <paramref name="mechanismTriggger"/> is set when it is fired by name.
+    /// Raised on an object when used or sprung; <paramref name="mechanismTriggger"/> means it was fired by name.
     /// </summary>
     public virtual void Trigger(MapObject activator, MapObject triggeredObject, bool mechanismTriggger) { }
 

@@ -3,8 +3,8 @@ using static RavenmoorSilverlight.AppSupportFunctions;
 namespace RavenmoorSilverlight;
 
 /// <summary>
-/// The sorcerer gets away. Fired once, it leaves his shade on the cell of whoever fired it; fired again, the shade walks
-/// to a secret door behind a bookcase and leaves.
+/// The sorcerer gets away. Fired once, it leaves his shade on the cell of whoever fired it; fired again, the shade
+/// walks to a secret door behind a bookcase and leaves.
 /// </summary>
 [UIMapObjectScript]
 public sealed class rvScriptSorcererEscape : rvScript

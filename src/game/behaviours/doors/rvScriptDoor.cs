@@ -104,8 +104,8 @@ public sealed class rvScriptDoor : Doorway
     {
         PlayAnimation(Me, MapObjectAnimationId.Jammed);
         Say(user, "Its a trap!");
-        ArrowTrap.Shoot(
-            user, ArrowTrapProjectile, ArrowTrapDamage, alongY: Me.View.Facing == WorldObjectFacingOrientationId.BottomRight);
+        var facesAlongY = Me.View.Facing == WorldObjectFacingOrientationId.BottomRight;
+        ArrowTrap.Shoot(user, ArrowTrapProjectile, ArrowTrapDamage, alongY: facesAlongY);
     }
 
     private void Rattle(MapObject user)

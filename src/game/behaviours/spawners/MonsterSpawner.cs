@@ -1,6 +1,6 @@
 namespace RavenmoorSilverlight;
 
-/// <summary>A marker that puts a monster from a pool on its own cell. Each spawn counts against the room's cap.</summary>
+/// <summary>A marker that puts a monster from a pool on its own cell. Each counts against the room's cap.</summary>
 public abstract class MonsterSpawner : rvScript
 {
     protected bool IsCellBlocked => AppSupportFunctions.IsTilePathBlocked(Me.MapAreaRef, Me.Position);

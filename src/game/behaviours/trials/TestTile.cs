@@ -1,6 +1,6 @@
 namespace RavenmoorSilverlight;
 
-/// <summary>A tile that ends the turn of any unit but a monster and puts it to a test, until the tile retires.</summary>
+/// <summary>A tile that ends the turn of any unit but a monster and puts it to a test, until it retires.</summary>
 public abstract class TestTile : rvScript
 {
     /// <summary>How long the result of a roll is left on show, in seconds.</summary>
