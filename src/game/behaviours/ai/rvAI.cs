@@ -34,7 +34,7 @@ public abstract class rvAI : Component
         }
 
         if (CanAttack(Me, target) && Me.ActionsRemaining.Value > 0)
-            LaunchAttackOnTile(Me, target, true);
+            LaunchAttackOnTile(Me, target, isFirstAttack: true);
         else if (!AttackUnit(null, out _, ignoreMovementLimit: false, desiredEnemy: target))
             return false;
 
@@ -59,7 +59,7 @@ public abstract class rvAI : Component
         if (attackedUnit is null)
             return false;
 
-        LaunchAttackOnTile(Me, attackedUnit, true);
+        LaunchAttackOnTile(Me, attackedUnit, isFirstAttack: true);
         return true;
     }
 

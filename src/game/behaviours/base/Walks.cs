@@ -32,7 +32,7 @@ public static class Walks
     {
         var start = unit.Position + Behind(heading);
         new SetPositionEvent(unit.PrefabInstanceRef, start).Queue();
-        new MoveCharacterEvent([start, unit.Position], unit.PrefabInstanceRef, true)
+        new MoveCharacterEvent([start, unit.Position], unit.PrefabInstanceRef, isStepInOnce: true)
         {
             UseNormalWalkingSpeed = atWalkingSpeed,
         }.Queue();
@@ -43,7 +43,7 @@ public static class Walks
     {
         Stroll(Step(unit, unit.Position + Behind(unit.View.Facing), isLast: true, leavesRoom: true));
         unit.IsHidden = true;
-        new HideOrShowMapObjectEvent(unit, false, false).Queue();
+        new HideOrShowMapObjectEvent(unit, show: false).Queue();
     }
 
     /// <summary>Queues a step at the normal walking speed.</summary>

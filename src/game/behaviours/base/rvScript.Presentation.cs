@@ -22,7 +22,7 @@ public partial class rvScript
         new PlayTextEffectEvent(text, style, over.Position + new GridCell(0, 0, levels)).Queue();
 
     public static void FocusCamera(MapObject mapObject) =>
-        new CameraEvent(mapObject.PrefabInstanceRef, false, false).Queue();
+        new CameraEvent(mapObject.PrefabInstanceRef, instant: false, isRoomTransition: false).Queue();
 
     public static void PlayAnimation(MapObject mapObject, MapObjectAnimationId animation, bool silent = false) =>
         new PlayAnimationEvent(mapObject.PrefabInstanceRef, animation, silent).Queue();

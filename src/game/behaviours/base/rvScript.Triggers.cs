@@ -9,7 +9,7 @@ public partial class rvScript
     public static void ManualTrigger(string? name, MapObject character)
     {
         if (FindNamed(name) is { } target)
-            RaiseTrigger(character, target, true);
+            RaiseTrigger(character, target, byMechanism: true);
     }
 
     /// <summary>

@@ -104,7 +104,7 @@ public sealed class rvCutscene : StoryMoment
                 break;
             case rvCutsceneActionId.WalkInFade:
                 performer.IsHidden = false;
-                new HideOrShowMapObjectEvent(performer, true, true).Queue();
+                new HideOrShowMapObjectEvent(performer, show: true, setAlphaToZero: true).Queue();
                 Walks.StepIn(performer, performer.View.Facing, atWalkingSpeed: true);
                 Pause(0.5f);
                 break;
@@ -117,7 +117,7 @@ public sealed class rvCutscene : StoryMoment
     private void StopSpeech()
     {
         if (LastSpeaker is not null)
-            new StopCharacterChatEvent(LastSpeaker.PrefabInstanceRef, false).Queue();
+            new StopCharacterChatEvent(LastSpeaker.PrefabInstanceRef, showAllTextFirst: false).Queue();
         LastSpeaker = null;
     }
 

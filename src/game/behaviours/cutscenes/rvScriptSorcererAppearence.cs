@@ -9,12 +9,12 @@ public sealed class rvScriptSorcererAppearence : rvScript
         if (SpawnHere(Templates.EvilSorcerer) is not { } sorcerer)
             return;
 
-        new AppearDesapearEFfectEvent(sorcerer.PrefabInstanceRef, true).Queue();
+        new AppearDesapearEFfectEvent(sorcerer.PrefabInstanceRef, isAppear: true).Queue();
         sorcerer.PrefabInstanceRef.Require<rvAI>().Play();
         Say(sorcerer, "Hahahah");
 
         new PauseTimeEvent(3).PlayNow();
-        new AppearDesapearEFfectEvent(sorcerer.PrefabInstanceRef, false).Queue();
+        new AppearDesapearEFfectEvent(sorcerer.PrefabInstanceRef, isAppear: false).Queue();
         sorcerer.IsHidden = true;
     }
 }

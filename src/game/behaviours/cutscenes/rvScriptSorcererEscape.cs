@@ -44,7 +44,7 @@ public sealed class rvScriptSorcererEscape : rvScript
         shade.SpellModifiers.BlockMagicCharges = 0;
         shade.CreatePresentationEventForSpellStatus();
         new UpdateHealthEvent(shade.PrefabInstanceRef).Queue();
-        new AppearDesapearEFfectEvent(shade.PrefabInstanceRef, true).Queue();
+        new AppearDesapearEFfectEvent(shade.PrefabInstanceRef, isAppear: true).Queue();
         PlayAnimation(shade, MapObjectAnimationId.BesomeStealth);
         shade.Team = TeamId.Neutral;
         ReportAchievements();
@@ -56,7 +56,7 @@ public sealed class rvScriptSorcererEscape : rvScript
             != PlayerProfileData.VO2MissionQuestId.ZidazEzOrururir2_DefeatEvilSorcerer)
             return;
 
-        if (PlayerProfileData.ActiveProfile.Difficulty == VO2GameDifficult.Hardcore)
+        if (PlayerProfileData.ActiveProfile.Difficulty == PlayerProfileData.VO2GameDifficult.Hardcore)
             Award(SteamStatsAchievements.Achievement.ACH_HARDCORE);
         Award(SteamStatsAchievements.Achievement.ACH_EVIL_SORCERER);
     }

@@ -27,7 +27,7 @@ public sealed class rvScriptPickupRunestone : Pickup
     }
 
     private static IEnumerable<string> LearnablePowers(MapObject hero) =>
-        hero.Data.SkillsAndPowersToLearn.Select(power => power.Name).Where(id => !HasMastered(hero, id));
+        (hero.Data.SkillsAndPowersToLearn ?? []).Select(power => power.Name).Where(id => !HasMastered(hero, id));
 
     private static bool HasMastered(MapObject hero, string id) =>
         hero.Items.Any(item => item.Power.Name == id

@@ -65,7 +65,7 @@ public sealed class rvScriptUnlockHero : rvScript
         Health = design.Life,
         Items =
         [
-            .. design.SkillsToLearnWhenUnlocked.Select((skill, slot) =>
+            .. (design.SkillsToLearnWhenUnlocked ?? []).Select((skill, slot) =>
                 new PlayerProfileData.CheckpointItemData { Id = skill.Name, Count = 1, SlotIndex = slot }),
         ],
     };

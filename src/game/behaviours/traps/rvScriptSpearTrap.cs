@@ -25,7 +25,7 @@ public sealed class rvScriptSpearTrap : rvScript
         if (Me.IsHidden)
         {
             Me.IsHidden = false;
-            new RevealMapObject(Me.PrefabInstanceRef, 0, true).Queue();
+            new RevealMapObject(Me.PrefabInstanceRef, delay: 0, instant: true).Queue();
         }
 
         Me.IsDisarmed = true;

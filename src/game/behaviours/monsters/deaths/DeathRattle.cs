@@ -7,7 +7,7 @@ public abstract class DeathRattle : rvScript
 
     public override void Created()
     {
-        Me.AddUniqueSpellStatus(AffectedBySpellId.Deathrattle, false);
+        Me.AddUniqueSpellStatus(AffectedBySpellId.Deathrattle, presentUpdate: false);
         PreloadEffect(Effect);
     }
 
