@@ -41,6 +41,7 @@ internal static class ShaderSource
         noperspective in vec4 color;
         out vec4 pixel;
         vec4 near(float x, float y) { return textureLod(picture, uv + vec2(x, y) * amount * texel, 0.0); }
+        float solid(float x, float y) { return clamp(near(x, y).a * 2.5 - 0.75, 0.0, 1.0); }
         void main()
         {
             {{Body(shading)}}
@@ -67,9 +68,9 @@ internal static class ShaderSource
             pixel = vec4(clamp((depth - amount) / perPixel + 0.5, 0.0, 1.0));
             """,
         Shading.Rim => """
-            float around = near(1.0, 0.0).a + near(0.5, 0.87).a + near(-0.5, 0.87).a
-                + near(-1.0, 0.0).a + near(-0.5, -0.87).a + near(0.5, -0.87).a;
-            pixel = vec4(min(around, 1.0) * (1.0 - near(0.0, 0.0).a));
+            float around = solid(1.0, 0.0) + solid(0.5, 0.87) + solid(-0.5, 0.87)
+                + solid(-1.0, 0.0) + solid(-0.5, -0.87) + solid(0.5, -0.87);
+            pixel = vec4(min(around, 1.0) * (1.0 - solid(0.0, 0.0)));
             """,
         Shading.Blur => "pixel = (near(-1.0, -1.0) + near(-1.0, 1.0) + near(1.0, 1.0) + near(1.0, -1.0)) / 4.0;",
         _ => throw new ArgumentOutOfRangeException(nameof(shading)),

@@ -84,6 +84,9 @@ public sealed class SkeletonAnimation : Component, IMeshSource
             Ended?.Invoke(this);
     }
 
+    /// <summary>Jumps to a moment of the current clip.</summary>
+    public void Seek(float seconds) => (Time, isPosed) = (seconds, false);
+
     /// <summary>Shows the setup pose until the clip next advances.</summary>
     public void SetToSetupPose()
     {

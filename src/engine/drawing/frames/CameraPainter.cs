@@ -21,12 +21,12 @@ internal sealed class CameraPainter
         {
             list.AddTriangles(figure.State, CornersOf(figure), figure.IsSolid ? FrontFacesOf(figure) : figure.Triangles);
             if (figure.Outline is { SeeThrough: false })
-                outlines.DrawRim(list, figure.Cell, figure.Outline.CurrentColor);
+                outlines.DrawRim(list, figure.Cell, figure.RimColor);
         }
         foreach (ref readonly Figure figure in CollectionsMarshal.AsSpan(figures))
         {
             if (figure.Outline is { SeeThrough: true })
-                outlines.DrawRim(list, figure.Cell, figure.Outline.CurrentColor);
+                outlines.DrawRim(list, figure.Cell, figure.RimColor);
         }
     }
 
@@ -64,6 +64,7 @@ internal sealed class CameraPainter
                 Triangles = mesh.Triangles,
                 IsSolid = material.Shader == Shader.Solid,
                 Outline = replacement is null ? VisibleOutlineOf(renderer) : null,
+                Opacity = material.Alpha,
                 Min = min,
                 Max = max,
             });
@@ -130,6 +131,9 @@ internal sealed class CameraPainter
         public bool IsSolid;
         public Vector2 Min, Max;
         public Outline? Outline;
+        public float Opacity;
         public OutlineSheet.Cell Cell;
+
+        public readonly Color RimColor => Outline?.CurrentColor * Color.White.WithAlpha(Opacity) ?? Color.Clear;
     }
 }

@@ -8,6 +8,8 @@ public readonly record struct DrawVertex(Vector2 Position, Vector2 Uv, uint Rgba
     {
     }
 
+    public bool IsVisible => Rgba >> 24 != 0;
+
     /// <summary>Red in the lowest byte, alpha in the highest.</summary>
     public static uint Pack(Color color)
     {

@@ -45,7 +45,11 @@ internal sealed class OutlineSheet
 
         moved.Clear();
         foreach (DrawVertex corner in corners)
-            moved.Add(corner with { Position = origin + (corner.Position - min) * scale });
+        {
+            // A see-through figure has the same shape as a solid one.
+            Color color = corner.IsVisible ? Color.White : Color.Clear;
+            moved.Add(new DrawVertex(origin + (corner.Position - min) * scale, corner.Uv, color));
+        }
         list.AddTriangles(new DrawState(texture), CollectionsMarshal.AsSpan(moved), triangles);
         return new Cell(min, max, origin, scale);
     }

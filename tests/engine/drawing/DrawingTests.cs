@@ -1,0 +1,150 @@
+namespace Ravenmoor.Engine.Tests;
+
+public sealed class DrawingTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+    private readonly Camera camera = new SceneObject("Camera") { Position = new(0, 0, -100) }.Add<Camera>();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void RenderersArePaintedByLayerThenOrderThenDepthThenHierarchy()
+    {
+        Square("overhead", z: 30).SortingLayer = SortingLayer.Overhead;
+        Square("ordered", z: 30).SortingOrder = 1;
+        Square("near", z: -80.0001f);
+        Square("first", z: -80);
+        Square("second", z: -80);
+        Square("floor", z: -90).SortingLayer = SortingLayer.Floor;
+
+        Assert.Equal(["floor", "first", "second", "near", "ordered", "overhead"], Painted());
+    }
+
+    [Fact]
+    public void OnlyLiveRenderersInViewArePainted()
+    {
+        Square("shown");
+        Square("off screen").SceneObject.Position = new(50, 0, 0);
+        Square("disabled").IsEnabled = false;
+        Square("inactive").SceneObject.IsActive = false;
+        Square("destroyed").SceneObject.Destroy();
+        Square("bare").SharedMaterial = null;
+        Square("empty").Require<MeshFilter>().Mesh = new Mesh();
+        Square("portrait").SceneObject.Layer = Layers.Portrait;
+
+        Assert.Equal(["shown"], Painted());
+    }
+
+    [Fact]
+    public void MaterialsThatDifferOnlyInColorOrOffsetShareABatch()
+    {
+        var first = Square("tile");
+        var second = Square("other");
+        second.SharedMaterial = first.SharedMaterial;
+        (second.Material.Color, second.Material.Offset) = (new Color(1, 0, 0, 0.5f), new Vector2(0.25f, 0));
+
+        Assert.Equal(["tile"], Painted());
+        Assert.Equal(new DrawVertex(new(604, 324), new(0.25f, 0), 0x800000FF), Graphics.Frame.Vertices[4]);
+    }
+
+    [Fact]
+    public void ACameraWithATargetDrawsItsLayerBeforeTheScreen()
+    {
+        var portrait = new SceneObject("Portrait").Add<Camera>();
+        (portrait.Target, portrait.LayerMask) = (new RenderTexture(64, 64), 1 << Layers.Portrait);
+        Square("world");
+        Square("hero").SceneObject.Layer = Layers.Portrait;
+
+        Assert.Equal(["hero", "world"], Painted());
+        Assert.Same(portrait.Target, Graphics.Frame.Passes[0].Target);
+        Assert.Same(camera, Camera.Main);
+    }
+
+    [Fact]
+    public void ChangingAnOwnMaterialReachesNeitherTheSharedOneNorAClone()
+    {
+        var renderer = Square("unit");
+        var shared = renderer.SharedMaterial!;
+        renderer.Material.Alpha = 0.5f;
+        var clone = renderer.SceneObject.Clone().Require<Renderer>();
+        clone.Material.Alpha /= 2;
+
+        Assert.Same(renderer.Material, renderer.SharedMaterial);
+        Assert.Equal((1, 0.5f, 0.25f), (shared.Alpha, renderer.Material.Alpha, clone.Material.Alpha));
+
+        renderer.Material = shared;
+        renderer.SceneObject.Clone().Require<Renderer>().Material.Alpha = 0;
+        Assert.Same(shared, renderer.Material);
+        Assert.Equal(1, shared.Alpha);
+    }
+
+    [Fact]
+    public void TheCameraConvertsBothWaysAndSurvivesASizeOfNothing()
+    {
+        camera.SceneObject.Position = new(2, 1, -100);
+        var ray = camera.ScreenToRay(new(640, 720));
+
+        Assert.Equal(new Ray(new(2, 6, -100), Vector3.UnitZ), ray);
+        Assert.Equal(new Vector2(0.5f, 1), camera.WorldToViewport(ray.PointAt(100)).XY());
+
+        camera.Size = 0;
+        Assert.True(float.IsFinite(camera.WorldToViewport(Vector3.One).X));
+    }
+
+    [Fact]
+    public void AnOutlineShowsItsStrongestMode()
+    {
+        var outline = Square("unit").SceneObject.Add<Outline>();
+        outline.ShowConstantly(Color.Blue, fadeSeconds: 1);
+        host.Step(15);
+        Assert.Equal(0.5f, outline.CurrentColor.A, 0.01f);
+
+        outline.StartFlashing(Color.Green, Color.Green);
+        outline.ShowThisFrame(Color.Red);
+        Assert.Equal(Color.Red, outline.CurrentColor);
+        host.Step();
+        Assert.Equal(Color.Green, outline.CurrentColor);
+
+        outline.StopFlashing();
+        outline.HideConstantly();
+        host.RunFor(Outline.DefaultFadeSeconds);
+        Assert.Equal(["unit"], Painted());
+    }
+
+    [Theory]
+    [InlineData(false, new[] { "unit", "unit", "rim", "wall" })]
+    [InlineData(true, new[] { "unit", "unit", "wall", "rim" })]
+    public void OnlyASeeThroughOutlineIsPaintedOverWhatStandsInFront(bool seeThrough, string[] expected)
+    {
+        var outline = Square("unit").SceneObject.Add<Outline>();
+        Square("wall", z: -1);
+        outline.SeeThrough = seeThrough;
+        outline.StartFlashing(Color.Red, Color.Red);
+
+        Assert.Equal(expected, Painted());
+    }
+
+    [Fact]
+    public void TexelAlphaIsReadFromTheBottomLeftAndClamped()
+    {
+        var texture = new Texture(1, 2, () => [0, 0, 0, 0, 0, 0, 0, 255]);
+
+        Assert.Equal((1, 0), (texture.GetAlpha(-3, 0), texture.GetAlpha(5, 9)));
+        Assert.Throws<InvalidOperationException>(() => new RenderTexture(1, 1).GetAlpha(0, 0));
+    }
+
+    private static MeshRenderer Square(string name, float z = 0)
+    {
+        var square = new SceneObject(name) { Position = new(0, 0, z) };
+        square.Add<MeshFilter>().Mesh = Mesh.Quad(1, 1);
+        var texture = Texture.Solid(Color.White);
+        texture.Name = name;
+        return square.Add(new MeshRenderer { SharedMaterial = new Material(texture) });
+    }
+
+    private static string[] Painted() =>
+    [
+        .. Graphics.Compose().Batches.ToArray()
+            .Select(batch => batch.State.Shading == Shading.Rim ? "rim" : batch.State.Texture.Name),
+    ];
+}
