@@ -25,6 +25,7 @@ public static class FrameLoop
         Routine.Reset();
         Playback.AdvanceAll();
         InputFeed.Reset();
+        Graphics.Frame.Clear();
         GameTime.Reset();
         Application.Reset();
         (host, fixedTimeOwed) = (null, 0);
