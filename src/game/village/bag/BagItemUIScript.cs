@@ -1,0 +1,4 @@
+namespace RavenmoorSilverlight;
+
+/// <summary>One cell of the bag.</summary>
+public sealed class BagItemUIScript : Component;
