@@ -41,6 +41,9 @@ public class Texture : Asset
     public ReadOnlySpan<byte> Pixels =>
         pixels?.Value ?? throw new InvalidOperationException($"Texture '{Name}' is not readable.");
 
+    /// <summary>Decodes the pixels now, so that their first use does not stall a frame.</summary>
+    public void Preload() => _ = pixels?.Value;
+
     public static Texture Solid(Color color)
     {
         uint packed = DrawVertex.Pack(color);

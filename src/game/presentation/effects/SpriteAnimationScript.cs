@@ -67,6 +67,9 @@ public sealed class SpriteAnimationScript : Component
 
     protected override void OnCreated()
     {
+        foreach (var texture in Textures)
+            texture.Preload();
+
         // An object in an unvisited room may have been put into its end pose before it is first shown.
         ShowFrame(CurrentTexture);
         if (MinFramerate != MaxFramerate)

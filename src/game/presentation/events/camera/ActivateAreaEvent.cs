@@ -15,7 +15,7 @@ public sealed class ActivateAreaEvent(
     public override void Start()
     {
         DungeonInput.ActiveMapArea = null;
-        foreach (var area in AppData.GameSession.Map.MapInstanceRef.SceneObject.Children.ToArray())
+        foreach (var area in AppData.Session.Map.MapInstanceRef.SceneObject.Children.ToArray())
         {
             area.IsActive = area.Name == AreaName;
             if (!area.IsActive)

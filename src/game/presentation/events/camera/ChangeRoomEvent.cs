@@ -27,5 +27,5 @@ public sealed class ChangeRoomEvent(MapObject[] heroes) : PresentationEvent
     }
 
     private static MapObject? FirstPresentHero() =>
-        AppData.GameSession.HeroRefs.Find(hero => hero is { IsDead: false, IsHidden: false, IsExitedDungeon: false });
+        AppData.Session.HeroRefs.Find(hero => hero is { IsDead: false, IsHidden: false, IsExitedDungeon: false });
 }

@@ -9,7 +9,7 @@ public sealed class UpdateGoldEvent(int newGold, int pots) : PresentationEvent
     public override void Start()
     {
         Hud.UpdateGold(NewGold);
-        Hud.UpdateMagicPots(Pots, AppData.GameSession.TotalMagicPotsInMap);
+        Hud.UpdateMagicPots(Pots, AppData.Session.TotalMagicPotsInMap);
         End();
     }
 }

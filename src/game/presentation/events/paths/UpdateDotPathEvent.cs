@@ -18,8 +18,8 @@ public sealed class UpdateDotPathEvent : PresentationEvent
     public UpdateDotPathEvent()
     {
         IsClear = true;
-        AppData.GameSession.IsDotPathVisible = false;
-        AppData.GameSession.DotPathEnd = NoEnd;
+        AppData.Session.IsDotPathVisible = false;
+        AppData.Session.DotPathEnd = NoEnd;
     }
 
     public UpdateDotPathEvent(
@@ -29,8 +29,8 @@ public sealed class UpdateDotPathEvent : PresentationEvent
         MapObject = mapObject;
         Endpoint = endpoint;
         TotalMovesCharacterCanDo = totalMovesCharacterCanDo;
-        AppData.GameSession.IsDotPathVisible = true;
-        AppData.GameSession.DotPathEnd = endpoint;
+        AppData.Session.IsDotPathVisible = true;
+        AppData.Session.DotPathEnd = endpoint;
     }
 
     public override void Start()

@@ -38,7 +38,7 @@ public abstract class ProjectileFlightEvent(SceneObject? projectilePrefab, float
 
         Speed = Settings?.TravelSpeed ?? Speed;
         Instance = ProjectilePrefab?.Clone();
-        Instance?.SetParent(AppData.GameSession.Map.MapInstanceRef.SceneObject);
+        Instance?.SetParent(AppData.Session.Map.MapInstanceRef.SceneObject);
         BeginFlight();
     }
 

@@ -20,8 +20,8 @@ public sealed class StartGameEvent(SceneObject? character) : PresentationEvent
         End();
 
         Hud.UpdateGold(0);
-        Hud.UpdateMagicPots(0, AppData.GameSession.TotalMagicPotsInMap);
-        foreach (var child in AppData.GameSession.Map.MapInstanceRef.SceneObject.Children)
+        Hud.UpdateMagicPots(0, AppData.Session.TotalMagicPotsInMap);
+        foreach (var child in AppData.Session.Map.MapInstanceRef.SceneObject.Children)
         {
             if (child.Get<MapObjectDataScript>()?.Type == MapObjectType.Character)
                 RefreshBars(child);

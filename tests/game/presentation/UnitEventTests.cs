@@ -1,0 +1,165 @@
+namespace Ravenmoor.Game.Tests;
+
+public sealed class UnitEventTests : PresentationFixture
+{
+    private static readonly GridCell[] Route = [new(0, 0, 1), new(1, 0, 1), new(1, 1, 1)];
+
+    // Floating texts come from the dungeon's pool, and there is no dungeon here.
+    public UnitEventTests() => Options.TextEffects = false;
+
+    public enum Plight
+    {
+        None,
+        Hidden,
+        Frozen,
+        WithoutClips,
+    }
+
+    public static TheoryData<Plight> Plights => new(Enum.GetValues<Plight>());
+
+    [Theory]
+    [MemberData(nameof(Plights))]
+    public void WalkEndsAtRestOnItsLastCellAtEverySpeed(Plight plight)
+    {
+        Host.FrameTime = GameTime.LongestFrame;
+        for (Options.AnimationSpeedOption = 0; Options.AnimationSpeedOption < 4; Options.AnimationSpeedOption++)
+        {
+            var unit = UnitIn(plight);
+            new MoveCharacterEvent(Route[..2], unit.SceneObject, isStepInOnce: true).Queue();
+            new MoveCharacterEvent(Route[1..], unit.SceneObject, lastStep: false, false, false).Queue();
+            PlayOut(withinSeconds: 2);
+
+            Assert.Equal(Helpers.GetRenderCoordinatesFromGridCell(Route[^1], unit.Layer), unit.SceneObject.Position);
+            Assert.Equal(Vector3.Zero, unit.HealthBar!.LocalPosition);
+            Assert.Equal(1, unit.Active.Require<MeshRenderer>().Material.Alpha);
+            Assert.All(unit.Variations, facing =>
+                Assert.NotEqual("walk", facing.Require<SkeletonAnimation>().AnimationName));
+        }
+    }
+
+    [Fact]
+    public void ShadowTravelsWithTheBodyWhileTheUnitStaysOnItsCell()
+    {
+        var unit = UnitIn(Plight.None);
+        new MoveCharacterEvent(Route[..2], unit.SceneObject, true, false, false) { UseNormalWalkingSpeed = true }
+            .Queue();
+        Host.Step(6);
+
+        Assert.Equal(Route[0], unit.Cell);
+        Assert.Equal(1.28 * SkeletonOf(unit).PercentCompleted, unit.Shadow!.LocalPosition.X, tolerance: 0.001);
+    }
+
+    [Theory]
+    [MemberData(nameof(Plights))]
+    public void AttackEndsWithEveryOutcome(Plight plight)
+    {
+        Host.FrameTime = GameTime.LongestFrame;
+        foreach (var result in Enum.GetValues<DamageResultId>().Except([DamageResultId.Abosrbed]))
+        {
+            var (attacker, defender) = (UnitIn(plight), UnitIn(plight));
+            new AttackCharacterEvent(attacker.SceneObject, defender.SceneObject, result, 3, 2, [], 0).Queue();
+            PlayOut(withinSeconds: 2);
+
+            var isWound = result is DamageResultId.Damaged or DamageResultId.Killed or DamageResultId.CheatedDeath;
+            Assert.Equal(isWound ? 3 : 0, HealthShownOn(defender));
+        }
+    }
+
+    [Fact]
+    public void BlowLandsWithTheWeaponAndTheAttackOutlastsTheFlinch()
+    {
+        var (attacker, defender) = (UnitIn(Plight.None), UnitIn(Plight.None));
+        new AttackCharacterEvent(attacker.SceneObject, defender.SceneObject, DamageResultId.Damaged, 3, 2, [], 0)
+            .Queue();
+
+        Host.RunUntil(() => HealthShownOn(defender) == 3);
+        Assert.InRange(SkeletonOf(attacker).PercentCompleted, 0.35f, 0.55f);
+        Assert.Equal(0.5 / 1.3 + 0.25, PlayOut(), tolerance: 0.07);
+        Assert.Equal(("stand", "stand"), (SkeletonOf(attacker).AnimationName, SkeletonOf(defender).AnimationName));
+    }
+
+    [Fact]
+    public void FlinchThatAnotherClipReplacesStillEnds()
+    {
+        var unit = UnitIn(Plight.None);
+        new HurtCharacterEvent(unit.SceneObject, 1, 1).Queue();
+        SkeletonOf(unit).Play("spell");
+        PlayOut(withinSeconds: 0.1f);
+        Assert.Equal("spell", SkeletonOf(unit).AnimationName);
+    }
+
+    [Fact]
+    public void GroupDamageEndsWhenItStrikesOneUnitTwice()
+    {
+        var view = UnitIn(Plight.None);
+        var unit = new MapObject { PrefabInstanceRef = view.SceneObject };
+        new GroupDamageEvent(
+        [
+            new() { Unit = unit, Result = DamageResultId.Damaged, NewHealth = 4, DelayUntilHit = 0.1f },
+            new() { Unit = unit, Result = DamageResultId.Damaged, NewHealth = 2, DelayUntilHit = 0.2f },
+        ]).Queue();
+
+        PlayOut(withinSeconds: 1);
+        Assert.Equal(2, HealthShownOn(view));
+    }
+
+    [Fact]
+    public void TornadoDeliversHitsThatLieOffItsPath()
+    {
+        var (killed, lucky) = (UnitIn(Plight.None), UnitIn(Plight.None));
+        new TornadoEffectEvent(
+            [new() { Path = [.. Route] }],
+            [Hit(killed, DamageResultId.Killed, 0), Hit(lucky, DamageResultId.CheatedDeath, 1)]).Queue();
+
+        Assert.Equal(0.5, PlayOut(), tolerance: 0.07);
+        Assert.False(killed.SceneObject.IsActive);
+        Assert.Equal(1, HealthShownOn(lucky));
+
+        static TornadoEffectEvent.TornadoHitData Hit(WorldObjectScript view, DamageResultId result, int health) => new()
+        {
+            Unit = new MapObject { PrefabInstanceRef = view.SceneObject },
+            AtPath = new GridCell(9, 9, 1),
+            Result = result,
+            NewHealth = health,
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(Plights))]
+    public void UnitFinishesEveryRequest(Plight plight)
+    {
+        foreach (var request in Enum.GetValues<MapObjectAnimationId>())
+        {
+            var unit = UnitIn(plight);
+            new PlayAnimationEvent(unit.SceneObject, request).Queue();
+            PlayOut(withinSeconds: 1);
+            Assert.Equal(request != MapObjectAnimationId.Hide && plight != Plight.Hidden, unit.SceneObject.IsActive);
+        }
+    }
+
+    [Fact]
+    public void FortifiedUnitKeepsItsStanceOnEveryFacingUntilItEnds()
+    {
+        var unit = UnitIn(Plight.None);
+        new PlayAnimationEvent(unit.SceneObject, MapObjectAnimationId.FortifyPositionBegin).Queue();
+        new PlayAnimationEvent(unit.SceneObject, MapObjectAnimationId.Hurt).Queue();
+        PlayOut();
+        Assert.Equal(["spell"], ClipsOf(unit));
+
+        new PlayAnimationEvent(unit.SceneObject, MapObjectAnimationId.FortifyPositionEnd).Queue();
+        Assert.Equal(["stand"], ClipsOf(unit));
+
+        static IEnumerable<string?> ClipsOf(WorldObjectScript view) =>
+            view.Variations.Select(facing => facing.Require<SkeletonAnimation>().AnimationName).Distinct();
+    }
+
+    private WorldObjectScript UnitIn(Plight plight)
+    {
+        var unit = plight == Plight.WithoutClips ? Unit("stand") : Unit();
+        Host.Step();
+        unit.SceneObject.IsActive = plight != Plight.Hidden;
+        if (plight == Plight.Frozen)
+            unit.SetAnimationSpeed(0.01f);
+        return unit;
+    }
+}
