@@ -1,0 +1,218 @@
+namespace RavenmoorSilverlight;
+
+// Springing, finding and disarming traps. What a trap does is up to its behaviours.
+public static partial class AppSupportFunctions
+{
+    private const float FailedDodgePause = 0.5f;
+    private const int DwarfQuipOdds = 5;
+
+    private static readonly string[] DisarmedLines = ["Trap has been disarmed!", "This trap should no longer bother us!"];
+    private static readonly string[] FailedDisarmLines = ["My skills failed me!", "The trap was too damn hard!"];
+
+    private static readonly string[] TrapFoundLines =
+        ["There is a trap in front of me!", "Hold it right there!", "Who put this trap right in front of me..."];
+
+    public static bool CheckForTrapsOnPosition(MapObject unit, GridCell finalTargetPoint)
+    {
+        bool? dodged = null;
+        return CheckForTrapsOnPosition(unit, finalTargetPoint, ref dodged);
+    }
+
+    /// <summary>
+    /// Springs the enemy traps under a unit that has just moved, each at the cost of an action, and tells whether
+    /// there were any. <paramref name="dodged"/> is null until the unit has rolled; that one roll holds for them all.
+    /// </summary>
+    public static bool CheckForTrapsOnPosition(MapObject unit, GridCell finalTargetPoint, ref bool? dodged)
+    {
+        if (unit.SpellModifiers.NoTrapTriggerCounter > 0)
+            return false;
+
+        var isExpert = rvScriptDetectTraps.HasLevel3DetectTraps(unit);
+        var metTrap = false;
+        foreach (var trap in HostileTrapsUnder(unit))
+        {
+            if (trap.PrefabInstanceRef.Get<rvScriptSpearTrap>() is { IsManualTrigger: true })
+                continue;
+
+            metTrap = true;
+            if (trap.IsHidden)
+                Reveal(trap, instant: true);
+            if (isExpert && GridCell.DistanceXY(trap.Position, finalTargetPoint) > 0)
+                dodged ??= RollToDodge(unit);
+            if (dodged != true)
+                Spring(trap, unit);
+            ReduceActionPoint(unit);
+        }
+
+        return metTrap;
+    }
+
+    /// <summary>Fires the enemy traps under an object at no cost, and leaves them armed.</summary>
+    public static bool TriggerTrapsOnMapObjectPosition(MapObject mapObject)
+    {
+        var anyFired = false;
+        foreach (var trap in HostileTrapsUnder(mapObject).Where(trap => !trap.IsTrigger))
+        {
+            trap.IsHidden = false;
+            RaiseTrigger(mapObject, trap);
+            anyFired = true;
+        }
+
+        return anyFired;
+    }
+
+    /// <summary>Reveals the hidden traps on the discovered cells of a square, and tells whether it found any.</summary>
+    public static bool DetectTraps(MapObject hero, GridCell fromPosition, int searchDistance)
+    {
+        var anyRevealed = false;
+        foreach (var cell in Footprint.Around(fromPosition, searchDistance))
+        {
+            if (!IsTileExplored(hero.MapAreaRef, cell))
+                continue;
+            foreach (var trap in ObjectsAt(cell, hero.MapAreaRef).ByIndex())
+            {
+                if (!IsArmedTrap(trap) || !trap.IsHidden || AreFriends(trap, hero))
+                    continue;
+                Reveal(trap, instant: false);
+                anyRevealed = true;
+            }
+        }
+
+        return anyRevealed;
+    }
+
+    /// <summary>Tries to disarm the trap on a cell, walking up to it if need be. False if there was no attempt.</summary>
+    public static bool DisarmTrap(MapObject character, GridCell position, int successChance, out bool disarmedSuccess)
+    {
+        disarmedSuccess = false;
+        if (FindAt(position, character.MapAreaRef, IsTrapAndCanBeDisarmed) is not { } trap)
+            return Refuse(character, "There are no traps in that location that I can disarm.");
+
+        if (GridCell.DistanceXY(position, character.Position) <= 1)
+            disarmedSuccess = DisarmTrapImmediately(character, trap, successChance);
+        else if (FindApproach(character, trap) is { } cells && cells.Count - 1 <= character.MovesRemaining)
+            disarmedSuccess = WalkUpAndDisarm(character, trap, cells, successChance);
+        else
+            return Refuse(character, "The target is too far away");
+        return true;
+    }
+
+    /// <summary>Rolls against the chance in ten. A failure springs the trap on the character.</summary>
+    public static bool DisarmTrapImmediately(MapObject character, MapObject trapFound, int successChance)
+    {
+        if (!RollVsAttribute(successChance))
+        {
+            CharacterTalk(character, FailedDisarmLines);
+            Spring(trapFound, character);
+            return false;
+        }
+
+        CharacterTalk(character, DisarmedLines);
+        new PlaySoundEvent("Trapsuccess").Queue();
+        HideMapObject(trapFound);
+        trapFound.IsDisarmed = true;
+        return true;
+    }
+
+    public static bool TileHasVisibleUndisarmedTrap(GridCell cell, MapArea mapArea) =>
+        AnyAt(cell, mapArea, IsTrapAndCanBeDisarmed);
+
+    public static bool IsTrapAndCanBeDisarmed(MapObject mapObject) => IsArmedTrap(mapObject) && !mapObject.IsHidden;
+
+    public static void SpeakTrapHasBeenFound(MapObject character)
+    {
+        var line = PickRandom(TrapFoundLines);
+        CharacterTalk(character, line);
+        if (line == TrapFoundLines[^1]
+            && FindCharacterInParty("DwarfHero") is { } dwarf
+            && Session.Random.Next(0, DwarfQuipOdds) == 0)
+            CharacterTalk(dwarf, "Should i take a wild guess?");
+    }
+
+    /// <summary>When the hero who fell into a pit dies there, play returns to the party he left above.</summary>
+    public static void CheckForPitTrapDeath(MapObject hero)
+    {
+        if (!hero.IsDead || hero != Session.HeroInThePits)
+            return;
+
+        if (Session.ActivePitTrap is { } pit)
+        {
+            Session.HeroesWaitingToChangeScene.AddRange(pit.HeroesLeftTheRoomWaiting);
+            pit.HeroesLeftTheRoomWaiting.Clear();
+        }
+
+        foreach (var leftAbove in Session.TemporaryHeroesOutOfPlay ?? [])
+        {
+            if (AppData.Players.Contains(leftAbove.Player))
+                leftAbove.Player.Heroes.Add(leftAbove.Hero);
+        }
+
+        Session.TemporaryHeroesOutOfPlay = null;
+    }
+
+    private static bool IsArmedTrap(MapObject tile) => tile is { Type: MapObjectType.Trap, IsDisarmed: false };
+
+    // Lazy on purpose: a trap that fires can disarm or add others.
+    private static IEnumerable<MapObject> HostileTrapsUnder(MapObject unit)
+    {
+        foreach (var cell in unit.Footprint())
+        {
+            foreach (var tile in ObjectsAt(cell, unit.MapAreaRef).ByIndex())
+            {
+                if (IsArmedTrap(tile) && AreEnemies(tile, unit))
+                    yield return tile;
+            }
+        }
+    }
+
+    private static bool RollToDodge(MapObject unit)
+    {
+        var dodged = RollVsPerception(unit);
+        rvScript.PlayRollPerception(unit, dodged);
+        if (!dodged)
+            new PauseTimeEvent(FailedDodgePause).Queue();
+        return dodged;
+    }
+
+    private static void Spring(MapObject trap, MapObject victim)
+    {
+        RaiseTrigger(victim, trap);
+        trap.IsDisarmed = true;
+    }
+
+    /// <summary>The cells from the character's first step up to the trap's own, or null when there is no way.</summary>
+    private static List<GridCell>? FindApproach(MapObject character, MapObject trap)
+    {
+        var area = character.MapAreaRef;
+        List<PathFinderNode> path = [];
+        if (new PathSearch(area, character).Run(trap.Position, character.Position, path) != FunctionResultId.Succesfull)
+            return null;
+        return [.. path.Skip(1).Select(node => CellOf(node, area) with { Z = character.Position.Z })];
+    }
+
+    // A careful walk: it springs no trap on the way.
+    private static bool WalkUpAndDisarm(MapObject character, MapObject trap, List<GridCell> cells, int successChance)
+    {
+        var distance = GridCell.DistanceXY(character.Position, trap.Position);
+        var isLastStep = false;
+        foreach (var cell in cells)
+        {
+            isLastStep |= distance <= 2 || character.MovesRemaining <= 1;
+            StepEvent(character, character.Position, cell, isLastStep).Queue();
+            AlterPosition(character, cell);
+            ReduceMovementPoint(character);
+
+            distance = GridCell.DistanceXY(cell, trap.Position);
+            var isDisarmed = distance <= 1 && DisarmTrapImmediately(character, trap, successChance);
+            RaiseAfterWalkIn(character);
+            if (distance <= 1 || character.MovesRemaining < 1)
+            {
+                ReduceActionPoint(character);
+                EndMoveIfSpent(character);
+                return isDisarmed;
+            }
+        }
+
+        return false;
+    }
+}
