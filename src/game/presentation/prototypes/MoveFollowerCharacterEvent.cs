@@ -9,7 +9,10 @@ public sealed class MoveFollowerCharacterEvent(List<AppSupportFunctions.MoveHero
     {
         End();
         foreach (var hero in Heroes)
-            QueueWalk(hero.Character.PrefabInstanceRef, hero.Path);
+        {
+            if (hero.Character is { } unit)
+                QueueWalk(unit.PrefabInstanceRef, hero.Path);
+        }
     }
 
     private static void QueueWalk(SceneObject hero, List<GridCell> path)

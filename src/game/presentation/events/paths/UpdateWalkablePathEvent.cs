@@ -87,9 +87,10 @@ public sealed class UpdateWalkablePathEvent(SceneObject character, int movesRema
 
     private void AddPathTo(GridCell candidate, MapObject unit, MapArea area)
     {
+        List<PathFinderNode> pathTestNodes = [];
         var budget = unit.MovementPoolRemaining + MovesRemainingThisTurn;
         var result = AppSupportFunctions.FindAStarPathBetweenTiles(
-            area, unit, unit.Position, candidate, false, budget, false, true, out var pathTestNodes, true);
+            area, unit, unit.Position, candidate, false, budget, false, true, pathTestNodes, true);
         if (result != FunctionResultId.Succesfull || pathTestNodes.Count > budget + 1)
             return;
 
