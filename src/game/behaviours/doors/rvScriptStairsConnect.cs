@@ -31,6 +31,6 @@ public sealed class rvScriptStairsConnect : rvScript
     {
         AlterPosition(unit, exit);
         new SetPositionEvent(unit.PrefabInstanceRef, exit).Queue();
-        new CameraEvent(unit.PrefabInstanceRef, instant: false, isRoomTransition: false, resetStickPosition: exit).Queue();
+        new CameraEvent(unit.PrefabInstanceRef, instant: false, isRoomTransition: false, exit).Queue();
     }
 }
