@@ -1,0 +1,4 @@
+namespace RavenmoorSilverlight;
+
+/// <summary>Generates one room.</summary>
+public sealed class VO2RoomGenerator;
