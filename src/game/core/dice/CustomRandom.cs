@@ -16,7 +16,7 @@ public class CustomRandom
     private int inext;
     private int inextp = 21;
 
-    public CustomRandom() : this((int)Clock.Milliseconds)
+    public CustomRandom() : this((int)Clock.MillisecondsSinceStart)
     {
     }
 

@@ -11,7 +11,7 @@ public static class GameItemResources
 
     static GameItemResources()
     {
-        foreach (var template in ResourceLibrary.LoadAll<SceneObject>(ResourcePaths.Powers))
+        foreach (var template in ResourceLibrary.LoadFolder<SceneObject>(ResourcePaths.Powers))
         {
             var power = template.Require<MagicPower>();
             if (!power.NotForSale)

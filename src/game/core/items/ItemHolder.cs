@@ -3,6 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace RavenmoorSilverlight;
 
 /// <summary>One item that a unit carries: which power it is, where it sits and how far it is used up.</summary>
+[NotCloned]
 public sealed class ItemHolder
 {
     /// <summary>The power on the item's own copy of its template; for a spell attack, on the template itself.</summary>

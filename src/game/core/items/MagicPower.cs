@@ -54,7 +54,7 @@ public sealed class MagicPower : Component
     public bool NotAvailable;
 
     /// <summary>The template of the item with that id, if there is one.</summary>
-    public static SceneObject? LoadTemplate(string? id) => ResourceLibrary.Load<SceneObject>(ResourcePaths.Powers + id);
+    public static SceneObject? LoadTemplate(string? id) => ResourceLibrary.LoadTemplate(ResourcePaths.Powers + id);
 
     /// <summary>The description, followed by a numbered line for each upgrade.</summary>
     public string? GetFullDescription()

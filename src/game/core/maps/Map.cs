@@ -5,6 +5,7 @@ namespace RavenmoorSilverlight;
 /// <summary>
 /// The map being played: its areas, objectives and settings. The root of a map file binds to these fields.
 /// </summary>
+[NotCloned]
 public sealed class Map
 {
     public const string TemplatePath = "Prefabs/Map";

@@ -8,7 +8,7 @@ public sealed partial class MapArea
     private const int ClosedListCapacity = 250;
 
     /// <summary>Whether relative indices name a column of the grid.</summary>
-    public bool IsInGrid(int x, int y) => x >= 0 && y >= 0 && x < XLength && y < YLength;
+    public bool IsInGrid(int x, int y) => x >= 0 && y >= 0 && x < Tiles.GetLength(0) && y < Tiles.GetLength(1);
 
     /// <summary>The objects in the column of a world cell; none outside the grid.</summary>
     public IReadOnlyList<MapObject> ObjectsAt(GridCell cell) =>

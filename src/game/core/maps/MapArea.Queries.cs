@@ -71,5 +71,5 @@ public sealed partial class MapArea
     private static WorldObjectFacingOrientationId? FacingOfConnector(MapObject mapObject) =>
         mapObject.Get<rvScriptConnectRooms>() is null
             ? null
-            : mapObject.View.Active?.Get<WorldObjectOrientationScript>()?.FacingDirection;
+            : mapObject.View.Active?.Get<OrientationScript>()?.FacingDirection;
 }

@@ -4,6 +4,7 @@ namespace RavenmoorSilverlight;
 /// One room of a map, with a grid of its own. Each entry of the grid is a column that holds the objects of every
 /// height, indexed relative to the area's origin.
 /// </summary>
+[NotCloned]
 public sealed partial class MapArea
 {
     /// <summary>The area's monsters have been woken.</summary>

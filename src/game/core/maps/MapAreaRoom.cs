@@ -1,6 +1,7 @@
 namespace RavenmoorSilverlight;
 
 /// <summary>The objects and bounds of one room of a generated room chain.</summary>
+[NotCloned]
 public sealed class MapAreaRoom
 {
     public RNGRoom? RNGRoomRef;

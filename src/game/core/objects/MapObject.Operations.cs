@@ -57,11 +57,11 @@ public sealed partial class MapObject
     }
 
     public void CreatePresentationEventForSpellStatus() =>
-        PresentationEventSystem.CreateSequence(new UpdateOverheadIcons(this, LatestSpellStatus));
+        new UpdateOverheadIcons(this, LatestSpellStatus).Queue();
 
     /// <summary>Puts the view on the model's cell at once, without an event.</summary>
     public void SetVisualPositionFromGridPosition() =>
-        Helpers.SetObjectPosition(PrefabInstanceRef, Position.X, Position.Y, Position.Z);
+        Helpers.SetObjectPosition(Position.X, Position.Y, Position.Z, PrefabInstanceRef);
 
     public void GainExperience(int points) => ExperienceGainedThisAdventure += points;
 

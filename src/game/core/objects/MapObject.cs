@@ -6,6 +6,7 @@ namespace RavenmoorSilverlight;
 /// Anything placed on a map, from a floor tile to a hero. One flat set of fields serves all kinds, and
 /// <see cref="Type"/> says which of them matter. The rules change them at once; the view catches up later.
 /// </summary>
+[NotCloned]
 public sealed partial class MapObject : RavenmoorGameObject
 {
     /// <summary>The scene object that carries the view and the behaviours.</summary>

@@ -67,7 +67,7 @@ public sealed class MapObjectDataScript : Component
 
     /// <summary>The design values of the template at a resource path, if there is one.</summary>
     public static MapObjectDataScript? OfTemplate(string path) =>
-        ResourceLibrary.Load<SceneObject>(path)?.Get<MapObjectDataScript>();
+        ResourceLibrary.LoadTemplate(path)?.Get<MapObjectDataScript>();
 
     public void SetValues(MapObject mapObject)
     {

@@ -1,6 +1,7 @@
 namespace RavenmoorSilverlight;
 
 /// <summary>One player of a game, with the heroes that he brings and those that he controls on the map.</summary>
+[NotCloned]
 public sealed class GamePlayer
 {
     public int LastMessageCounterReceived;

@@ -5,6 +5,7 @@ namespace RavenmoorSilverlight;
 /// <summary>
 /// One game in a dungeon: its dice, turn, map and sides, what the party has earned and who is on the way where.
 /// </summary>
+[NotCloned]
 public sealed class GameSession
 {
     public static int UniqueMultiplayerUidCounter = 1;

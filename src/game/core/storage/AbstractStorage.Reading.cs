@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Reflection;
 using System.Text;
 using static System.Buffers.Binary.BinaryPrimitives;

@@ -6,7 +6,7 @@ internal static class PlatformService
     public static T Create<T>(string name) where T : Component, new()
     {
         var host = new SceneObject(name);
-        Scenes.KeepAcrossLoads(host);
+        host.KeepAcrossScenes();
         return host.Add<T>();
     }
 }

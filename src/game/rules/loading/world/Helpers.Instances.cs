@@ -128,7 +128,7 @@ public static partial class Helpers
     private static void VaryAnimationSpeed(SceneObject instance)
     {
         foreach (var child in instance.Children)
-            child.Get<SkeletonAnimator>()?.TimeScale *= Chance.Between(SlowestIdleSpeed, FastestIdleSpeed);
+            child.Get<SkeletonAnimation>()?.TimeScale *= Chance.Between(SlowestIdleSpeed, FastestIdleSpeed);
     }
 
     private static void UseMaterial(WorldObjectScript view, int index, bool flipped)
@@ -145,7 +145,7 @@ public static partial class Helpers
         // The texture's axes run across the grid's.
         floor.TextureSlotX = TextureSlotOf(cell.Y);
         floor.TextureSlotY = TextureSlotOf(cell.X);
-        floor.CreateMesh(floor.Material, 0, 0, 0, false, false);
+        floor.CreateMesh(floor.Material);
         floor.BuildMesh();
     }
 
