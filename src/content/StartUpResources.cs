@@ -1,5 +1,3 @@
-using RavenmoorSilverlight;
-
 namespace Ravenmoor.Content;
 
 /// <summary>What the game needs before it can load any map.</summary>

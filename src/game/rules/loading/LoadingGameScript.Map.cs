@@ -17,7 +17,7 @@ public sealed partial class LoadingGameScript
         var views = mapObjects.Where(mapObject => !mapObject.EditorOnly).Select(mapObject => mapObject.View).ToList();
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var bounds in views.Select(view => view.GetBoundingBox()))
-            (min, max) = (Vector2.Min(min, bounds.Min), Vector2.Max(max, bounds.Max));
+            (min, max) = (Vector2.Min(min, bounds.Min.XY()), Vector2.Max(max, bounds.Max.XY()));
 
         var corner = min - new Vector2(QuadtreeMargin);
         var size = max + new Vector2(QuadtreeMargin) - corner;

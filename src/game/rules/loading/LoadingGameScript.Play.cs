@@ -151,6 +151,9 @@ public sealed partial class LoadingGameScript
         AppSupportFunctions.RaiseOnEnterRoom(hero.MapAreaRef);
         AppSupportFunctions.RaiseOnAfterEnterRoom(hero.MapAreaRef);
 
+        // An ambush or a scene in the first room may already have ended the mission.
+        Session.Map.Quests.CheckForGameEnd();
+
         VO2Analytics.SendStartPlayMap();
         ShowReplayTipOnce();
         AnnounceMission();
