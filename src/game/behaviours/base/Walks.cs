@@ -18,7 +18,7 @@ public static class Walks
         var result = AppSupportFunctions.FindAStarPathBetweenTiles(
             area, unit, goal, unit.Position, false, maxMoves, ignoreUnits, ignoreFriends, path, false);
         return result == FunctionResultId.Succesfull
-            ? [.. path.Skip(1).Select(node => new GridCell(node.X + area.X, node.Y + area.Y, node.Z + area.Z))]
+            ? [.. path.Skip(1).Select(node => AppSupportFunctions.CellOf(node, area))]
             : null;
     }
 

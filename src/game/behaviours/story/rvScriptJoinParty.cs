@@ -11,6 +11,12 @@ public sealed class rvScriptJoinParty : rvScript
     [UIMapObjectScript("Characters")] public rvScriptJoinPartyCharacter[] Characters = [];
     public bool TriggeredOnce;
 
+    private string[] storedHeroIds = [];
+
+    // Noted at load: a hero whom this very map unlocks is the one who joins, and is saved like any other.
+    public override void Created() =>
+        storedHeroIds = [.. PlayerProfileData.ActiveProfile.Heroes.Select(hero => hero.Id)];
+
     public override void OnEnterRoom(MapArea area)
     {
         if (TriggeredOnce || area != Me.MapAreaRef)
@@ -31,6 +37,7 @@ public sealed class rvScriptJoinParty : rvScript
 
         character.Team = Team;
         character.IsHenchmanHero = IsHenchmanHero;
+        character.IsNamesake = storedHeroIds.Contains(character.Id);
         character.OwnedByPlayer = player;
         player.Heroes.Add(character);
     }

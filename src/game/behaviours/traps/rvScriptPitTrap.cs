@@ -54,7 +54,8 @@ public sealed class rvScriptPitTrap : rvScript
         ShowMapObject(Me);
 
         // After a further fall, the party is still waiting by the first pit.
-        Session.ActivePitTrap ??= this;
+        if (Session.ActivePitTrap is null || Session.TemporaryHeroesOutOfPlay.Count == 0)
+            Session.ActivePitTrap = this;
         Session.ActivePitTrap.SplitParty(character);
         ChangeScene(character, ConnectingTileRef);
         Say(character, "Its a trap!");
@@ -69,13 +70,12 @@ public sealed class rvScriptPitTrap : rvScript
         hero.IsWaitingToEnterNextRoom = true;
         hero.NextRoomDirection = WorldObjectFacingOrientationId.None;
         hero.ExitRoomWaitingToEnter = exitTile.MapAreaRef;
-        hero.Exhaust();
+        Exhaust(hero);
         hero.TimesTriedToEndActionThisTurn++;
         CharacterHasMadeHisMove(hero, ignoreBacktrack: true);
     }
 
-    /// <summary>Gives back the heroes that the fall took out of play.</summary>
-    public void ReuniteParty()
+    private void ReuniteParty()
     {
         Session.HeroesWaitingToChangeScene.AddRange(HeroesLeftTheRoomWaiting);
         HeroesLeftTheRoomWaiting.Clear();

@@ -14,7 +14,7 @@ public abstract class TestTile : rvScript
         if (hasTriggered || character.Team == TeamId.EvilSorcerer)
             return;
 
-        character.Exhaust();
+        AppSupportFunctions.Exhaust(character);
         Test(character);
         if (!hasTriggered)
             return;

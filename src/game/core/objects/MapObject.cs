@@ -47,6 +47,9 @@ public sealed partial class MapObject : RavenmoorGameObject
     /// <summary>A hero who joined the party during the mission and is not saved with it.</summary>
     public bool IsHenchmanHero;
 
+    /// <summary>A character who joined while the profile had a hero of his kind, whom he must not replace.</summary>
+    public bool IsNamesake;
+
     public bool Explored;
     public bool HasSearched;
     public MapObjectType Type;

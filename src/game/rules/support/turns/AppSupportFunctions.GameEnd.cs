@@ -42,7 +42,7 @@ public static partial class AppSupportFunctions
         bool incrementQuestsCompleted, bool savePots, bool saveGold, bool saveItems, bool goldPenalty)
     {
         // While one hero is down a pit, the others are in no player's list.
-        var party = Heroes.Union(Session.TemporaryHeroesOutOfPlay?.Select(entry => entry.Hero) ?? []);
+        var party = Heroes.Union(Session.TemporaryHeroesOutOfPlay.Select(entry => entry.Hero));
         foreach (var hero in party.Where(hero => hero.CharacterType == CharacterTypeId.Hero && BelongsInProfile(hero)))
         {
             Profile.UpdateHeroFrom(hero);
@@ -100,9 +100,9 @@ public static partial class AppSupportFunctions
         Profile.SaveToDisk();
     }
 
-    // Henchmen, illusions and charmed doubles can share a real hero's id, and would be stored over him.
+    // Henchmen, namesakes, illusions and charmed doubles can share a real hero's id, and would be stored over him.
     private static bool BelongsInProfile(MapObject hero) =>
-        hero is { OwnedByPlayer.PlayerType: PlayerTypeId.Local, IsHenchmanHero: false }
+        hero is { OwnedByPlayer.PlayerType: PlayerTypeId.Local, IsHenchmanHero: false, IsNamesake: false }
         && hero.SpellModifiers is { IsIllusion: false, IsMindControlled: <= 0 };
 
     private static bool CountsForStatistics(MapObject? unit) =>

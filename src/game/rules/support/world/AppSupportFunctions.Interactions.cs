@@ -102,11 +102,8 @@ public static partial class AppSupportFunctions
     private static bool IsVisibleEnemy(MapObject hero, MapObject unit) =>
         IsLivingCharacter(unit) && !unit.IsHidden && AreEnemies(hero, unit);
 
-    private static void RaiseTrigger(MapObject activator, MapObject tile)
-    {
-        foreach (var script in tile.Scripts())
-            script.Trigger(activator, tile, false);
-    }
+    private static void RaiseTrigger(MapObject activator, MapObject tile) =>
+        rvScript.RaiseTrigger(activator, tile, byMechanism: false);
 
     private static void OpenDoor(MapObject hero, MapObject door)
     {

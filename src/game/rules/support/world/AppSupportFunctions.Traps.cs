@@ -141,13 +141,13 @@ public static partial class AppSupportFunctions
             pit.HeroesLeftTheRoomWaiting.Clear();
         }
 
-        foreach (var leftAbove in Session.TemporaryHeroesOutOfPlay ?? [])
+        foreach (var leftAbove in Session.TemporaryHeroesOutOfPlay)
         {
             if (AppData.Players.Contains(leftAbove.Player))
                 leftAbove.Player.Heroes.Add(leftAbove.Hero);
         }
 
-        Session.TemporaryHeroesOutOfPlay = null;
+        Session.TemporaryHeroesOutOfPlay.Clear();
     }
 
     private static bool IsArmedTrap(MapObject tile) => tile is { Type: MapObjectType.Trap, IsDisarmed: false };
