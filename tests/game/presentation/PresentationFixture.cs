@@ -24,7 +24,7 @@ public abstract class PresentationFixture : IDisposable
 
     protected static SoundClip Sound(float seconds) => new(100, 1, (int)(seconds * 100), () => []);
 
-    /// <summary>A unit with four facings, whose rig has the given half-second clips or else all the usual ones.</summary>
+    /// <summary>A unit with four facings, whose rig has the given half-second clips or the usual ones.</summary>
     protected static WorldObjectScript Unit(params string[] clips)
     {
         string[] names = clips is [] ? ["stand", "walk", "attack", "attack2", "suffer", "defence", "spell"] : clips;

@@ -65,6 +65,23 @@ public sealed class UnitEventTests : PresentationFixture
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Plights))]
+    public void ShotWithoutAProjectileStillEndsAndShowsItsOutcome(Plight plight)
+    {
+        foreach (var result in Enum.GetValues<DamageResultId>().Except([DamageResultId.Abosrbed]))
+        {
+            var (archer, target) = (UnitIn(plight), UnitIn(plight));
+            target.X = 4;
+            new ProjectileEvent(archer.SceneObject, target.SceneObject, null, result, 3, 2, [], 0, deflected: true)
+                .Queue();
+            PlayOut(withinSeconds: 2);
+
+            var isWound = result is DamageResultId.Damaged or DamageResultId.Killed or DamageResultId.CheatedDeath;
+            Assert.Equal(isWound ? 3 : 0, HealthShownOn(target));
+        }
+    }
+
     [Fact]
     public void BlowLandsWithTheWeaponAndTheAttackOutlastsTheFlinch()
     {

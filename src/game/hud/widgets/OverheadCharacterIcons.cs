@@ -55,16 +55,20 @@ public sealed class OverheadCharacterIcons : Component
         PlaceCap(RightPartInstance, CellLeft(count) - RightCapOverlap + RightInset - half);
     }
 
-    protected override void OnCreated() => LoadParts();
+    protected override void OnCreated()
+    {
+        LoadParts();
+
+        // Not left to the start: a unit may walk in before that, and a step puts the row back where it found it.
+        SceneObject.LocalScale = BarScale;
+        if (SceneObject.Parent?.Get<WorldObjectScript>()?.HealthBar is { } bar)
+            SceneObject.LocalPosition = new Vector3(bar.LocalPosition.X, bar.LocalPosition.Y + Lift, Depth);
+    }
 
     protected override void OnStart()
     {
         if (!GameHardwareSettingsDedicated.Instance.ShowHealthbars)
             SceneObject.IsActive = false;
-
-        SceneObject.LocalScale = BarScale;
-        if (SceneObject.Parent?.Get<WorldObjectScript>()?.HealthBar is { } bar)
-            SceneObject.LocalPosition = new Vector3(bar.LocalPosition.X, bar.LocalPosition.Y + Lift, Depth);
     }
 
     private static Material? LoadPicture(AffectedBySpellId status)

@@ -1,6 +1,6 @@
 namespace RavenmoorSilverlight;
 
-/// <summary>The music player. It lives for the whole run, and picks its next track by its <see cref="State"/>.</summary>
+/// <summary>The music player. It lives for the whole run, and picks its next track by its state.</summary>
 public sealed class GameSoundtrack : Component
 {
     private static GameSoundtrack? instance;

@@ -1,6 +1,6 @@
 namespace RavenmoorSilverlight;
 
-/// <summary>One spear of a floor trap. It rises by scrolling its texture: the lower the offset, the further out.</summary>
+/// <summary>One spear of a floor trap. The lower its texture offset, the further out it stands.</summary>
 public sealed class SpearTrapThrustScript : Component
 {
     private const float Hesitation = 0.1f;

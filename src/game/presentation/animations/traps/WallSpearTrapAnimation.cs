@@ -1,6 +1,6 @@
 namespace RavenmoorSilverlight;
 
-/// <summary>Spears that shoot out of a wall on an attack, and draw back on a close while the sequence goes on.</summary>
+/// <summary>Spears that shoot out of a wall on an attack, and draw back on a close.</summary>
 public sealed class WallSpearTrapAnimation : MapObjectAnimationBase
 {
     /// <summary>How far the spears are out.</summary>

@@ -18,7 +18,7 @@ public sealed class CharacterAnimation : MapObjectAnimationBase
 
     public SkeletonAnimation? SkeletonRef => ClipPlayback.SkeletonOf(View);
 
-    /// <summary>Puts a unit back into its resting loop. A fortified one keeps its stance whichever way it turns.</summary>
+    /// <summary>Puts a unit back into its resting loop. A fortified one keeps its stance on every facing.</summary>
     public static void PlayDefendOrStand(SceneObject character)
     {
         if (character.Get<WorldObjectScript>() is not { } view)

@@ -1,6 +1,6 @@
 namespace RavenmoorSilverlight;
 
-/// <summary>Plays a visual effect on one or several cells, and waits until all of them let the sequence go on.</summary>
+/// <summary>Plays a visual effect on one or several cells, and waits until each lets the sequence go on.</summary>
 public sealed class PlayEffectEvent : PresentationEvent
 {
     /// <summary>Some effects loop until their owner removes them; nothing waits longer than this for one.</summary>
@@ -48,7 +48,7 @@ public sealed class PlayEffectEvent : PresentationEvent
     }
 
     private static bool IsFinished(SceneObject instance) =>
-        instance.IsDestroyed || !instance.IsActiveInHierarchy || instance.Get<EffectBase>() is not { IsFinished: false };
+        instance.Get<EffectBase>() is not { IsLive: true, IsFinished: false };
 
     private static Vector3 Vary(Vector3 range) => new(
         Chance.Between(-range.X, range.X), Chance.Between(-range.Y, range.Y), Chance.Between(-range.Z, range.Z));
