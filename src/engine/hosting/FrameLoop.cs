@@ -1,3 +1,5 @@
+using Ravenmoor.Engine.UI;
+
 namespace Ravenmoor.Engine;
 
 /// <summary>The order of a frame. A host attaches itself, then calls <see cref="Step"/> for as long as the game runs.</summary>
@@ -25,6 +27,7 @@ public static class FrameLoop
         Routine.Reset();
         Playback.AdvanceAll();
         InputFeed.Reset();
+        Pointers.Reset();
         Graphics.Frame.Clear();
         GameTime.Reset();
         Application.Reset();
@@ -36,7 +39,9 @@ public static class FrameLoop
         GameTime.Advance(seconds);
         Graphics.Frame.Clear();
         InputFeed.BeginFrame();
+        Canvas.FitAll();
         Lifecycle.RunStarts();
+        Pointers.Update();
 
         for (fixedTimeOwed += GameTime.Delta; fixedTimeOwed >= GameTime.FixedStep; fixedTimeOwed -= GameTime.FixedStep)
             Lifecycle.Run(FramePhases.Fixed);

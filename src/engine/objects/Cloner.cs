@@ -30,7 +30,7 @@ internal sealed class Cloner
     public Component CreateTwin(Component source)
     {
         var copy = (Component)PlanOf(source.GetType()).Create();
-        copy.IsEnabled = source.IsEnabled;
+        (copy.IsEnabled, copy.InspectorVisibility) = (source.IsEnabled, source.InspectorVisibility);
         Pair(source, copy);
         components.Add((source, copy));
         return copy;

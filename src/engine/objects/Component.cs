@@ -33,6 +33,8 @@ public abstract class Component : SceneNode
     /// <summary>Whether the component is enabled, on an active object and not destroyed.</summary>
     public bool IsLive => HasBeenEnabled && !IsDestroyed;
 
+    public InspectorVisibility InspectorVisibility { get; set; }
+
     internal bool HasBeenEnabled { get; private set; }
     internal bool HasStarted { get; set; }
     internal FramePhases ListedPhases { get; set; }
@@ -59,6 +61,9 @@ public abstract class Component : SceneNode
         routines?.ForEach(routine => routine.Stop());
         routines?.Clear();
     }
+
+    /// <summary>Sets the component up afresh, as when a builder adds it.</summary>
+    public void RunReset() => OnReset();
 
     /// <summary>A builder has added this to a template or scene.</summary>
     protected internal virtual void OnReset() { }

@@ -15,6 +15,8 @@ public sealed class LayoutRect
 
     public SceneObject SceneObject { get; private set; }
 
+    public InspectorVisibility InspectorVisibility { get; set; }
+
     public Vector2 AnchorMin { get; set => Change(ref field, value); } = Middle;
     public Vector2 AnchorMax { get; set => Change(ref field, value); } = Middle;
     public Vector2 Pivot { get; set => Change(ref field, value); } = Middle;
@@ -78,6 +80,47 @@ public sealed class LayoutRect
         AnchoredPosition = min + SizeOffset * Pivot;
     }
 
+    /// <summary>Makes the rectangle fill its parent's, but for a margin on each side.</summary>
+    public void Stretch(Vector2 margin = default)
+    {
+        (AnchorMin, AnchorMax) = (Vector2.Zero, Vector2.One);
+        SetOffsets(margin, -margin);
+    }
+
+    /// <summary>Bottom left, top left, top right, bottom right. On a screen canvas these are pixels.</summary>
+    public Vector3[] WorldCorners()
+    {
+        var (min, max) = (Bounds.Min, Bounds.Max);
+        Vector2[] corners = [min, new(min.X, max.Y), max, new(max.X, min.Y)];
+        return Array.ConvertAll(corners, corner => SceneObject.LocalToWorld(corner.WithZ(0)));
+    }
+
+    /// <summary>The upright box of pixels round the rectangle.</summary>
+    /// <param name="camera">The canvas's camera; null on a screen canvas.</param>
+    public Box ScreenBounds(Camera? camera = null) => BoundsThrough(ToScreen(camera));
+
+    /// <summary>The upright box round the rectangle, in the space of another on the same canvas.</summary>
+    public Box BoundsIn(LayoutRect other) =>
+        Matrix3x2.Invert(other.ToScreen(null), out var toOther) ? BoundsThrough(ToScreen(null) * toOther) : default;
+
+    /// <summary>A screen point in the object's own space; the origin if the rectangle is scaled to nothing.</summary>
+    public Vector2 ScreenToLocal(Vector2 screenPoint, Camera? camera = null) =>
+        Matrix3x2.Invert(ToScreen(camera), out var toLocal) ? Vector2.Transform(screenPoint, toLocal) : default;
+
+    /// <summary>The point of the rectangle's plane that is seen at a screen point.</summary>
+    public Vector3 ScreenToWorld(Vector2 screenPoint, Camera? camera = null) =>
+        SceneObject.LocalToWorld(ScreenToLocal(screenPoint, camera).WithZ(0));
+
+    public bool Contains(Vector2 screenPoint, Camera? camera = null) =>
+        Matrix3x2.Invert(ToScreen(camera), out var toLocal) && Bounds.Contains(Vector2.Transform(screenPoint, toLocal));
+
+    /// <summary>Cameras are orthographic, so depth can be left out.</summary>
+    internal Matrix3x2 ToScreen(Camera? camera)
+    {
+        var full = camera is null ? SceneObject.WorldMatrix : SceneObject.WorldMatrix * camera.WorldToScreenMatrix;
+        return new Matrix3x2(full.M11, full.M12, full.M21, full.M22, full.M41, full.M42);
+    }
+
     internal LayoutRect CopyFor(SceneObject owner)
     {
         var copy = (LayoutRect)MemberwiseClone();
@@ -85,8 +128,18 @@ public sealed class LayoutRect
         return copy;
     }
 
+    private Box BoundsThrough(Matrix3x2 transform)
+    {
+        var bounds = Bounds;
+        var size = Vector2.Abs(transform[0] * bounds.Width) + Vector2.Abs(transform[1] * bounds.Height);
+        return new Box(Vector2.Transform(bounds.Center, transform) - size / 2, size);
+    }
+
     private void Change(ref Vector2 setting, Vector2 value)
     {
+        if (setting == value)
+            return;
+
         setting = value;
         SceneObject.MarkMoved();
     }

@@ -13,7 +13,12 @@ public sealed partial class SceneObject
     public Component Add(Type type) => Add((Component)Activator.CreateInstance(type)!);
 
     /// <summary>Adds a new component whose values are already set.</summary>
-    public T Add<T>(T component) where T : Component
+    public T Add<T>(T component) where T : Component => Add(component, Authoring.IsUnderWay && Scene is null);
+
+    /// <summary>Adds a component as a builder would, with its reset hook, even to an object in an open scene.</summary>
+    public T AddAuthored<T>() where T : Component, new() => Add(new T(), runReset: true);
+
+    private T Add<T>(T component, bool runReset) where T : Component
     {
         if (component.SceneObject is not null)
             throw new InvalidOperationException($"{component} already belongs to an object.");
@@ -21,7 +26,7 @@ public sealed partial class SceneObject
         Attach(component);
         if (IsDestroyed)
             component.MarkDestroyed();
-        else if (Authoring.IsUnderWay && Scene is null)
+        else if (runReset)
             component.OnReset();
 
         component.Refresh();

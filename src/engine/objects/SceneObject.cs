@@ -47,7 +47,11 @@ public sealed partial class SceneObject : SceneNode
         get => isActive;
         set
         {
+            if (isActive == value)
+                return;
+
             isActive = value;
+            Parent?.LiveArrangement?.Arrange();
             RefreshActivity();
         }
     }
@@ -64,6 +68,7 @@ public sealed partial class SceneObject : SceneNode
                 return;
 
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Parent?.LiveArrangement?.Arrange();
             isHierarchyOrderStale = true;
         }
     }
@@ -138,6 +143,7 @@ public sealed partial class SceneObject : SceneNode
         MarkMoved();
         if (keepWorldPlacement)
             (Position, Angles, WorldScale) = placement;
+        parent?.LiveArrangement?.Arrange();
         RefreshActivity();
     }
 
@@ -237,6 +243,7 @@ public sealed partial class SceneObject : SceneNode
     private void Unlink()
     {
         Siblings?.Remove(this);
+        Parent?.LiveArrangement?.Arrange();
         scene = null;
         isHierarchyOrderStale = true;
     }

@@ -1,3 +1,5 @@
+using Ravenmoor.Engine.UI;
+
 namespace Ravenmoor.Engine;
 
 /// <summary>Builds each frame's draw list: direct drawing as it is asked for, then cameras, then the interface.</summary>
@@ -49,6 +51,7 @@ public static class Graphics
         }
 
         Frame.BeginPass(null);
+        Canvas.DrawAll(Frame);
         return Frame;
     }
 

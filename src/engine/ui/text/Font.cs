@@ -4,7 +4,7 @@ namespace Ravenmoor.Engine.UI;
 /// A typeface in four styles. Its glyphs share one distance-field atlas, so text is sharp at any size, and its
 /// metrics can be read without a window.
 /// </summary>
-public sealed class Font
+public sealed class Font : Asset
 {
     /// <summary>The resource path of the font that texts use unless told otherwise.</summary>
     public const string DefaultPath = "Arial.ttf";

@@ -1,0 +1,158 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
+
+namespace Ravenmoor.Engine.UI;
+
+/// <summary>Shows a plain or rich text in its rectangle. Its measures are right immediately after any change.</summary>
+public sealed class Label : Graphic
+{
+    private const float GlyphEdge = 0.5f;
+    private const float OutermostEdge = 0.1f;
+    private const float CaretWidthInEms = 0.07f;
+
+    [NotCloned] private readonly TextLayout layout = new();
+    [NotCloned] private readonly List<GraphicVertex> caretQuad = [];
+    [NotCloned] private TextFrame frame;
+    [NotCloned] private Vector2 scroll;
+
+    [AllowNull]
+    public string Text { get; set => Change(ref field, value ?? ""); } = "";
+
+    /// <summary>Null stands for <see cref="Font.Default"/>.</summary>
+    public Font? Font { get; set => Change(ref field, value); }
+
+    public int FontSize { get; set => Change(ref field, value); } = 18;
+
+    /// <summary>If set, a text that does not fit its rectangle shrinks, down to this size.</summary>
+    public int? MinimumFontSize { get; set => Change(ref field, value); }
+
+    public FontStyle Style { get; set => Change(ref field, value); }
+
+    public float LineSpacing { get; set => Change(ref field, value); } = 1;
+
+    public TextAlignment Alignment { get; set => Change(ref field, value); }
+
+    public HorizontalOverflow HorizontalOverflow { get; set => Change(ref field, value); }
+
+    public VerticalOverflow VerticalOverflow { get; set => Change(ref field, value); }
+
+    public bool IsRichText { get; set => Change(ref field, value); } = true;
+
+    /// <summary>A rim round the glyphs, which keeps them legible over pictures.</summary>
+    public TextOutline? Outline { get; set; }
+
+    public TextShadow? Shadow { get; set; }
+
+    /// <summary>The width of the longest line, unwrapped and at <see cref="FontSize"/>.</summary>
+    public float PreferredWidth => LayOut(float.PositiveInfinity, FontSize).Width * FontSize;
+
+    /// <summary>The height of all lines, at the present width and at <see cref="FontSize"/>.</summary>
+    public float PreferredHeight => LayOut(Rect.Size.X, FontSize).Height * FontSize;
+
+    /// <summary>The size in use, after any shrinking.</summary>
+    public int ShownFontSize
+    {
+        get
+        {
+            var size = FontSize;
+            while (size > MinimumFontSize && (!Fits(size) || layout.HasBrokenWord))
+                size--;
+            return size;
+        }
+    }
+
+    /// <summary>Whether some of the text is cut off or lies outside the rectangle.</summary>
+    public bool IsOverflowing => !Fits(ShownFontSize);
+
+    /// <summary>Set by a text field: the text is cut to the rectangle, and scrolls to keep the caret in view.</summary>
+    internal bool IsEditable { get; set; }
+
+    /// <summary>The letter before which the caret stands; null while there is none.</summary>
+    [field: NotCloned]
+    internal int? Caret { get; set; }
+
+    internal bool IsCaretLit { get; set; }
+
+    private protected override Texture? DrawnTexture => layout.Font.Atlas;
+
+    /// <summary>The caret position nearest to a point in the label's own space.</summary>
+    internal int CaretAt(Vector2 point) => Settle().GapAt(point - scroll, frame);
+
+    /// <summary>The caret position some lines below another.</summary>
+    internal int CaretBelow(int index, int lines)
+    {
+        var gap = Settle().GapBefore(index, frame);
+        return layout.GapAt(gap.Center - new Vector2(0, lines * gap.Height * LineSpacing), frame);
+    }
+
+    internal override void Paint(CanvasPainter painter)
+    {
+        var glyphs = Vertices;
+        var caret = ScrollToCaret();
+        var state = new DrawState(DrawnTexture ?? Texture.White, Shading.DistanceField) { Amount = GlyphEdge };
+        var ink = new Brush(state, Material?.VertexTint ?? Color.White) { Offset = scroll, StaysInside = IsEditable };
+        var rim = ink with { State = state with { Amount = OutlineEdge() }, IsSilhouette = true };
+
+        if (Shadow is { } shadow)
+            painter.Add(this, glyphs, rim with { Tint = shadow.Color, Offset = scroll + shadow.Offset });
+        if (Outline is { } outline)
+            painter.Add(this, glyphs, rim with { Tint = outline.Color });
+        painter.Add(this, glyphs, ink);
+
+        if (caret is { } bar && IsCaretLit)
+            PaintCaret(painter, bar, ink with { State = new DrawState(Texture.White) });
+    }
+
+    private protected override void BuildMesh(List<GraphicVertex> quads, Box bounds) =>
+        Settle().AddGlyphs(quads, frame, Color);
+
+    /// <summary>Lays the text out as it is shown; measuring may have left it wrapped otherwise.</summary>
+    private TextLayout Settle()
+    {
+        var (bounds, size) = (Rect.Bounds, ShownFontSize);
+        LayOut(bounds.Width, size);
+        var isCut = VerticalOverflow == VerticalOverflow.Truncate;
+        frame = new TextFrame(
+            bounds, size, Alignment, isCut ? layout.LinesWithin(bounds.Height / size) : layout.LineCount);
+        return layout;
+    }
+
+    private TextLayout LayOut(float width, int size)
+    {
+        layout.Read(Text, Font ?? Font.Default, Style, IsRichText);
+        layout.LineSpacing = LineSpacing;
+        layout.Wrap(HorizontalOverflow == HorizontalOverflow.Wrap ? width / size : float.PositiveInfinity);
+        return layout;
+    }
+
+    private bool Fits(int size)
+    {
+        var room = Rect.Size / size + new Vector2(TextLayout.Slack);
+        LayOut(Rect.Size.X, size);
+        return layout.Width <= room.X && layout.Height <= room.Y;
+    }
+
+    private float OutlineEdge() => Outline is { } outline
+        ? MathF.Max(OutermostEdge, GlyphEdge * (1 - outline.Width / layout.Font.Spread))
+        : GlyphEdge;
+
+    private Box? ScrollToCaret()
+    {
+        if (Caret is not { } index)
+        {
+            scroll = Vector2.Zero;
+            return null;
+        }
+
+        var bar = Settle().GapBefore(index, frame) with { Width = CaretWidthInEms * frame.Size };
+        scroll = Vector2.Min(Vector2.Max(scroll, frame.Bounds.Min - bar.Min), frame.Bounds.Max - bar.Max);
+        return bar;
+    }
+
+    private void PaintCaret(CanvasPainter painter, Box bar, in Brush brush)
+    {
+        caretQuad.Clear();
+        caretQuad.AddQuad(bar.Min, bar.Max, Vector2.Zero, Vector2.One, ByteColor.Round(Color));
+        painter.Add(this, CollectionsMarshal.AsSpan(caretQuad), brush);
+    }
+}
