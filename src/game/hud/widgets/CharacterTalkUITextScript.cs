@@ -6,7 +6,7 @@ public sealed class CharacterTalkUITextScript : Component
     private const float Depth = -90;
 
     [Wired] public TextTyperScript TextTyper = null!;
-    [Wired] public Text Text = null!;
+    [Wired] public Label Text = null!;
     [Wired] public OverheadBubbleChat OverheadTextBubble = null!;
     public SceneObject? BoundSpeaker;
 
@@ -24,7 +24,7 @@ public sealed class CharacterTalkUITextScript : Component
 
     public void Apply()
     {
-        Text.Value = TextTyper.TextTyped;
+        Text.Text = TextTyper.TextTyped;
         if (BoundSpeaker.Exists())
         {
             SceneObject.LocalPosition = SceneObject.LocalPosition with { Z = Depth };

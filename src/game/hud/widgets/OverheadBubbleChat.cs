@@ -6,8 +6,8 @@ public sealed class OverheadBubbleChat : Component
     private const string Visible = "Visible";
     private const string Hiding = "Hiding";
 
-    [Wired] public Image Background = null!;
-    [Wired] public Text Text = null!;
+    [Wired] public Picture Background = null!;
+    [Wired] public Label Text = null!;
     public float ExtraHeight = 60;
     public float ExtraStartY = 10;
 

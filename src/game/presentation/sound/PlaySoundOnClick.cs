@@ -1,9 +1,9 @@
 namespace RavenmoorSilverlight;
 
 /// <summary>Plays a sound when its control is clicked.</summary>
-public sealed class PlaySoundOnClick : Component, IPointerClickHandler
+public sealed class PlaySoundOnClick : Component, IClickListener
 {
     public SoundClip? Sfx;
 
-    public void OnPointerClick(PointerEvent pointer) => SoundFxPlayerScript.Instance.Play(Sfx);
+    public void OnClick(PointerEvent pointer) => SoundFxPlayerScript.Instance.Play(Sfx);
 }
