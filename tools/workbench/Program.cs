@@ -1,1 +1,16 @@
-return 0;
+using System.CommandLine;
+using Ravenmoor.Content;
+using Ravenmoor.Desktop;
+using Ravenmoor.Workbench;
+
+GameContent.Register();
+var workbench = new RootCommand("Tools for Ravenmoor's developers.") { ShowCommand.Create(), SheetCommand.Create() };
+try
+{
+    return workbench.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception refusal) when (refusal is HostException or WorkbenchException)
+{
+    Console.Error.WriteLine(refusal.Message);
+    return 1;
+}

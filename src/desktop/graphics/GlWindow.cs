@@ -65,7 +65,7 @@ public sealed unsafe class GlWindow : IDisposable
     public static GlWindow Offscreen(int width, int height)
     {
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new HostException($"Cannot draw off screen ({SDL_GetError()}).");
         return new GlWindow("Drawing off screen", width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);

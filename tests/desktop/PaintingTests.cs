@@ -1,0 +1,95 @@
+namespace Ravenmoor.Desktop.Tests;
+
+/// <summary>What OpenGL makes of a scene, read back pixel by pixel. A world unit is one pixel here.</summary>
+public sealed class PaintingTests : IDisposable
+{
+    private const int Side = 64;
+
+    private readonly HeadlessHost host = new() { ScreenSize = (Side, Side) };
+    private readonly GlWindow surface = GlWindow.Offscreen(Side, Side);
+    private readonly Camera camera = new SceneObject("Camera").Add(new Camera { Size = Side / 2, Background = Color.Blue });
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        host.Dispose();
+    }
+
+    [Theory]
+    [InlineData("Default", 0x000000)]
+    [InlineData("Additive", 0x0000FF)]
+    [InlineData("Interface/Grey", 0x4C4C4C)]
+    [InlineData("Quillmark/WorldTileColorShader", 0x808000)]
+    public void ARedTextureUnderAGreenMaterialTakesItsShader(string shader, int expected)
+    {
+        var material = new Material(Shader.Find(shader), Texture.Solid(Color.Red)) { Color = Color.Green };
+        material.SetFloat(Shader.EffectAmount, 0.5f);
+        Square(material, Side);
+
+        AssertPixel(Color.FromRgb(expected), 32, 32);
+    }
+
+    [Fact]
+    public void TheColorOfTransparentTexelsLeavesNoHalo()
+    {
+        Square(new Material(new Texture(2, 1, () => [255, 0, 0, 255, 0, 255, 0, 0])), Side);
+
+        AssertPixel(new Color(0.5f, 0, 0.5f), 32, 32);
+    }
+
+    [Theory]
+    [InlineData(TextureWrap.Clamp, 0xFF0000)]
+    [InlineData(TextureWrap.Repeat, 0x00FF00)]
+    public void AnOffsetSlidesTheTextureUpToItsEdgeOrRoundAgain(TextureWrap wrap, int expected)
+    {
+        var redOverGreen = new Texture(1, 2, () => [255, 0, 0, 255, 0, 255, 0, 255], wrap);
+        Square(new Material(redOverGreen) { Offset = new(0, 0.5f) }, Side);
+
+        AssertPixel(Color.Red, 32, 16);
+        AssertPixel(Color.FromRgb(expected), 32, 48);
+    }
+
+    [Fact]
+    public void AnOutlineLiesRoundTheSilhouetteAndNotOnIt()
+    {
+        Square(new Material(Texture.Solid(Color.Red)), 20).Add<Outline>().ShowThisFrame(Color.Green);
+
+        AssertPixel(Color.Red, 41, 32);
+        AssertPixel(Color.Green, 42, 32);
+        AssertPixel(Color.Blue, 46, 32);
+    }
+
+    [Fact]
+    public void ARenderTextureIsUprightAndTransparentWhereNothingWasDrawn()
+    {
+        var portrait = new SceneObject("Portrait").Add<Camera>();
+        portrait.CopyFrom(camera);
+        (portrait.Target, portrait.Background) = (new RenderTexture(Side, Side), Color.Clear);
+        portrait.LayerMask = 1 << Layers.Portrait;
+        var hero = Square(new Material(Texture.Solid(Color.Red)), 20);
+        (hero.Layer, hero.Position) = (Layers.Portrait, new Vector3(0, 16, 0));
+        Square(new Material(portrait.Target), Side);
+
+        AssertPixel(Color.Red, 32, 48);
+        AssertPixel(Color.Blue, 32, 16);
+    }
+
+    private static SceneObject Square(Material material, float side)
+    {
+        var square = new SceneObject("Square");
+        square.Add(new MeshFilter { Mesh = Mesh.Quad(side, side) });
+        square.Add(new MeshRenderer { SharedMaterial = material });
+        return square;
+    }
+
+    private void AssertPixel(Color expected, int x, int y)
+    {
+        Graphics.Frame.Clear();
+        surface.Paint(Graphics.Compose());
+        var pixel = surface.ReadPixels().AsSpan(((Side - 1 - y) * Side + x) * 4);
+        var actual = Color.FromBytes(pixel[0], pixel[1], pixel[2]);
+
+        var error = new Vector3(expected.R - actual.R, expected.G - actual.G, expected.B - actual.B).Length();
+        Assert.True(error < 0.04f, $"Expected {expected} at ({x}, {y}), but found {actual}.");
+    }
+}
