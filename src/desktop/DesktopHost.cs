@@ -26,7 +26,8 @@ public sealed class DesktopHost : IHost, IDisposable
     public IAudioDevice? Audio => speakers.Value;
 
     public string DataFolder { get; } = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         Title);
 
     public TimeSpan Uptime => uptime.Elapsed;

@@ -7,7 +7,8 @@ public sealed class PaintingTests : IDisposable
 
     private readonly HeadlessHost host = new() { ScreenSize = (Side, Side) };
     private readonly GlWindow surface = GlWindow.Offscreen(Side, Side);
-    private readonly Camera camera = new SceneObject("Camera").Add(new Camera { Size = Side / 2, Background = Color.Blue });
+    private readonly Camera camera =
+        new SceneObject("Camera").Add(new Camera { Size = Side / 2, Background = Color.Blue });
 
     public void Dispose()
     {

@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace Ravenmoor.Desktop.Tests;
 
-/// <summary>An Xvfb server of the test's own, whose screen can be read and whose mouse and keys can be worked.</summary>
+/// <summary>
+/// An Xvfb server of the test's own, whose screen can be read and whose mouse and keys can be worked.
+/// </summary>
 internal sealed class VirtualDisplay : IDisposable
 {
     public const int Width = 1280, Height = 720;
@@ -15,7 +17,8 @@ internal sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        string[] options = ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName];
+        string[] options =
+            ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName];
         server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
         Name = ":" + server.StandardOutput.ReadLine();
     }
@@ -24,7 +27,8 @@ internal sealed class VirtualDisplay : IDisposable
 
     public void Xdotool(string arguments)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = Name } })!;
+        var start = new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = Name } };
+        using var tool = Process.Start(start)!;
         Assert.True(tool.WaitForExit(Patience) && tool.ExitCode == 0, $"xdotool {arguments} failed.");
     }
 

@@ -68,7 +68,8 @@ internal sealed unsafe class EventPump(GlWindow window)
 
     private void ReportButton(in SDL_MouseButtonEvent change)
     {
-        ReadOnlySpan<SDLButton> numbered = [SDLButton.SDL_BUTTON_LEFT, SDLButton.SDL_BUTTON_RIGHT, SDLButton.SDL_BUTTON_MIDDLE];
+        ReadOnlySpan<SDLButton> numbered =
+            [SDLButton.SDL_BUTTON_LEFT, SDLButton.SDL_BUTTON_RIGHT, SDLButton.SDL_BUTTON_MIDDLE];
         MovePointer(change.x, change.y);
         if (numbered.IndexOf(change.Button) is >= 0 and var button)
             InputFeed.SetMouseButton(button, change.down);
@@ -77,7 +78,10 @@ internal sealed unsafe class EventPump(GlWindow window)
     private static void ReportFinger(in SDL_TouchFingerEvent finger, bool isDown)
     {
         // A trackpad reports fingers too, but it already moves the mouse.
-        if (SDL_GetTouchDeviceType(finger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
-            InputFeed.SetTouch((int)finger.fingerID & int.MaxValue, new Vector2(finger.x, 1 - finger.y) * Screen.Size, isDown);
+        if (SDL_GetTouchDeviceType(finger.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
+            return;
+
+        Vector2 position = new Vector2(finger.x, 1 - finger.y) * Screen.Size;
+        InputFeed.SetTouch((int)finger.fingerID & int.MaxValue, position, isDown);
     }
 }

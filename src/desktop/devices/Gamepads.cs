@@ -3,7 +3,9 @@ using static SDL.SDL_GamepadButton;
 
 namespace Ravenmoor.Desktop;
 
-/// <summary>Gives each pad that is plugged in the lowest free number, and reports it in the layout that the game reads.</summary>
+/// <summary>
+/// Gives each pad that is plugged in the lowest free number, and reports it in the layout that the game reads.
+/// </summary>
 internal sealed unsafe class Gamepads
 {
     private const int MostPads = 8;

@@ -37,7 +37,8 @@ internal sealed unsafe class Speakers(SDL_AudioDeviceID device) : IAudioDevice
             stream = SDL_CreateAudioStream(&format, &format);
         }
 
-        public bool IsFinished => stream is null || (sent == samples.Length && SDL_GetAudioStreamAvailable(stream) <= 0);
+        public bool IsFinished =>
+            stream is null || (sent == samples.Length && SDL_GetAudioStreamAvailable(stream) <= 0);
 
         public void Update(float volume, float pitch, bool isPaused)
         {
@@ -58,7 +59,8 @@ internal sealed unsafe class Speakers(SDL_AudioDeviceID device) : IAudioDevice
 
         private void Supply()
         {
-            while (sent < samples.Length && SDL_GetAudioStreamQueued(stream) < SecondsQueued * samplesPerSecond * sizeof(short))
+            int bytesWanted = SecondsQueued * samplesPerSecond * sizeof(short);
+            while (sent < samples.Length && SDL_GetAudioStreamQueued(stream) < bytesWanted)
             {
                 int count = Math.Min(samplesPerSecond, samples.Length - sent);
                 fixed (short* first = &samples[sent])

@@ -27,6 +27,7 @@ internal sealed unsafe class GlPainter
 
     public void Paint(DrawList list, int width, int height)
     {
+        textures.BeginFrame(list);
         gl.BufferData(BufferTargetARB.ArrayBuffer, list.Vertices, BufferUsageARB.StreamDraw);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, list.Indices, BufferUsageARB.StreamDraw);
         foreach (ref readonly DrawPass pass in list.Passes)
@@ -65,7 +66,8 @@ internal sealed unsafe class GlPainter
 
     private void Begin(in DrawPass pass, Vector2 size)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, pass.Target is null ? 0 : textures.GetFramebuffer(pass.Target));
+        uint framebuffer = pass.Target is null ? 0 : textures.GetFramebuffer(pass.Target);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
         if (pass.Clear is not { } clear)
             return;
@@ -80,10 +82,10 @@ internal sealed unsafe class GlPainter
         if (state.Mask is { } mask)
         {
             gl.ActiveTexture(TextureUnit.Texture1);
-            textures.Bind(mask.Shape.Texture, Shading.Plain);
+            textures.Bind(mask.Shape.Texture);
             gl.ActiveTexture(TextureUnit.Texture0);
         }
-        textures.Bind(state.Texture, state.Shading);
+        textures.Bind(state.Texture);
         ProgramFor(state.Shading, state.Mask is not null).Use(state, targetSize);
         gl.DrawElements(
             PrimitiveType.Triangles, (uint)batch.IndexCount, DrawElementsType.UnsignedInt,

@@ -14,12 +14,40 @@ internal sealed class GlTextures(GL gl, bool isSoftware)
 
     private const int FramesKeptUnused = 3600;
 
-    private readonly Dictionary<Texture, Resident> residents = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Texture, Resident> residents = [];
+
+    /// <summary>Textures new in this frame, and whether each is to have mip levels.</summary>
+    private readonly Dictionary<Texture, bool> arrivals = [];
     private long frame;
 
-    public void Bind(Texture texture, Shading shading)
+    /// <summary>
+    /// Brings in what a frame needs. A new screen needs many pictures, so they are decoded side by side.
+    /// </summary>
+    public void BeginFrame(DrawList list)
     {
-        Resident resident = Fetch(texture, mipmapped: shading != Shading.DistanceField);
+        foreach (ref readonly DrawPass pass in list.Passes)
+        {
+            if (pass.Target is not null)
+                Note(pass.Target, mipmapped: false);
+        }
+        foreach (ref readonly DrawBatch batch in list.Batches)
+        {
+            Note(batch.State.Texture, mipmapped: batch.State.Shading != Shading.DistanceField);
+            if (batch.State.Mask is { } mask)
+                Note(mask.Shape.Texture, mipmapped: true);
+        }
+        if (arrivals.Count == 0)
+            return;
+
+        var decoding = arrivals.ToDictionary(next => next.Key, next => Task.Run(() => Decode(next.Key, next.Value)));
+        arrivals.Clear();
+        foreach (var (texture, levels) in decoding)
+            residents[texture] = Upload(levels.GetAwaiter().GetResult());
+    }
+
+    public void Bind(Texture texture)
+    {
+        Resident resident = Fetch(texture);
         gl.BindTexture(TextureTarget.Texture2D, resident.Handle);
         if (resident.Wrap == texture.Wrap)
             return;
@@ -30,7 +58,7 @@ internal sealed class GlTextures(GL gl, bool isSoftware)
         Set(TextureParameterName.TextureWrapT, mode);
     }
 
-    public uint GetFramebuffer(RenderTexture target) => Fetch(target, mipmapped: false).Framebuffer;
+    public uint GetFramebuffer(RenderTexture target) => Fetch(target).Framebuffer;
 
     public void EndFrame()
     {
@@ -47,30 +75,42 @@ internal sealed class GlTextures(GL gl, bool isSoftware)
         }
     }
 
-    private Resident Fetch(Texture texture, bool mipmapped)
+    private static List<PremultipliedImage> Decode(Texture texture, bool mipmapped)
     {
-        if (!residents.TryGetValue(texture, out Resident? resident))
-            residents[texture] = resident = texture is RenderTexture ? CreateTarget(texture) : Upload(texture, mipmapped);
+        List<PremultipliedImage> levels = [PremultipliedImage.From(texture)];
+        while (mipmapped && levels.Count <= CoarsestMipLevel && levels[^1].Texels.Length > 1)
+            levels.Add(levels[^1].Halved());
+        return levels;
+    }
+
+    private void Note(Texture texture, bool mipmapped)
+    {
+        if (residents.ContainsKey(texture))
+            return;
+
+        if (texture is RenderTexture)
+            residents[texture] = CreateTarget(texture);
+        else
+            arrivals[texture] = mipmapped;
+    }
+
+    private Resident Fetch(Texture texture)
+    {
+        Resident resident = residents[texture];
         resident.LastUsed = frame;
         return resident;
     }
 
-    private Resident Upload(Texture texture, bool mipmapped)
+    private Resident Upload(List<PremultipliedImage> levels)
     {
-        var image = PremultipliedImage.From(texture);
         uint handle = Create();
-        int level = 0;
-        Store(level, image.Width, image.Height, image.Texels);
-        while (mipmapped && level < CoarsestMipLevel && Math.Max(image.Width, image.Height) > 1)
-        {
-            image = image.Halved();
-            Store(++level, image.Width, image.Height, image.Texels);
-        }
+        foreach (var (level, image) in levels.Index())
+            Store(level, image.Width, image.Height, image.Texels);
 
         // Blending two levels doubles a software rasteriser's work.
         GLEnum filter = isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
-        Set(TextureParameterName.TextureMinFilter, (int)(level > 0 ? filter : GLEnum.Linear));
-        Set(TextureParameterName.TextureMaxLevel, level);
+        Set(TextureParameterName.TextureMinFilter, (int)(levels.Count > 1 ? filter : GLEnum.Linear));
+        Set(TextureParameterName.TextureMaxLevel, levels.Count - 1);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, MipBias);
         return new Resident(handle, 0);
     }
@@ -81,12 +121,10 @@ internal sealed class GlTextures(GL gl, bool isSoftware)
         Store(0, texture.Width, texture.Height, new uint[texture.Width * texture.Height]);
         Set(TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
 
-        uint drawing = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
         uint framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, handle, 0);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawing);
         return new Resident(handle, framebuffer);
     }
 

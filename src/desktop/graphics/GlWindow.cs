@@ -100,7 +100,8 @@ public sealed unsafe class GlWindow : IDisposable
     public byte[] ReadPng()
     {
         using var png = new MemoryStream();
-        new ImageWriter().WritePng(ReadPixels(), PixelSize.Width, PixelSize.Height, ColorComponents.RedGreenBlueAlpha, png);
+        var (width, height) = PixelSize;
+        new ImageWriter().WritePng(ReadPixels(), width, height, ColorComponents.RedGreenBlueAlpha, png);
         return png.ToArray();
     }
 

@@ -13,7 +13,7 @@ internal readonly record struct PremultipliedImage(int Width, int Height, uint[]
     public static PremultipliedImage From(Texture texture)
     {
         var (width, height) = (texture.Width, texture.Height);
-        var source = MemoryMarshal.Cast<byte, uint>(texture.Pixels);
+        var source = MemoryMarshal.Cast<byte, uint>(texture.Decode().AsSpan());
         var texels = new uint[width * height];
         for (int y = 0; y < height; y++)
         {

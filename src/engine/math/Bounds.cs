@@ -7,7 +7,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Vector3 Size => Max - Min;
 
-    /// <summary>The smallest box in the world round points of an object's own space; without any, round its origin.</summary>
+    /// <summary>
+    /// The smallest box in the world round points of an object's own space; without any, round its origin.
+    /// </summary>
     public static Bounds Around(ReadOnlySpan<Vector3> points, SceneObject space)
     {
         Vector3 first = space.LocalToWorld(points.IsEmpty ? Vector3.Zero : points[0]);

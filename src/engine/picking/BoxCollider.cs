@@ -7,10 +7,14 @@ public sealed class BoxCollider : Collider
 
     public Vector3 Size { get; set; } = Vector3.One;
 
-    public override Bounds Bounds => Bounds.Around([Corner(-1, -1, -1), Corner(-1, 1, 1), Corner(1, 1, 1), Corner(1, -1, -1)], SceneObject);
+    public override Bounds Bounds =>
+        Bounds.Around([Corner(-1, -1, -1), Corner(-1, 1, 1), Corner(1, 1, 1), Corner(1, -1, -1)], SceneObject);
 
-    private protected override bool Intersect(Vector2 point, out RayHit hit) =>
-        Intersect(point, [Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)], DrawList.QuadTriangles, null, out hit);
+    private protected override bool Intersect(Vector2 point, out RayHit hit)
+    {
+        ReadOnlySpan<Vector3> face = [Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)];
+        return Intersect(point, face, DrawList.QuadTriangles, textured: null, out hit);
+    }
 
     private Vector3 Corner(int x, int y, int z = 0) => Center + Size * new Vector3(x, y, z) / 2;
 }

@@ -16,7 +16,9 @@ public abstract class Collider : Component
         return IsLive && Intersect(ray.Origin.XY(), out hit);
     }
 
-    /// <summary>Tests triangles in the object's own space. They are taken to the world, as its matrix may not invert.</summary>
+    /// <summary>
+    /// Tests triangles in the object's own space. They are taken to the world, as its matrix may not invert.
+    /// </summary>
     private protected bool Intersect(
         Vector2 point, ReadOnlySpan<Vector3> corners, ReadOnlySpan<int> triangles, Mesh? textured, out RayHit hit)
     {
@@ -30,7 +32,9 @@ public abstract class Collider : Component
             if (WeightsOf(point - origin.XY(), toB.XY(), toC.XY()) is not var (u, v))
                 continue;
 
-            Vector2 uv = textured is null ? default : textured.UvAt(a) * (1 - u - v) + textured.UvAt(b) * u + textured.UvAt(c) * v;
+            Vector2 uv = textured is null
+                ? default
+                : textured.UvAt(a) * (1 - u - v) + textured.UvAt(b) * u + textured.UvAt(c) * v;
             hit = new RayHit(this, origin + toB * u + toC * v, uv);
             return true;
         }

@@ -48,5 +48,6 @@ public sealed class KeyframeAnimatorTests : IDisposable
         Assert.Equal((3, 0.5f, 1), (events, renderer.Material.Alpha, shared.Alpha));
     }
 
-    private KeyframeAnimator Animate(params KeyframeState[] states) => door.Add(new KeyframeAnimator { States = states });
+    private KeyframeAnimator Animate(params KeyframeState[] states) =>
+        door.Add(new KeyframeAnimator { States = states });
 }

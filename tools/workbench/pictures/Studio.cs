@@ -36,7 +36,9 @@ internal sealed class Studio : IDisposable
         }
     }
 
-    /// <summary>Adds a camera that shows this many pixels to a world unit, on the screen as large as it is now.</summary>
+    /// <summary>
+    /// Adds a camera that shows this many pixels to a world unit, on the screen as large as it is now.
+    /// </summary>
     public static void Aim(Vector2 centre, float pixelsPerUnit) =>
         new SceneObject("Studio camera") { Position = centre.WithZ(-100) }
             .Add(new Camera { Size = Screen.Height / 2f / pixelsPerUnit, Background = Backdrop });
@@ -50,7 +52,7 @@ internal sealed class Studio : IDisposable
 
         foreach (var text in Host.Lines.Where(line => line.Level != LogLevel.Info).Select(line => line.Text).Distinct())
             Console.Error.WriteLine(text);
-        Console.WriteLine($"{file.FullName}: {Screen.Width} x {Screen.Height}, {Graphics.Frame.Batches.Length} draw calls");
+        Console.WriteLine($"{file}: {Screen.Width} x {Screen.Height}, {Graphics.Frame.Batches.Length} draw calls");
     }
 
     public void Dispose() => Host.Dispose();

@@ -1,6 +1,8 @@
 namespace Ravenmoor.Engine;
 
-/// <summary>Moves transforms and material colours through named states. Each activation restarts it in the first.</summary>
+/// <summary>
+/// Moves transforms and material colours through named states. Each activation restarts it in the first.
+/// </summary>
 public sealed class KeyframeAnimator : Component
 {
     private readonly List<string> setParameters = [];
@@ -74,17 +76,18 @@ public sealed class KeyframeAnimator : Component
                 target.LocalAngles = target.LocalAngles with { Z = value };
                 break;
             default:
-                Recolor(target.Require<Renderer>().Material, property, value);
+                Material material = target.Require<Renderer>().Material;
+                material.Color = WithChannel(material.Color, property, value);
                 break;
         }
     }
 
-    private static void Recolor(Material material, KeyframeProperty channel, float value) => material.Color = channel switch
+    private static Color WithChannel(Color color, KeyframeProperty channel, float value) => channel switch
     {
-        KeyframeProperty.Red => material.Color with { R = value },
-        KeyframeProperty.Green => material.Color with { G = value },
-        KeyframeProperty.Blue => material.Color with { B = value },
-        _ => material.Color with { A = value },
+        KeyframeProperty.Red => color with { R = value },
+        KeyframeProperty.Green => color with { G = value },
+        KeyframeProperty.Blue => color with { B = value },
+        _ => color with { A = value },
     };
 
     private void Enter(int index)

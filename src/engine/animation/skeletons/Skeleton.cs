@@ -66,9 +66,8 @@ public sealed class Skeleton
             bones[i].World = parent < 0 ? local : local * bones[parent].World;
         }
 
-        Skin? fallback = Data.DefaultSkin;
         for (int slot = 0; slot < attachments.Length; slot++)
-            PlaceSlot(slot, attachments[slot] is { } name ? Skin?.Find(slot, name) ?? fallback?.Find(slot, name) : null);
+            PlaceSlot(slot, PictureIn(slot));
     }
 
     private static Matrix3x2 Placement(Vector2 position, float degrees, Vector2 scale) =>
@@ -90,6 +89,9 @@ public sealed class Skeleton
         for (int i = 0; i < track.Attachments.Count && track.Attachments[i].Time <= time; i++)
             attachments[track.Slot] = track.Attachments[i].Attachment;
     }
+
+    private RegionAttachment? PictureIn(int slot) =>
+        attachments[slot] is { } name ? Skin?.Find(slot, name) ?? Data.DefaultSkin?.Find(slot, name) : null;
 
     private void PlaceSlot(int slot, RegionAttachment? part)
     {

@@ -24,7 +24,9 @@ public sealed class SkeletonAnimation : Component, IMeshSource
     /// </summary>
     public event ClipCompleted? Completed;
 
-    /// <summary>Raised when a clip stops playing: after a one-shot clip's completion, or when it is cut short.</summary>
+    /// <summary>
+    /// Raised when a clip stops playing: after a one-shot clip's completion, or when it is cut short.
+    /// </summary>
     public event Action<SkeletonAnimation>? Ended;
 
     /// <summary>Raised after the clip has posed the bones and before their world transforms are worked out.</summary>

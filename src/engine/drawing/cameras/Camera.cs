@@ -57,7 +57,8 @@ public sealed class Camera : Component
     /// <summary>Takes over another camera's settings and its place in the world.</summary>
     public void CopyFrom(Camera other)
     {
-        (Size, Background, LayerMask, Order, Target) = (other.Size, other.Background, other.LayerMask, other.Order, other.Target);
+        (Size, Background, LayerMask) = (other.Size, other.Background, other.LayerMask);
+        (Order, Target) = (other.Order, other.Target);
         SceneObject.Position = other.SceneObject.Position;
         SceneObject.Angles = other.SceneObject.Angles;
     }

@@ -19,7 +19,8 @@ internal sealed class CameraPainter
         list.BeginPass(camera.Target, camera.Background);
         foreach (ref readonly Figure figure in CollectionsMarshal.AsSpan(figures))
         {
-            list.AddTriangles(figure.State, CornersOf(figure), figure.IsSolid ? FrontFacesOf(figure) : figure.Triangles);
+            Span<int> triangles = figure.IsSolid ? FrontFacesOf(figure) : figure.Triangles;
+            list.AddTriangles(figure.State, CornersOf(figure), triangles);
             if (figure.Outline is { SeeThrough: false })
                 outlines.DrawRim(list, figure.Cell, figure.RimColor);
         }
@@ -35,7 +36,7 @@ internal sealed class CameraPainter
         vertices.Clear();
         figures.Clear();
         Matrix4x4 view = camera.WorldToScreenMatrix;
-        Vector2 targetSize = camera.PixelSize;
+        var target = new Box(Vector2.Zero, camera.PixelSize);
 
         // Depth is measured from the world's origin: the camera's own distance would swallow the small steps.
         var forward = new Vector3(view.M13, view.M23, view.M33);
@@ -48,8 +49,8 @@ internal sealed class CameraPainter
 
             Matrix4x4 toWorld = renderer.SceneObject.WorldMatrix;
             int first = vertices.Count;
-            var (min, max) = Project(mesh, material, toWorld * view);
-            if (!(max.X > 0 && max.Y > 0 && min.X < targetSize.X && min.Y < targetSize.Y))
+            Box area = Project(mesh, material, toWorld * view);
+            if (!area.Overlaps(target))
             {
                 CollectionsMarshal.SetCount(vertices, first);
                 continue;
@@ -65,13 +66,12 @@ internal sealed class CameraPainter
                 IsSolid = material.Shader == Shader.Solid,
                 Outline = replacement is null ? VisibleOutlineOf(renderer) : null,
                 Opacity = material.Alpha,
-                Min = min,
-                Max = max,
+                Area = area,
             });
         }
     }
 
-    private (Vector2 Min, Vector2 Max) Project(Mesh mesh, Material material, in Matrix4x4 toScreen)
+    private Box Project(Mesh mesh, Material material, in Matrix4x4 toScreen)
     {
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
         Color tint = material.VertexTint;
@@ -82,7 +82,7 @@ internal sealed class CameraPainter
             (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
             vertices.Add(new DrawVertex(pixel, mesh.UvAt(i) + material.Offset, mesh.ColorAt(i) * tint));
         }
-        return (min, max);
+        return new Box(min, max - min);
     }
 
     private static Outline? VisibleOutlineOf(Renderer renderer) =>
@@ -99,8 +99,10 @@ internal sealed class CameraPainter
         outlines.Begin(list, count);
         foreach (ref Figure figure in CollectionsMarshal.AsSpan(figures))
         {
-            if (figure.Outline is not null)
-                figure.Cell = outlines.Add(list, figure.State.Texture, CornersOf(figure), figure.Triangles, figure.Min, figure.Max);
+            if (figure.Outline is null)
+                continue;
+
+            figure.Cell = outlines.Add(list, figure.State.Texture, CornersOf(figure), figure.Triangles, figure.Area);
         }
     }
 
@@ -129,7 +131,7 @@ internal sealed class CameraPainter
         public Range Corners;
         public int[] Triangles;
         public bool IsSolid;
-        public Vector2 Min, Max;
+        public Box Area;
         public Outline? Outline;
         public float Opacity;
         public OutlineSheet.Cell Cell;

@@ -1,6 +1,8 @@
 namespace Ravenmoor.Engine;
 
-/// <summary>A corner as the host draws it: pixels from the target's bottom left, and an 8-bit straight colour.</summary>
+/// <summary>
+/// A corner as the host draws it: pixels from the target's bottom left, and an 8-bit straight colour.
+/// </summary>
 public readonly record struct DrawVertex(Vector2 Position, Vector2 Uv, uint Rgba)
 {
     public DrawVertex(Vector2 position, Vector2 uv, Color color)

@@ -2,7 +2,9 @@ using Ravenmoor.Engine.UI;
 
 namespace Ravenmoor.Engine;
 
-/// <summary>Builds each frame's draw list: direct drawing as it is asked for, then cameras, then the interface.</summary>
+/// <summary>
+/// Builds each frame's draw list: direct drawing as it is asked for, then cameras, then the interface.
+/// </summary>
 public static class Graphics
 {
     private static readonly SceneSurvey Survey = new();
@@ -26,7 +28,9 @@ public static class Graphics
         Frame.AddRectangle(new DrawState(texture), min, max, Vector2.Zero, Vector2.One, Color.White);
     }
 
-    /// <summary>Draws a quad whose four corners are in 0..1 across the screen. For <see cref="IAfterRender"/>.</summary>
+    /// <summary>
+    /// Draws a quad whose four corners are in 0..1 across the screen. For <see cref="IAfterRender"/>.
+    /// </summary>
     public static void DrawScreenQuad(Material material, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs)
     {
         Span<DrawVertex> quad = stackalloc DrawVertex[4];
@@ -46,8 +50,7 @@ public static class Graphics
         foreach (Camera camera in Survey.Cameras)
         {
             Painter.Paint(Frame, camera, Survey.Renderers, replacement: null);
-            if (camera.SceneObject.Get<IAfterRender>() is Component { IsEnabled: true } and IAfterRender overlay)
-                overlay.OnAfterRender();
+            RaiseAfterRender(camera.SceneObject.Components);
         }
 
         Frame.BeginPass(null);
@@ -59,5 +62,14 @@ public static class Graphics
     {
         Survey.Take();
         Painter.Paint(Frame, camera, Survey.Renderers, replacement);
+    }
+
+    private static void RaiseAfterRender(IReadOnlyList<Component> components)
+    {
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is IAfterRender and Component { IsLive: true } overlay)
+                Lifecycle.Call(overlay, static component => ((IAfterRender)component).OnAfterRender());
+        }
     }
 }

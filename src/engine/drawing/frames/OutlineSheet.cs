@@ -34,11 +34,10 @@ internal sealed class OutlineSheet
     }
 
     /// <summary>Draws a figure that spans the given screen pixels into the next cell, shrunk if it must be.</summary>
-    public Cell Add(
-        DrawList list, Texture texture, ReadOnlySpan<DrawVertex> corners, int[] triangles, Vector2 min, Vector2 max)
+    public Cell Add(DrawList list, Texture texture, ReadOnlySpan<DrawVertex> corners, int[] triangles, Box area)
     {
         var margin = new Vector2(MathF.Ceiling(RimWidth) + 1);
-        (min, max) = (Vector2.Round(min - margin), Vector2.Round(max + margin));
+        var (min, max) = (Vector2.Round(area.Min - margin), Vector2.Round(area.Max + margin));
         float scale = Math.Min(1, (cellSize - 2 * margin.X) / Math.Max(max.X - min.X, max.Y - min.Y));
         Vector2 origin = new Vector2(used % columns, used / columns) * cellSize + margin;
         used++;

@@ -29,7 +29,9 @@ public sealed class Material(Shader? shader = null, Texture? texture = null) : A
         set => Color = Color with { A = value };
     }
 
-    /// <summary>Whether it belongs to one object, so that a clone of that object gets a copy. Every copy does.</summary>
+    /// <summary>
+    /// Whether it belongs to one object, so that a clone of that object gets a copy. Every copy does.
+    /// </summary>
     public bool IsPerObject { get; init; }
 
     public float GetFloat(string name) => floats?.GetValueOrDefault(name) ?? 0;
@@ -55,7 +57,9 @@ public sealed class Material(Shader? shader = null, Texture? texture = null) : A
         textures = textures is null ? null : new(textures),
     };
 
-    /// <summary>The state that draws this material, with the given texture in place of its own if there is one.</summary>
+    /// <summary>
+    /// The state that draws this material, with the given texture in place of its own if there is one.
+    /// </summary>
     public DrawState GetState(Texture? texture = null) => GetState(texture, Shader);
 
     internal DrawState GetState(Texture? texture, Shader shader)
@@ -66,7 +70,8 @@ public sealed class Material(Shader? shader = null, Texture? texture = null) : A
             Shading.Grey when shader == Shader.InterfaceGrey => state with { Amount = 1 },
             Shading.Grey => state with { Amount = GetFloat(Shader.EffectAmount) },
             Shading.Tint when shader == Shader.Silhouette => state with { Amount = 1, Tint = Vector3.One },
-            Shading.Tint => state with { Amount = GetFloat(Shader.EffectAmount), Tint = new(Color.R, Color.G, Color.B) },
+            Shading.Tint =>
+                state with { Amount = GetFloat(Shader.EffectAmount), Tint = new(Color.R, Color.G, Color.B) },
             Shading.DistanceField => state with { Amount = GlyphEdge },
             Shading.Blur => state with { Amount = GetFloat(Shader.OffsetScale) },
             _ => state,

@@ -10,13 +10,14 @@ public enum TextureWrap
 /// <summary>A picture. V runs upward. Its size is known at once; its pixels are decoded on first use.</summary>
 public class Texture : Asset
 {
-    private readonly Lazy<byte[]>? pixels;
+    private readonly Func<byte[]>? loadPixels;
+    private byte[]? keptPixels;
 
     /// <param name="loadPixels">Gives straight-alpha RGBA bytes, top row first, as a PNG holds them.</param>
     public Texture(int width, int height, Func<byte[]> loadPixels, TextureWrap wrap = TextureWrap.Clamp)
         : this(width, height)
     {
-        pixels = new Lazy<byte[]>(loadPixels);
+        this.loadPixels = loadPixels;
         Wrap = wrap;
     }
 
@@ -34,12 +35,11 @@ public class Texture : Asset
 
     public TextureWrap Wrap { get; set; }
 
-    public bool IsReadable => pixels is not null;
+    public bool IsReadable => loadPixels is not null;
 
-    /// <summary>Straight-alpha RGBA bytes, top row first.</summary>
+    /// <summary>Straight-alpha RGBA bytes, top row first. Once read they stay in memory.</summary>
     /// <exception cref="InvalidOperationException">The texture is not readable.</exception>
-    public ReadOnlySpan<byte> Pixels =>
-        pixels?.Value ?? throw new InvalidOperationException($"Texture '{Name}' is not readable.");
+    public ReadOnlySpan<byte> Pixels => keptPixels ??= Decode();
 
     /// <summary>Decodes the pixels now, so that their first use does not stall a frame.</summary>
     public void Preload() => _ = pixels?.Value;
@@ -49,6 +49,10 @@ public class Texture : Asset
         uint packed = DrawVertex.Pack(color);
         return new Texture(1, 1, () => [(byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24)]);
     }
+
+    /// <summary>Gives <see cref="Pixels"/> without keeping them, for a host that makes its own copy.</summary>
+    public byte[] Decode() =>
+        keptPixels ?? loadPixels?.Invoke() ?? throw new InvalidOperationException($"Texture '{Name}' is not readable.");
 
     /// <summary>A texel's alpha in 0..1, counted from the bottom left, with clamped coordinates.</summary>
     /// <exception cref="InvalidOperationException">The texture is not readable.</exception>

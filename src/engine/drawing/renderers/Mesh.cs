@@ -19,7 +19,8 @@ public sealed class Mesh
     public static Mesh Quad(Vector2 min, Vector2 max) => Quad(min, max, Vector2.Zero, Vector2.One);
 
     /// <summary>An upright rectangle of the given size, centred on the origin.</summary>
-    public static Mesh Quad(float width, float height) => Quad(new Vector2(width, height) / -2, new Vector2(width, height) / 2);
+    public static Mesh Quad(float width, float height) =>
+        Quad(new Vector2(width, height) / -2, new Vector2(width, height) / 2);
 
     public static Mesh Quad(Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax) => new()
     {
@@ -28,7 +29,9 @@ public sealed class Mesh
         Triangles = [.. DrawList.QuadTriangles],
     };
 
-    /// <summary>A unit cube round the origin, each face in a shade of its own. Draw it with <see cref="Shader.Solid"/>.</summary>
+    /// <summary>
+    /// A unit cube round the origin, each face in a shade of its own. Draw it with <see cref="Shader.Solid"/>.
+    /// </summary>
     public static Mesh Cube()
     {
         (Vector3 Outward, Vector3 Up, float Shade)[] faces =

@@ -27,8 +27,10 @@ public sealed class Outline : Component
     /// <summary>The colour drawn in this frame; transparent when there is no rim.</summary>
     public Color CurrentColor =>
         shownFrame == GameTime.FrameCount ? frameColor
-        : IsFlashing ? Lerp.Between(flashFrom, flashTo, 0.5f - 0.5f * MathF.Cos(GameTime.Now * flashFrequency * MathF.Tau))
+        : IsFlashing ? Lerp.Between(flashFrom, flashTo, FlashWeight)
         : ConstantColor with { A = ConstantColor.A * ConstantStrength };
+
+    private float FlashWeight => 0.5f - 0.5f * MathF.Cos(GameTime.Now * flashFrequency * MathF.Tau);
 
     private float ConstantStrength
     {
