@@ -42,7 +42,7 @@ public class Texture : Asset
     public ReadOnlySpan<byte> Pixels => keptPixels ??= Decode();
 
     /// <summary>Decodes the pixels now, so that their first use does not stall a frame.</summary>
-    public void Preload() => _ = pixels?.Value;
+    public void Preload() => keptPixels ??= loadPixels?.Invoke();
 
     public static Texture Solid(Color color)
     {
