@@ -1,1 +1,64 @@
-return 0;
+using System.CommandLine;
+using System.Diagnostics;
+using Ravenmoor.Baker;
+
+var assets = new Option<string>("--assets")
+{
+    Description = "The folder of sources.",
+    DefaultValueFactory = _ => "assets",
+    Recursive = true,
+};
+return new RootCommand("Turns the game's asset sources into its resource package.") { assets, BakeCommand(), PreviewCommand() }
+    .Parse(args)
+    .Invoke();
+
+Command BakeCommand()
+{
+    var package = new Option<string>("--out") { DefaultValueFactory = _ => "artifacts/package" };
+    var command = new Command("bake", "Bakes what has changed.") { package };
+    command.SetAction(line =>
+    {
+        var clock = Stopwatch.StartNew();
+        var report = new Bakery(Bakery.AllStages, BakeCache.OfUser)
+            .Bake(new AssetFolder(line.GetRequiredValue(assets)), line.GetRequiredValue(package));
+        if (report.Baked > 0)
+            Console.WriteLine($"Baked {report.Baked} of {report.Jobs} assets in {clock.Elapsed.TotalSeconds:0.0} s.");
+        return Report(report.Faults);
+    });
+    return command;
+}
+
+Command PreviewCommand()
+{
+    var sources = new Argument<string[]>("sources") { Description = "SVG files or folders.", Arity = ArgumentArity.OneOrMore };
+    var file = new Option<string>("--out") { DefaultValueFactory = _ => "artifacts/preview.png" };
+    var zoom = new Option<float>("--zoom") { Description = "1 is game size.", DefaultValueFactory = _ => 1 };
+    var only = new Option<string>("--only") { Description = "Pictures or clips to show, with commas between." };
+    var ground = new Option<string>("--ground") { DefaultValueFactory = _ => "#3b3a40" };
+    var command = new Command("preview", "Draws pictures and rigs on a contact sheet.")
+    {
+        sources.AcceptLegalFilePathsOnly(), file, zoom, only, ground,
+    };
+    command.SetAction(line =>
+    {
+        try
+        {
+            var preview = new Preview(new(line.GetRequiredValue(assets)), line.GetValue(only)?.Split(',') ?? []);
+            var color = Colors.FromHex(line.GetRequiredValue(ground)) ?? SkiaSharp.SKColors.Black;
+            ContactSheet.Save(preview.Of(line.GetRequiredValue(sources)), line.GetValue(zoom), color, line.GetRequiredValue(file));
+            return 0;
+        }
+        catch (SourceException fault)
+        {
+            return Report([fault]);
+        }
+    });
+    return command;
+}
+
+static int Report(IReadOnlyList<SourceException> faults)
+{
+    foreach (var fault in faults)
+        Console.Error.WriteLine(fault.Message);
+    return faults.Count == 0 ? 0 : 1;
+}

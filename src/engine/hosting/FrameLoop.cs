@@ -17,6 +17,8 @@ public static class FrameLoop
     {
         Detach();
         host = newHost;
+        if (ResourcePackage.Baked is { } package)
+            ResourceLibrary.Mount(package);
     }
 
     /// <summary>Destroys every object, and forgets the host.</summary>

@@ -12,6 +12,9 @@ public static class ResourceLibrary
 
     public static void Mount(IResourceSource source)
     {
+        if (Sources.Contains(source))
+            return;
+
         Sources.Add(source);
         Packaged.Clear();
     }
