@@ -15,7 +15,7 @@ public static class Dice
 
     public static bool Percent(int chance) => Between(1, 100) <= chance;
 
-    public static T Pick<T>(params IReadOnlyList<T> choices) => choices[Next(0, choices.Count)];
+    public static T Pick<T>(params IReadOnlyList<T> choices) => AppSupportFunctions.PickRandom(choices);
 
     /// <summary>Picks one of the candidates. With none it gives null and makes no draw.</summary>
     public static T? PickOrNone<T>(IEnumerable<T> candidates) where T : class =>

@@ -113,7 +113,7 @@ public partial class rvScript
     private static bool HasCharacter(
         MapObject caster, GridCell cell, [NotNullWhen(true)] out MapObject? target, Func<MapObject, bool> suits)
     {
-        target = AppSupportFunctions.ObjectsAt(cell, caster.MapAreaRef)
+        target = caster.MapAreaRef.ObjectsAt(cell)
             .FirstOrDefault(tile => tile.Type == MapObjectType.Character && suits(tile));
         return target is not null;
     }

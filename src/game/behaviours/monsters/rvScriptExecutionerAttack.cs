@@ -36,6 +36,6 @@ public sealed class rvScriptExecutionerAttack : rvScript
         return [.. others.OfType<MapObject>().Prepend(defender).Distinct()];
 
         bool IsUnderDefender(GridCell offset) =>
-            ObjectsAt(attacker.Position + offset, attacker.MapAreaRef).Contains(defender);
+            attacker.MapAreaRef.ObjectsAt(attacker.Position + offset).Contains(defender);
     }
 }

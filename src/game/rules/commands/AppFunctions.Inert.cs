@@ -104,6 +104,6 @@ public sealed partial class AppFunctions
     private static void Expect<T>(object? slot)
     {
         if (slot is not (null or T))
-            throw new InvalidCastException($"The command's slot holds a {slot.GetType().Name}, not a {typeof(T).Name}.");
+            throw new InvalidCastException($"The slot holds a {slot.GetType().Name}, not a {typeof(T).Name}.");
     }
 }

@@ -69,7 +69,7 @@ public sealed partial class AppFunctions
         HidePathDisplay();
         foreach (var hero in player.Heroes)
         {
-            Exhaust(hero);
+            hero.Exhaust();
             if (!IsAllowedInfiniteMovement(hero))
                 ShowAsSpent(hero);
         }

@@ -1,6 +1,6 @@
 namespace RavenmoorSilverlight;
 
-/// <summary>A <c>foreach</c> that reads the list's count afresh at each step, so the list may change under it.</summary>
+/// <summary>A <c>foreach</c> that reads the count afresh at each step, so the list may change under it.</summary>
 public struct IndexWalk<T>(IReadOnlyList<T> list)
 {
     private int index = -1;

@@ -3,7 +3,7 @@ namespace RavenmoorSilverlight;
 // Launching an attack, and turning one hit into an outcome.
 public static partial class AppSupportFunctions
 {
-    /// <summary>Raises the five attack hooks. The attacker's default attack deals the damage from one of them.</summary>
+    /// <summary>Raises the five attack hooks. The default attack deals the damage from one of them.</summary>
     public static void LaunchAttackOnTile(MapObject attacker, MapObject defender, bool isFirstAttack)
     {
         var attackerScripts = attacker.Scripts();
@@ -168,7 +168,7 @@ public static partial class AppSupportFunctions
 
         private readonly void PresentAttack(MapObject striker)
         {
-            // Built first to keep the values of this moment, queued last so that a step back or a dodge plays before it.
+            // Built first to keep this moment's values, queued last so that a step back or a dodge plays before it.
             var attack = CreateAttackEvent(striker);
             if (isEvaded)
                 EvadeStepBack(defender);

@@ -17,7 +17,7 @@ public static partial class AppSupportFunctions
         if (refusal is not null)
             return Refuse(character, refusal);
 
-        var behaviour = holder.Power.SceneObject.Get<rvScript>();
+        var behaviour = holder.Script;
         if (behaviour?.CanSpellBeCasted(character, holder, target) == false)
             return true;
 
@@ -72,7 +72,7 @@ public static partial class AppSupportFunctions
         if (power is not { CastMethod: MagicPowerCastMethodId.RequiresTarget, Targets: [_, ..] kinds })
             return null;
 
-        var target = ObjectsAt(cell, caster.MapAreaRef).LastOrDefault(tile => kinds.Contains(tile.Type));
+        var target = caster.MapAreaRef.ObjectsAt(cell).LastOrDefault(tile => kinds.Contains(tile.Type));
         if (target is null)
             return "Invalid Target";
         if (target.Type != MapObjectType.Character || !AreEnemies(caster, target))

@@ -50,7 +50,7 @@ public static partial class AppSupportFunctions
         Session.TutorialData.TutorialHasUsedAttack = true;
         character.IsDead = true;
         character.MovementPoolRemaining = 0;
-        Exhaust(character);
+        character.Exhaust();
         if (playDeathAnimation)
             new DeathCharacterEvent(character.PrefabInstanceRef).Queue();
         killer?.GainExperience(1);

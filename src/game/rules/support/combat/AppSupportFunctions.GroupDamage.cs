@@ -71,7 +71,7 @@ public static partial class AppSupportFunctions
             AtPath = defender.Position,
             Damage = damage,
             Result = DamageResultId.Damaged,
-            DelayUntilHit = Chance.Range(MinGroupHitDelay, MaxGroupHitDelay),
+            DelayUntilHit = Chance.Between(MinGroupHitDelay, MaxGroupHitDelay),
         };
 
         if (isMagical && ResistWithSpellShield(defender))

@@ -44,7 +44,7 @@ public static partial class AppSupportFunctions
         }
         else
         {
-            Exhaust(character);
+            character.Exhaust();
         }
 
         character.IsDead = false;

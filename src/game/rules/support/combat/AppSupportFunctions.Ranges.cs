@@ -21,7 +21,8 @@ public static partial class AppSupportFunctions
             var (dx, dy) => allowDiagonals && dx >= distance && dy >= distance,
         };
 
-    public static bool AreCellsinRange(GridCell cell1, GridCell cell2, int minRange, int maxRange, bool allowDiagonals) =>
+    public static bool AreCellsinRange(
+        GridCell cell1, GridCell cell2, int minRange, int maxRange, bool allowDiagonals) =>
         AreCellsWithinMinRange(cell1, cell2, minRange, allowDiagonals)
         && AreCellsWithinMaxRange(cell1, cell2, maxRange, allowDiagonals);
 

@@ -5,7 +5,7 @@ namespace RavenmoorSilverlight;
 // Sides, and who may attack whom.
 public static partial class AppSupportFunctions
 {
-    private static TeamId LocalTeam => AppData.MyPlayer.Team;
+    private static TeamId LocalTeam => AppData.MyPlayer?.Team ?? TeamId.HeroesCooperative;
 
     /// <summary>Whether the first side counts the second as an enemy. A side not in the table has none.</summary>
     public static bool AreEnemies(TeamId team1, TeamId team2) =>

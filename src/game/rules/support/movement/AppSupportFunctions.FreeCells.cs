@@ -11,7 +11,7 @@ public static partial class AppSupportFunctions
 
     public static bool FindEmptyTileAroundPositionWithNoStartLocation(
         GridCell cell, MapArea map, out GridCell result) =>
-        PickFreeCell(cell, map, tile => TakesUpCell(tile) || Carries<rvScriptStartLocation>(tile), out result);
+        PickFreeCell(cell, map, tile => TakesUpCell(tile) || tile.Carries<rvScriptStartLocation>(), out result);
 
     /// <summary>Floods outwards in random order, over unblocked columns, to a floor that holds no pickup.</summary>
     public static bool FindNearestEmptyPickupTile(

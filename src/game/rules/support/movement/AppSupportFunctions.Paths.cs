@@ -120,7 +120,7 @@ public static partial class AppSupportFunctions
 
     private static List<PathFinderNode>? FindPathToLargeObject(MapObject hero, GridCell location)
     {
-        foreach (var mapObject in ObjectsAt(location, hero.MapAreaRef))
+        foreach (var mapObject in hero.MapAreaRef.ObjectsAt(location))
         {
             if (mapObject.Size is { X: <= 1, Y: <= 1 })
                 continue;

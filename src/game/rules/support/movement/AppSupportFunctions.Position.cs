@@ -9,7 +9,7 @@ public static partial class AppSupportFunctions
     /// <summary>Moves a unit, optionally into another area, raising the walk-out and moved hooks.</summary>
     public static void AlterPosition(MapObject unit, GridCell position, MapArea? newMap = null)
     {
-        LeaveCells(unit, walkingOutTo: position);
+        WalkOutOfCells(unit, position);
         EnterCells(unit, position, newMap);
         foreach (var script in unit.Scripts())
             script.Moved(unit, position);
@@ -18,7 +18,7 @@ public static partial class AppSupportFunctions
     /// <summary>Moves a unit, optionally into another area, without any hook.</summary>
     public static void ChangePositionOnly(MapObject unit, GridCell newPosition, MapArea? newMap = null)
     {
-        LeaveCells(unit);
+        unit.MapAreaRef?.RemoveFromColumns(unit);
         EnterCells(unit, newPosition, newMap);
     }
 
@@ -43,7 +43,7 @@ public static partial class AppSupportFunctions
     {
         foreach (var cell in unit.Footprint())
         {
-            foreach (var tile in ObjectsAt(cell, unit.MapAreaRef).ByIndex())
+            foreach (var tile in unit.MapAreaRef.ObjectsAt(cell).ByIndex())
             {
                 foreach (var script in tile.Scripts())
                     script.AfterWalkIn(unit, tile);
@@ -91,14 +91,13 @@ public static partial class AppSupportFunctions
         return (metTrap, dodged == true);
     }
 
-    private static void LeaveCells(MapObject unit, GridCell? walkingOutTo = null)
+    private static void WalkOutOfCells(MapObject unit, GridCell destination)
     {
         foreach (var cell in unit.Footprint())
         {
             if (TilesAt(cell, unit.MapAreaRef) is not { } column)
                 continue;
-            if (walkingOutTo is { } destination)
-                RaiseWalkOut(unit, column, destination);
+            RaiseWalkOut(unit, column, destination);
             column.Remove(unit);
         }
     }
@@ -125,8 +124,6 @@ public static partial class AppSupportFunctions
             unit.PostionChangedOnce = true;
         unit.LastPosition = unit.Position;
         unit.Position = position;
-
-        foreach (var cell in unit.Footprint())
-            TilesAt(cell, unit.MapAreaRef)?.Add(unit);
+        unit.MapAreaRef?.AddToColumns(unit);
     }
 }

@@ -9,10 +9,6 @@ public static partial class AppSupportFunctions
     public static List<MapObject>? TilesAt(GridCell position, MapArea? map) =>
         map is not null && TryGetColumn(map, position, out var x, out var y) ? map.Tiles[x, y] : null;
 
-    /// <summary>The objects in the cell's column; none outside the grid. The list is live, not a copy.</summary>
-    public static IReadOnlyList<MapObject> ObjectsAt(GridCell position, MapArea? map) =>
-        (IReadOnlyList<MapObject>?)TilesAt(position, map) ?? [];
-
     public static bool IsPathBlocker(MapObject mapObject) =>
         mapObject.IsPathBlocker && !mapObject.IsHidden && mapObject.Type switch
         {
@@ -114,7 +110,7 @@ public static partial class AppSupportFunctions
     {
         x = cell.X - area.X;
         y = cell.Y - area.Y;
-        return x >= 0 && x < area.XLength && y >= 0 && y < area.YLength;
+        return area.IsInGrid(x, y);
     }
 
     private static MapObject? FindAt(GridCell cell, MapArea area, Predicate<MapObject> match) =>
@@ -130,11 +126,8 @@ public static partial class AppSupportFunctions
 
     private static bool IsClosedDoor(MapObject tile) => tile is { Type: MapObjectType.Door, IsOpen: false };
 
-    private static bool IsRoomConnector(MapObject tile) => Carries<rvScriptConnectRooms>(tile);
+    private static bool IsRoomConnector(MapObject tile) => tile.Carries<rvScriptConnectRooms>();
 
     private static bool StopsMovement(MapObject tile) =>
-        tile.PrefabInstanceRef.Get<MapObjectDataScript>() is { StopPlayingMovement: true };
-
-    private static bool Carries<T>(MapObject tile)
-        where T : rvScript => tile.PrefabInstanceRef.Get<T>() is not null;
+        tile.Get<MapObjectDataScript>() is { StopPlayingMovement: true };
 }

@@ -30,7 +30,7 @@ public static partial class AppSupportFunctions
     /// <summary>Whether a hero would be stranded on the cell: no search reaches a cell without a floor.</summary>
     internal static bool IsBottomless(GridCell cell, MapArea area) =>
         !HasWalkableFloorUnderneath(cell, area)
-        && !ObjectsAt(cell, area).Any(tile => IsVisibleConnector(tile) && LeadsSomewhere(tile));
+        && !area.ObjectsAt(cell).Any(tile => IsVisibleConnector(tile) && LeadsSomewhere(tile));
 
     private static bool IsVisibleConnector(MapObject tile) => !tile.IsHidden && IsRoomConnector(tile);
 

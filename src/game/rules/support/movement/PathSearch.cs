@@ -40,7 +40,7 @@ internal sealed class PathSearch(MapArea area, MapObject traveller)
     /// <summary>On success appends the path in area-relative cells, from the end back to the start.</summary>
     public FunctionResultId Run(GridCell start, GridCell end, List<PathFinderNode> path)
     {
-        if (start.Z != end.Z || !IsInGrid(end.X - area.X, end.Y - area.Y))
+        if (start.Z != end.Z || !area.IsInGrid(end.X - area.X, end.Y - area.Y))
             return FunctionResultId.PathBetweenPointsIsNotWalkable;
 
         MapFloors();
@@ -53,8 +53,6 @@ internal sealed class PathSearch(MapArea area, MapObject traveller)
             AppendFoundPath(path);
         return result;
     }
-
-    private bool IsInGrid(int x, int y) => (uint)x < (uint)width && (uint)y < (uint)height;
 
     private void MapFloors()
     {
@@ -99,7 +97,7 @@ internal sealed class PathSearch(MapArea area, MapObject traveller)
         foreach (var cell in mapObject.Footprint())
         {
             var (x, y) = (cell.X - area.X, cell.Y - area.Y);
-            if (IsInGrid(x, y))
+            if (area.IsInGrid(x, y))
                 grid[x, y] = true;
         }
     }
@@ -159,7 +157,7 @@ internal sealed class PathSearch(MapArea area, MapObject traveller)
         for (var i = 0; i < directionCount; i++)
         {
             var (nextX, nextY) = (x + Directions[i].X, y + Directions[i].Y);
-            if (!IsInGrid(nextX, nextY))
+            if (!area.IsInGrid(nextX, nextY))
                 continue;
 
             var index = nextY * width + nextX;

@@ -81,12 +81,6 @@ public static partial class AppSupportFunctions
         return true;
     }
 
-    internal static void Exhaust(MapObject unit)
-    {
-        unit.ActionsRemaining.Value = 0;
-        unit.MovesRemaining = 0;
-    }
-
     /// <summary>Whether the unit is in play and not waiting at an exit.</summary>
     internal static bool IsPresent(MapObject unit) => IsInPlay(unit) && !unit.IsWaitingToEnterNextRoom;
 

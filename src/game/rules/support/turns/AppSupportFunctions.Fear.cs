@@ -26,7 +26,7 @@ public static partial class AppSupportFunctions
             rvScript.PlayRollFear(character, false);
         }
 
-        Exhaust(character);
+        character.Exhaust();
         ShowAsSpent(character);
         character.SpellModifiers.IsAfraidForTurnsRemaining = wasCastedDuringMonsterTurn ? 2 : 1;
         if (character.OwnedByPlayer is not null)

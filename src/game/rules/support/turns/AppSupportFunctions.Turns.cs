@@ -151,7 +151,7 @@ public static partial class AppSupportFunctions
 
         if (IsStunned(unit) || IsAfraid(unit))
         {
-            Exhaust(unit);
+            unit.Exhaust();
             return;
         }
 

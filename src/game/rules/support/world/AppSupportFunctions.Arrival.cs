@@ -66,7 +66,7 @@ public static partial class AppSupportFunctions
         return null;
     }
 
-    /// <summary>Moves the unit next to the teleporter's partner, revealing that, if the two are a linked pair.</summary>
+    /// <summary>Moves the unit next to the teleporter's partner, if the two are a linked pair.</summary>
     public static void ActivateTeleporter(MapObject unit, MapObject teleporter)
     {
         if (FindGlobalMapObjectWithName(Session.Map, teleporter.LinkToObject) is not { } partner)
@@ -129,7 +129,7 @@ public static partial class AppSupportFunctions
 
     private static void PlaceArrivingHero(MapObject hero, MapArea area)
     {
-        Exhaust(hero);
+        hero.Exhaust();
         hero.IsWaitingToEnterNextRoom = false;
         ShowMapObject(hero);
 
@@ -165,16 +165,16 @@ public static partial class AppSupportFunctions
         var doors =
             from hero in party
             from offset in BlockOffsetsByColumn
-            from tile in ObjectsAt(hero.Position + offset, area)
+            from tile in area.ObjectsAt(hero.Position + offset)
             where IsClosedDoor(tile)
             select tile;
         foreach (var door in doors.Distinct().ToList())
-            door.PrefabInstanceRef.Get<rvScriptDoor>()?.OpenSilently();
+            door.Get<rvScriptDoor>()?.OpenSilently();
     }
 
     private static void DismissIllusions()
     {
-        foreach (var unit in ObjectsOf(Session.Map).Where(unit => unit.SpellModifiers.IsIllusion).ToList())
+        foreach (var unit in Session.Map.AllObjects().Where(unit => unit.SpellModifiers.IsIllusion).ToList())
         {
             if (unit.OwnedByPlayer is not { } owner)
                 continue;

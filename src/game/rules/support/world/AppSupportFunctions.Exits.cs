@@ -82,7 +82,7 @@ public static partial class AppSupportFunctions
         hero.IsExitedDungeon = true;
         hero.IsHidden = true;
         hero.MovementPoolRemaining = 0;
-        Exhaust(hero);
+        hero.Exhaust();
         CharacterHasMadeHisMove(hero);
         ActivateFirstHeroThatCanPlay();
     }
@@ -108,21 +108,19 @@ public static partial class AppSupportFunctions
     private static bool IsPartyBoundFor(MapArea area) =>
         WaitingHeroes.TrueForAll(hero => hero.ExitRoomWaitingToEnter == area);
 
-    private static WorldObjectScript ViewOf(MapObject tile) => tile.PrefabInstanceRef.Require<WorldObjectScript>();
-
     private static bool NamesTarget(MapObject exit) =>
-        ViewOf(exit) is { ConnectingSceneName.Length: > 0, ConnectSceneTileName.Length: > 0 };
+        exit.View is { ConnectingSceneName.Length: > 0, ConnectSceneTileName.Length: > 0 };
 
     private static bool IsRandomExit(MapObject exit) => HasRandomRooms && !NamesTarget(exit);
 
     private static bool LeadsSomewhere(MapObject exit) => HasRandomRooms || NamesTarget(exit);
 
     private static MapObject? FindNamedTarget(MapObject exit) =>
-        GetMapObjectInArea(ViewOf(exit).ConnectingSceneName, ViewOf(exit).ConnectSceneTileName);
+        GetMapObjectInArea(exit.View.ConnectingSceneName, exit.View.ConnectSceneTileName);
 
     private static Facing FacingOf(MapObject exit, string asker)
     {
-        if (ViewOf(exit).Active?.Get<OrientationScript>() is { } orientation)
+        if (exit.View.Active?.Get<OrientationScript>() is { } orientation)
             return orientation.FacingDirection;
 
         Log.Info($"PROBLEM: {asker}, active or orientation is null:{exit.Name}");
@@ -151,7 +149,7 @@ public static partial class AppSupportFunctions
 
     private static void PassPlayOn(MapObject hero)
     {
-        Exhaust(hero);
+        hero.Exhaust();
         hero.TimesTriedToEndActionThisTurn++;
         CharacterHasMadeHisMove(hero, ignoreBacktrack: true);
 
@@ -175,7 +173,8 @@ public static partial class AppSupportFunctions
         {
             Log.Info(isGoingBack
                 ? "no tiles found in a previous entry room"
-                : $"no tiles found in room with opposite direction{entryFacing} in room {room.MapAreaInstanceRef.Name}");
+                : $"no tiles found in room with opposite direction{entryFacing}"
+                    + $" in room {room.MapAreaInstanceRef.Name}");
             return;
         }
 

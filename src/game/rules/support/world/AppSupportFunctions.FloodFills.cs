@@ -12,7 +12,7 @@ public static partial class AppSupportFunctions
 
         bool Scan(GridCell cell)
         {
-            var column = ObjectsAt(cell, mapArea);
+            var column = mapArea.ObjectsAt(cell);
             found.AddRange(column.Where(tile => tile.Type == type));
             return column.Count > 0;
         }
@@ -22,12 +22,12 @@ public static partial class AppSupportFunctions
     public static void TraverseFindFloorForExitPlacement(
         MapArea mapArea, GridCell start, List<GridCell> tested, List<MapObject> found, bool mustHaveFloor)
     {
-        if (Scan(start) || (!mustHaveFloor && ObjectsAt(start, mapArea).Count > 0))
+        if (Scan(start) || (!mustHaveFloor && mapArea.ObjectsAt(start).Count > 0))
             Flood(start, tested, Scan);
 
         bool Scan(GridCell cell)
         {
-            found.AddRange(ObjectsAt(cell, mapArea).Where(IsFloor));
+            found.AddRange(mapArea.ObjectsAt(cell).Where(IsFloor));
             return HasFloorAt(cell, mapArea);
         }
     }
@@ -58,7 +58,7 @@ public static partial class AppSupportFunctions
         return found;
     }
 
-    /// <summary>Collects the objects around a cell, going on only through columns without floor, stairs or wall.</summary>
+    /// <summary>Collects the objects around a cell, going on through columns with no floor, stairs or wall.</summary>
     public static void TraverseFindRoomContents(
         MapArea mapArea, GridCell cell, List<GridCell> tested, List<MapObject> found)
     {

@@ -75,7 +75,7 @@ public static partial class AppSupportFunctions
 
         Action<MapObject, MapObject>? interaction = interactId switch
         {
-            TileInteractionId.Attack => (attacker, enemy) => LaunchAttackOnTile(attacker, enemy, isFirstAttack: true),
+            TileInteractionId.Attack => Attack,
             TileInteractionId.OpenChest => RaiseTrigger,
             TileInteractionId.OpenDoor => OpenDoor,
             TileInteractionId.Pickup => PickUp,
@@ -86,7 +86,7 @@ public static partial class AppSupportFunctions
             TileInteractionId.Interact => UseTrigger,
             TileInteractionId.InteractWithInventory => UseItemOn,
             TileInteractionId.Search => Search,
-            TileInteractionId.ChangeScene => (unit, exit) => ChangeSceneForHero(unit, exit, attemptChangeAllOther: true),
+            TileInteractionId.ChangeScene => TakeExit,
             _ => null,
         };
         interaction?.Invoke(hero, tile);
@@ -104,6 +104,11 @@ public static partial class AppSupportFunctions
 
     private static void RaiseTrigger(MapObject activator, MapObject tile) =>
         rvScript.RaiseTrigger(activator, tile, byMechanism: false);
+
+    private static void Attack(MapObject hero, MapObject enemy) => LaunchAttackOnTile(hero, enemy, isFirstAttack: true);
+
+    private static void TakeExit(MapObject hero, MapObject exit) =>
+        ChangeSceneForHero(hero, exit, attemptChangeAllOther: true);
 
     private static void OpenDoor(MapObject hero, MapObject door)
     {

@@ -3,8 +3,6 @@ namespace RavenmoorSilverlight;
 // Giving characters powers and items.
 public static partial class AppSupportFunctions
 {
-    private const string PowersFolder = "Prefabs/Powers/";
-
     /// <summary>The lowest free slot for a kind of item, or -1. Each kind numbers its own slots.</summary>
     public static bool FindEmptySlot(MapObject character, SpecialPowerTypeId kind, out int slotIndex)
     {
@@ -38,13 +36,14 @@ public static partial class AppSupportFunctions
         LoadPower(id) is { } template ? GiveCopy(template, 0, character) : null;
 
     public static ItemHolder? GetExistingHolderPower(string? id, MapObject character) =>
-        character.Items.Find(item => item.Power.SceneObject.Name == id);
+        character.Items.Find(item => item.Power.Name == id);
 
-    public static int GetChargesForItemOnHero(string id, MapObject hero) => GetExistingHolderPower(id, hero)?.Stack ?? 0;
+    public static int GetChargesForItemOnHero(string id, MapObject hero) =>
+        GetExistingHolderPower(id, hero)?.Stack ?? 0;
 
     private static MagicPower? LoadPower(string id)
     {
-        var template = ResourceLibrary.Load<SceneObject>(PowersFolder + id);
+        var template = MagicPower.LoadTemplate(id);
         var power = template?.Get<MagicPower>();
         if (power is null)
             Log.Info(template is null ? $"failed to find power id: {id}" : $"Failed to create item holder {id}");

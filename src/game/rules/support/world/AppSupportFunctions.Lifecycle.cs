@@ -37,7 +37,7 @@ public static partial class AppSupportFunctions
     /// <summary>Removes every object with this <c>Name</c> from the model. Their scene objects stay.</summary>
     public static void DestroyMapObject(string name, Map map)
     {
-        foreach (var mapObject in ObjectsOf(map).Where(mapObject => mapObject.Name == name).ToList())
+        foreach (var mapObject in map.AllObjects().Where(mapObject => mapObject.Name == name).ToList())
             RemoveFromArea(mapObject);
     }
 
@@ -55,7 +55,7 @@ public static partial class AppSupportFunctions
 
     private static void RemoveFromArea(MapObject mapObject)
     {
-        LeaveCells(mapObject);
+        mapObject.MapAreaRef?.RemoveFromColumns(mapObject);
         mapObject.MapAreaRef?.MapObjects.Remove(mapObject);
         mapObject.MapAreaRef = null;
     }

@@ -4,7 +4,7 @@ namespace RavenmoorSilverlight;
 public static partial class AppSupportFunctions
 {
     public static MapObject? FindGlobalMapObjectWithName(Map map, string? name) =>
-        ObjectsOf(map).FirstOrDefault(mapObject => IsNamed(mapObject, name));
+        map.AllObjects().FirstOrDefault(mapObject => IsNamed(mapObject, name));
 
     public static MapObject? FindFirstMapObjectWithName(MapArea mapArea, string? name) =>
         mapArea.MapObjects.Find(mapObject => IsNamed(mapObject, name));
@@ -26,7 +26,7 @@ public static partial class AppSupportFunctions
         mapArea.MapObjects.Find(tile => tile.Type == type && tile.Position.X == x && tile.Position.Y == y);
 
     public static MapObject? FindMapbojectWithUniqueId(Map map, uint instanceId) =>
-        ObjectsOf(map).FirstOrDefault(mapObject => mapObject.InstanceId == instanceId);
+        map.AllObjects().FirstOrDefault(mapObject => mapObject.InstanceId == instanceId);
 
     public static List<MapObject> FindMapbojectInTeamAndType(MapArea mapArea, TeamId team, MapObjectType type) =>
         mapArea.MapObjects.FindAll(mapObject => mapObject.Team == team && mapObject.Type == type);
@@ -38,7 +38,7 @@ public static partial class AppSupportFunctions
         mapArea.MapObjects.FindAll(mapObject => mapObject.Id == id);
 
     public static List<MapObject> FindGlobalMapObjectsWithId(Map map, string id) =>
-        [.. ObjectsOf(map).Where(mapObject => mapObject.Id == id)];
+        [.. map.AllObjects().Where(mapObject => mapObject.Id == id)];
 
     /// <summary>Appends the matches of one area.</summary>
     public static void FindGlobalMapObjectsWithId(MapArea mapArea, string id, List<MapObject> found) =>
@@ -48,8 +48,6 @@ public static partial class AppSupportFunctions
         mapArea.Regions.Find(region => new Footprint(region.Position, region.Size).Covers(cell.X, cell.Y));
 
     public static MapObject? FindCharacterInParty(string id) => AppData.GetHeroWithId(id);
-
-    private static IEnumerable<MapObject> ObjectsOf(Map map) => map.Areas.SelectMany(area => area.MapObjects);
 
     private static bool IsNamed(MapObject mapObject, string? name) =>
         mapObject.PrefabInstanceRef.Exists() && mapObject.PrefabInstanceRef.Name == name;

@@ -6,7 +6,9 @@ public static partial class AppSupportFunctions
     private const float FailedDodgePause = 0.5f;
     private const int DwarfQuipOdds = 5;
 
-    private static readonly string[] DisarmedLines = ["Trap has been disarmed!", "This trap should no longer bother us!"];
+    private static readonly string[] DisarmedLines =
+        ["Trap has been disarmed!", "This trap should no longer bother us!"];
+
     private static readonly string[] FailedDisarmLines = ["My skills failed me!", "The trap was too damn hard!"];
 
     private static readonly string[] TrapFoundLines =
@@ -31,7 +33,7 @@ public static partial class AppSupportFunctions
         var metTrap = false;
         foreach (var trap in HostileTrapsUnder(unit))
         {
-            if (trap.PrefabInstanceRef.Get<rvScriptSpearTrap>() is { IsManualTrigger: true })
+            if (trap.Get<rvScriptSpearTrap>() is { IsManualTrigger: true })
                 continue;
 
             metTrap = true;
@@ -69,7 +71,7 @@ public static partial class AppSupportFunctions
         {
             if (!IsTileExplored(hero.MapAreaRef, cell))
                 continue;
-            foreach (var trap in ObjectsAt(cell, hero.MapAreaRef).ByIndex())
+            foreach (var trap in hero.MapAreaRef.ObjectsAt(cell).ByIndex())
             {
                 if (!IsArmedTrap(trap) || !trap.IsHidden || AreFriends(trap, hero))
                     continue;
@@ -81,7 +83,7 @@ public static partial class AppSupportFunctions
         return anyRevealed;
     }
 
-    /// <summary>Tries to disarm the trap on a cell, walking up to it if need be. False if there was no attempt.</summary>
+    /// <summary>Tries to disarm the trap on a cell, walking up to it if need be. False without an attempt.</summary>
     public static bool DisarmTrap(MapObject character, GridCell position, int successChance, out bool disarmedSuccess)
     {
         disarmedSuccess = false;
@@ -90,7 +92,8 @@ public static partial class AppSupportFunctions
 
         if (GridCell.DistanceXY(position, character.Position) <= 1)
             disarmedSuccess = DisarmTrapImmediately(character, trap, successChance);
-        else if (FindApproach(character, trap) is { } cells && cells.Count - 1 <= character.MovesRemaining)
+        else if (Walks.StepsTo(character, trap.Position, character.MovesRemaining, false, false) is { } cells
+            && cells.Count - 1 <= character.MovesRemaining)
             disarmedSuccess = WalkUpAndDisarm(character, trap, cells, successChance);
         else
             return Refuse(character, "The target is too far away");
@@ -132,22 +135,8 @@ public static partial class AppSupportFunctions
     /// <summary>When the hero who fell into a pit dies there, play returns to the party he left above.</summary>
     public static void CheckForPitTrapDeath(MapObject hero)
     {
-        if (!hero.IsDead || hero != Session.HeroInThePits)
-            return;
-
-        if (Session.ActivePitTrap is { } pit)
-        {
-            Session.HeroesWaitingToChangeScene.AddRange(pit.HeroesLeftTheRoomWaiting);
-            pit.HeroesLeftTheRoomWaiting.Clear();
-        }
-
-        foreach (var leftAbove in Session.TemporaryHeroesOutOfPlay)
-        {
-            if (AppData.Players.Contains(leftAbove.Player))
-                leftAbove.Player.Heroes.Add(leftAbove.Hero);
-        }
-
-        Session.TemporaryHeroesOutOfPlay.Clear();
+        if (hero.IsDead && hero == Session.HeroInThePits)
+            Session.ActivePitTrap?.ReuniteParty();
     }
 
     private static bool IsArmedTrap(MapObject tile) => tile is { Type: MapObjectType.Trap, IsDisarmed: false };
@@ -157,7 +146,7 @@ public static partial class AppSupportFunctions
     {
         foreach (var cell in unit.Footprint())
         {
-            foreach (var tile in ObjectsAt(cell, unit.MapAreaRef).ByIndex())
+            foreach (var tile in unit.MapAreaRef.ObjectsAt(cell).ByIndex())
             {
                 if (IsArmedTrap(tile) && AreEnemies(tile, unit))
                     yield return tile;
@@ -178,16 +167,6 @@ public static partial class AppSupportFunctions
     {
         RaiseTrigger(victim, trap);
         trap.IsDisarmed = true;
-    }
-
-    /// <summary>The cells from the character's first step up to the trap's own, or null when there is no way.</summary>
-    private static List<GridCell>? FindApproach(MapObject character, MapObject trap)
-    {
-        var area = character.MapAreaRef;
-        List<PathFinderNode> path = [];
-        if (new PathSearch(area, character).Run(trap.Position, character.Position, path) != FunctionResultId.Succesfull)
-            return null;
-        return [.. path.Skip(1).Select(node => CellOf(node, area) with { Z = character.Position.Z })];
     }
 
     // A careful walk: it springs no trap on the way.
