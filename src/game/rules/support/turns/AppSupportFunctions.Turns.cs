@@ -159,8 +159,11 @@ public static partial class AppSupportFunctions
         unit.MovesRemaining = GetAttributeValueFromMapObject(AttributeId.Movement, unit);
     }
 
-    /// <summary>Whether no living hero has an action now, though one will get some in a later turn.</summary>
+    /// <summary>
+    /// Whether no hero has an action now, though one will get some in a later turn. Those who have left do not count:
+    /// they are never refilled, and may still hold an action from roaming that they cannot use.
+    /// </summary>
     private static bool MustHeroesSitTurnOut() =>
-        !Heroes.Exists(hero => !hero.IsDead && hero.ActionsRemaining.Value > 0)
-        && Heroes.Exists(hero => IsInPlay(hero) && hero.ActionsPerTurn.Value > 0);
+        !Heroes.Exists(hero => IsPresent(hero) && hero.ActionsRemaining.Value > 0)
+        && Heroes.Exists(hero => IsPresent(hero) && hero.ActionsPerTurn.Value > 0);
 }
