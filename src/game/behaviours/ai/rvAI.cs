@@ -135,7 +135,7 @@ public abstract class rvAI : Component
         var metTrap = CheckForTrapsOnPosition(Me, cell);
         RaiseAfterWalkIn(Me);
         if (metTrap)
-            Exhaust(Me);
+            Me.Exhaust();
         return !metTrap;
     }
 

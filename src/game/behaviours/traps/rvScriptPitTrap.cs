@@ -70,7 +70,7 @@ public sealed class rvScriptPitTrap : rvScript
         hero.IsWaitingToEnterNextRoom = true;
         hero.NextRoomDirection = WorldObjectFacingOrientationId.None;
         hero.ExitRoomWaitingToEnter = exitTile.MapAreaRef;
-        Exhaust(hero);
+        hero.Exhaust();
         hero.TimesTriedToEndActionThisTurn++;
         CharacterHasMadeHisMove(hero, ignoreBacktrack: true);
     }

@@ -14,7 +14,7 @@ public abstract class TestTile : rvScript
         if (hasTriggered || character.Team == TeamId.EvilSorcerer)
             return;
 
-        AppSupportFunctions.Exhaust(character);
+        character.Exhaust();
         Test(character);
         if (!hasTriggered)
             return;
