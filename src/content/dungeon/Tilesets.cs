@@ -1,0 +1,51 @@
+using static Ravenmoor.Content.MapObjects;
+
+namespace Ravenmoor.Content;
+
+/// <summary>The floors, walls and cliff faces of the four tilesets, and the marks that every room needs.</summary>
+internal static class Tilesets
+{
+    private const string Folder = "Prefabs/Tilesets/";
+
+    public static void Register()
+    {
+        // The editor's brushes take whatever lies in the "Floor" folders.
+        Tileset("OldRuins", floor: "Floor", unwalkable: "FloorNoGrid");
+        Tileset("OldPalace", floor: "Floor/Floor", unwalkable: "Floor/FloorNoGrid");
+        Tileset("Dungeons", floor: "Floor/Floor", unwalkable: "FloorNoGrid");
+        Tileset("DarkCastle", floor: "Floor/Floor", unwalkable: "FloorNoGrid");
+
+        // Adventures put monsters only on floors with the plain floor's id, so this one keeps a cell free of them.
+        Floor(Folder + "OldRuins/FloorNoSpawn", "Tilesets/OldRuins/Floor");
+
+        // No rule reads this type, yet a second tap on it is a plain move, and it keeps its hover text.
+        Prop(Folder + "General/FloorArrow", MapObjectType.HiddenTreasure, arrow => arrow
+            .Named("Leave Room")
+            .FacesAllWays("Dungeon/ArrowFront", "Dungeon/ArrowBack")
+            .OnFloor()
+            .With<rvScriptConnectRooms>());
+
+        // Not hidden like other markers: the search for free start cells skips what is hidden.
+        Prop("Prefabs/Editor/StartLocation", MapObjectType.Special, start => start
+            .FacesAllWays("Dungeon/StartFront", "Dungeon/StartBack")
+            .OnFloor()
+            .Values(data => data.IsEditorOnly = true)
+            .With(new rvScriptStartLocation
+            {
+                Character = CharacterId.None,
+                Team = TeamId.HeroesCooperative,
+                Direction = WorldObjectFacingOrientationId.BottomLeft,
+            }));
+
+        Floor("Prefabs/FinalEnviroment/Floor", "Tilesets/OldRuins/Floor");
+    }
+
+    private static void Tileset(string name, string floor, string unwalkable)
+    {
+        var (templates, sheets) = ($"{Folder}{name}/", $"Tilesets/{name}/");
+        Floor(templates + floor, sheets + "Floor");
+        Floor(templates + unwalkable, sheets + "Floor", isWalkable: false);
+        Wall(templates + "Wall", sheets + "Wall");
+        Cliff(templates + "Cliff", sheets + "Cliff");
+    }
+}
