@@ -9,5 +9,11 @@ public static class GameContent
     /// <summary>Makes all of it known to the engine. Nothing is built or loaded until it is used.</summary>
     public static void Register()
     {
+        StartUpResources.Register();
+        Tilesets.Register();
+        FloorOverlays.Register();
+        UnitBars.Register();
+        DungeonScene.Register();
+        ViewTestScenes.Register();
     }
 }

@@ -26,7 +26,8 @@ internal static class DungeonScene
             Defeat = Assets.Sound("Defeat"),
         });
 
-        var loader = new SceneObject("Loader").Add(new LoadingGameScript { InputUI = input.SceneObject });
+        var loader = new SceneObject("Loader").Add(new LoadingGameScript { InputUI = input });
+        loader.AdventureGenerator = loader.SceneObject.Add<VO2AdventureCreator>();
         DungeonHud.Build(input, loader, AddPadController());
     }
 
@@ -73,7 +74,14 @@ internal static class DungeonScene
         for (var i = 0; i < FloatingTexts; i++)
         {
             var text = input.TextEFfectsPoolAvailable.AddChild("Floating Text", isActive: false);
-            text.Add(new WorldText { SortingLayer = SortingLayer.Overhead, SortingOrder = 1 });
+            text.Add(new WorldText
+            {
+                Size = 0.6f,
+                Style = FontStyle.Bold,
+                Outline = new TextOutline(Color.Black),
+                SortingLayer = SortingLayer.Overhead,
+                SortingOrder = 1,
+            });
             text.Add(new TextEffect { LengthInSeconds = 1.5f });
         }
     }

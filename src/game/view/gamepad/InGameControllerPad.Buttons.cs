@@ -23,7 +23,7 @@ public sealed partial class InGameControllerPad
     /// <summary>Casts the waiting power, uses the highlighted slot, or acts on the cell under the pad's cursor.</summary>
     public void PerformAction(GamepadInput gamepad)
     {
-        if (PresentationEventSystem.HasSequences)
+        if (PresentationEventSystem.Singleton.HasSequences)
             return;
 
         if (IsSelectingSpell && Dungeon.SpellToCastOnTargetAcquire is null)

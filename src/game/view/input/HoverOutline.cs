@@ -10,7 +10,7 @@ internal static class HoverOutline
     {
         MapObjectType.Trap => AppSupportFunctions.AreEnemies(target, hero) ? EnemyColor : FriendColor,
         MapObjectType.Character => IsFriendOfParty(target)
-            ? SelectCharacterEvent.GetColorForCharacterInParty(target)
+            ? SelectCharacterEvent.GetColorForCharacterInParty(target.PrefabInstanceRef)
             : EnemyColor,
         _ => IsUsable(target) ? InteractColor : null,
     };

@@ -40,7 +40,7 @@ public sealed partial class InputScript
             return;
         }
 
-        if (PresentationEventSystem.HasSequences || IsBlockingScreenOpen)
+        if (PresentationEventSystem.Singleton.HasSequences || IsBlockingScreenOpen)
             return;
 
         var tapped = FindTappedCell();

@@ -103,7 +103,7 @@ public sealed partial class InputScript : Component
     /// <summary>Lets Escape leave spell targeting.</summary>
     public void UpdateHotkeys()
     {
-        if (!PresentationEventSystem.HasSequences && !GameUI.IsChatting() && Input.Of(Key.Escape).Pressed)
+        if (!PresentationEventSystem.Singleton.HasSequences && !GameUI.IsChatting() && Input.Of(Key.Escape).Pressed)
             StopSpellTarget();
     }
 
@@ -111,7 +111,7 @@ public sealed partial class InputScript : Component
     {
         const string Line = "It's not my turn";
         if (AppData.MyPlayer?.Heroes is [var hero, ..])
-            new CharacterTalkEvent(hero.PrefabInstanceRef, Line, Line.Length * 0.05f + 1).PlayNow();
+            new CharacterTalkEvent(hero.PrefabInstanceRef, Line, Line.Length * 0.05f + 1, 0, false).PlayNow();
     }
 
     public void Highlight()
