@@ -128,8 +128,8 @@ public sealed class UnitBuilder : MapObjectBuilder<UnitBuilder>
     internal override void Finish()
     {
         var (front, back) = (Assets.Rig(rig + "/Front"), Assets.Rig(rig + "/Back"));
-        AddBody(front, BottomLeft, mirrored: false);
-        AddBody(front, BottomRight, mirrored: true);
+        AddBody(front, BottomLeft, mirrored: true);
+        AddBody(front, BottomRight, mirrored: false);
         AddBody(back, TopRight, mirrored: false);
         AddBody(back, TopLeft, mirrored: true);
 
