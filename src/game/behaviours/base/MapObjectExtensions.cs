@@ -50,5 +50,12 @@ public static class MapObjectExtensions
             for (var i = 0; i < count; i++)
                 mapObject.LatestSpellStatus.Remove(status);
         }
+
+        /// <summary>Takes away the actions and moves a unit has left this turn.</summary>
+        public void Exhaust()
+        {
+            mapObject.ActionsRemaining.Value = 0;
+            mapObject.MovesRemaining = 0;
+        }
     }
 }
