@@ -62,11 +62,13 @@ public abstract class CoreFixture : IDisposable
             design(root.Add<MapObjectDataScript>());
         });
 
+    protected static Map Build(string text) => Build(Parse(text));
+
     /// <summary>Builds a map's model as the loader does, but all at once.</summary>
-    protected static Map Build(string text)
+    protected static Map Build(XmlData root)
     {
         var instance = ResourceLibrary.Require<SceneObject>(Map.TemplatePath).Clone();
-        var map = new Map { XmlHeader = Parse(text), MapInstanceRef = instance.Require<MapScript>() };
+        var map = new Map { XmlHeader = root, MapInstanceRef = instance.Require<MapScript>() };
         AppData.Session = new GameSession { Map = map, Random = new CustomRandom(1) };
         var pending = new Queue<(XmlData Element, MapArea? Area)>([(map.XmlHeader, null)]);
         while (pending.TryDequeue(out var next))

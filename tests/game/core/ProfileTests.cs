@@ -65,7 +65,7 @@ public sealed class ProfileTests : CoreFixture
         MapObject[] doubles =
         [
             new() { IsHenchmanHero = true },
-            new() { DoublesStoredHero = true },
+            new() { IsNamesake = true },
             new() { SpellModifiers = { IsIllusion = true } },
             new() { SpellModifiers = { IsMindControlled = 1 } },
         ];

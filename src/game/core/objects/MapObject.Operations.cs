@@ -20,6 +20,10 @@ public sealed partial class MapObject
     /// <summary>The design values on the object's own scene object.</summary>
     public MapObjectDataScript Data => PrefabInstanceRef.Require<MapObjectDataScript>();
 
+    /// <summary>The unit may share a stored hero's id without being him, and must never be saved over him.</summary>
+    public bool IsStandIn =>
+        IsHenchmanHero || IsNamesake || SpellModifiers.IsIllusion || SpellModifiers.IsMindControlled > 0;
+
     public DamageType DamageTypeFinal => DamageType;
 
     /// <summary>The first behaviour, or other component, of that type on the object's scene object.</summary>

@@ -12,8 +12,7 @@ public sealed partial class PlayerProfileData
     /// <summary>Copies a hero in the dungeon back into the profile. The caller saves it.</summary>
     public void UpdateHeroFrom(MapObject mapObject)
     {
-        // These are made from the same templates as the party, and must not be taken for it.
-        if (mapObject.IsHenchmanHero || mapObject.SpellModifiers.IsIllusion)
+        if (mapObject.IsStandIn)
             return;
 
         foreach (var hero in Heroes.Where(hero => hero.Id == mapObject.Id))

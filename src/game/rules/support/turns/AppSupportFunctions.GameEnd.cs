@@ -100,10 +100,8 @@ public static partial class AppSupportFunctions
         Profile.SaveToDisk();
     }
 
-    // Henchmen, namesakes, illusions and charmed doubles can share a real hero's id, and would be stored over him.
     private static bool BelongsInProfile(MapObject hero) =>
-        hero is { OwnedByPlayer.PlayerType: PlayerTypeId.Local, IsHenchmanHero: false, IsNamesake: false }
-        && hero.SpellModifiers is { IsIllusion: false, IsMindControlled: <= 0 };
+        hero is { OwnedByPlayer.PlayerType: PlayerTypeId.Local, IsStandIn: false };
 
     private static bool CountsForStatistics(MapObject? unit) =>
         LoadingGameScript.IsCampaignType()
