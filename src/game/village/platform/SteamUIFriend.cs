@@ -5,7 +5,7 @@ public sealed class SteamUIFriend : Component
 {
     public SteamUserDatabase.SteamUserData? UserData;
     public SteamUI? SteamUIRef;
-    public RawImage? Icon;
+    public RawPicture? Icon;
     public Label? DisplayNameUI;
 
     public void OnClick() { }

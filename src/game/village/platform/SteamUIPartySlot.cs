@@ -8,7 +8,7 @@ public sealed class SteamUIPartySlot : Component
     public SteamUI? SteamUIRef;
     public int SlotIndex;
     public SteamUserDatabase.SteamUserData? UserData;
-    [Wired] public RawImage Icon = null!;
+    [Wired] public RawPicture Icon = null!;
     [Wired] public UIShopTooltipScript TooltipForDrag = null!;
     public SceneObject? WaitingInvitation;
 
