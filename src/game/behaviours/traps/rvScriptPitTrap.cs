@@ -75,7 +75,7 @@ public sealed class rvScriptPitTrap : rvScript
         CharacterHasMadeHisMove(hero, ignoreBacktrack: true);
     }
 
-    private void ReuniteParty()
+    public void ReuniteParty()
     {
         Session.HeroesWaitingToChangeScene.AddRange(HeroesLeftTheRoomWaiting);
         HeroesLeftTheRoomWaiting.Clear();

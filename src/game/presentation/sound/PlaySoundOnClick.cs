@@ -5,5 +5,5 @@ public sealed class PlaySoundOnClick : Component, IClickListener
 {
     public SoundClip? Sfx;
 
-    public void OnClick(PointerEvent pointer) => SoundFxPlayerScript.Instance.Play(Sfx);
+    public void OnClicked(PointerEvent pointer) => SoundFxPlayerScript.Instance.Play(Sfx);
 }

@@ -80,14 +80,8 @@ public sealed partial class LoadingGameScript
 
     private static void RaiseCreated(MapObject mapObject)
     {
-        var scripts = mapObject.GetAllScripts(allwithoutcheck: true);
-
-        // By index: a hook may refill this list.
-        for (var i = 0; i < scripts.Count; i++)
-        {
-            if (scripts[i].ScriptName is { IsDestroyed: false } script)
-                script.Created();
-        }
+        foreach (var script in new HookRound(mapObject.GetAllScripts(allwithoutcheck: true)))
+            script.Created();
     }
 
     private static MapObject RequireHeroWhoCanAct() =>
@@ -105,10 +99,9 @@ public sealed partial class LoadingGameScript
 
     private static void PrepareCharacter(MapObject character)
     {
-        // By index: a hook may add to this list.
-        for (var i = 0; i < character.Items.Count; i++)
+        foreach (var item in character.Items.ByIndex())
         {
-            if (character.Items[i] is { Script: { } script } item)
+            if (item.Script is { } script)
             {
                 script.Created();
                 script.Equiped(item, character);

@@ -3,7 +3,7 @@ namespace RavenmoorSilverlight;
 /// <summary>Shows its view's second variation when A is pressed.</summary>
 public sealed class TestTrapSCript : Component
 {
-    public bool HasStarted;
+    public new bool HasStarted;
 
     protected override void OnFrame()
     {
