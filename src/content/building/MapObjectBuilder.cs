@@ -89,7 +89,8 @@ public abstract class MapObjectBuilder<TSelf>
         View.Variations = [.. View.Variations, look];
         View.Active = View.Variations[0];
 
-        var looksAlongY = facing is WorldObjectFacingOrientationId.BottomRight or WorldObjectFacingOrientationId.TopLeft;
+        var looksAlongY =
+            facing is WorldObjectFacingOrientationId.BottomRight or WorldObjectFacingOrientationId.TopLeft;
         return look.Add(new OrientationScript
         {
             FacingDirection = facing,

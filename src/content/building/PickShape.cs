@@ -13,7 +13,7 @@ public static class PickShape
     /// <summary>Above soft shadows and glows.</summary>
     private const float SolidAlpha = 0.6f;
 
-    /// <summary>A stack of rectangles, each as wide as the picture is at its height; for a faint picture, all of it.</summary>
+    /// <summary>A stack of rectangles, each as wide as the picture is there; for a faint picture, all of it.</summary>
     public static Mesh Around(Sprite picture)
     {
         var quads = Enumerable.Range(0, Bands).Select(band => TraceBand(picture, band)).OfType<Mesh>().ToList();
@@ -41,7 +41,8 @@ public static class PickShape
             return null;
 
         var (min, max) = (solid.Aggregate(Vector2.Min), solid.Aggregate(Vector2.Max) + step);
-        return Mesh.Quad(WorldPictures.PointOf(picture, min), WorldPictures.PointOf(picture, max), UvOf(min), UvOf(max));
+        return Mesh.Quad(
+            WorldPictures.PointOf(picture, min), WorldPictures.PointOf(picture, max), UvOf(min), UvOf(max));
 
         Vector2 UvOf(Vector2 place) => Vector2.Lerp(picture.UvMin, picture.UvMax, place);
     }

@@ -19,7 +19,8 @@ public sealed class PropBuilder : MapObjectBuilder<PropBuilder>
     /// Adds one variation and hands it back, to hang parts under or to name as another's open or broken state.
     /// States come after the normal looks.
     /// </summary>
-    public OrientationScript AddLook(string picture, WorldObjectFacingOrientationId facing = None, bool mirrored = false)
+    public OrientationScript AddLook(
+        string picture, WorldObjectFacingOrientationId facing = None, bool mirrored = false)
     {
         var look = AddVariation(ResourceLibrary.NameOf(picture), facing);
         look.SceneObject.Mirrored(mirrored).Show(picture, Layer);
@@ -36,7 +37,7 @@ public sealed class PropBuilder : MapObjectBuilder<PropBuilder>
         return this;
     }
 
-    /// <summary>Adds a picture drawn facing the lower left, then its mirror image, which faces the lower right.</summary>
+    /// <summary>Adds a picture drawn facing the lower left, then its mirror image for the lower right.</summary>
     public PropBuilder FacesBothWays(string picture)
     {
         AddLook(picture, BottomLeft);

@@ -81,7 +81,8 @@ public sealed class UnitBuilder : MapObjectBuilder<UnitBuilder>
         Values(data => (data.Attack, data.AttackPower, data.CanAttackDiagonal) = (dice, power, diagonally));
 
     /// <summary>Attacks from afar with the projectile template at a path.</summary>
-    public UnitBuilder Shoots(string projectile, int dice, int power, int range, DamageType damage = DamageType.Physical)
+    public UnitBuilder Shoots(
+        string projectile, int dice, int power, int range, DamageType damage = DamageType.Physical)
     {
         Data.ProjectileAttack = Assets.Template(projectile);
         return AttacksFromAfar(AttackType.Ranged, range, damage).Strikes(dice, power, diagonally: true);
@@ -152,7 +153,8 @@ public sealed class UnitBuilder : MapObjectBuilder<UnitBuilder>
     private void GiveVoice(SoundRefScript sounds)
     {
         var voice = kin == Kin.Human ? "Hero" : kin.ToString();
-        sounds.Footsteps = [.. Enumerable.Range(1, 3).Select(step => Assets.Sound($"Footstep{step}")).OfType<SoundClip>()];
+        sounds.Footsteps =
+            [.. Enumerable.Range(1, 3).Select(step => Assets.Sound($"Footstep{step}")).OfType<SoundClip>()];
         sounds.MissAttack = Assets.Sound("Miss");
         sounds.BlockAttackDefault = Assets.Sound("Block");
         sounds.Attack = Assets.Sound(voice + "Attack");
@@ -177,8 +179,9 @@ public sealed class UnitBuilder : MapObjectBuilder<UnitBuilder>
 
     private void AddColliders(float top)
     {
+        var size = new Vector3(BodyWidth * footprint, top, 0);
         foreach (var body in View.Variations)
-            body.Add(new BoxCollider { Center = new Vector3(0, top / 2, 0), Size = new Vector3(BodyWidth * footprint, top, 0) });
+            body.Add(new BoxCollider { Center = Vector3.UnitY * top / 2, Size = size });
     }
 
     // Each must be a direct child of the root: a walk moves them along with the body.
@@ -204,7 +207,10 @@ public sealed class UnitBuilder : MapObjectBuilder<UnitBuilder>
     {
         View.EditorIcon = Assets.Texture($"Portraits/{rig}");
         if (Data.CharacterType == CharacterTypeId.Hero)
-            (View.PortaitIcon, View.FullAvatarSprite) = (Assets.Picture($"Portraits/{rig}"), Assets.Picture($"Avatars/{rig}"));
+        {
+            View.PortaitIcon = Assets.Picture($"Portraits/{rig}");
+            View.FullAvatarSprite = Assets.Picture($"Avatars/{rig}");
+        }
 
         // Every portrait is the same height, with the middle of the body on the camera's point.
         View.PortaitCameraScale = PortraitHeight / top;

@@ -1,6 +1,6 @@
 namespace Ravenmoor.Content;
 
-/// <summary>Puts pictures into the world, at 100 pixels to the unit and with the drawing's origin on the object.</summary>
+/// <summary>Puts pictures into the world, 100 pixels to the unit, with the drawing's origin on the object.</summary>
 public static class WorldPictures
 {
     /// <summary>Makes an object show a picture.</summary>
@@ -11,7 +11,7 @@ public static class WorldPictures
         return target.Add(new MeshRenderer { SharedMaterial = Assets.Material(picture, shader), SortingLayer = layer });
     }
 
-    /// <summary>Adds a child that shows a picture. On one layer it is drawn over its parent and earlier siblings.</summary>
+    /// <summary>Adds a child that shows a picture. Within a layer it covers its parent and earlier siblings.</summary>
     public static SceneObject AddPicture(
         this SceneObject parent, string picture, SortingLayer layer = SortingLayer.Default, Shader? shader = null) =>
         parent.AddChild(ResourceLibrary.NameOf(picture)).Show(picture, layer, shader).SceneObject;

@@ -62,7 +62,8 @@ internal static class DungeonScene
         var frame = input.CursorRef.AddPicture("Dungeon/CursorBlue", SortingLayer.FloorOverlay).Require<Renderer>();
         frame.SharedMaterial = new Material(input.BlueCursorTexture);
 
-        input.DotPathRef = input.SceneObject.Add(new WalkDotPathScript { DotGreen = Assets.Material(FloorOverlays.Dot) });
+        input.DotPathRef = input.SceneObject.Add<WalkDotPathScript>();
+        input.DotPathRef.DotGreen = Assets.Material(FloorOverlays.Dot);
         input.DragSpellLineTargetVisual = new SceneObject("Spell Line", isActive: false);
         input.SpellRadiusEffect = new SceneObject("Spell Radius", isActive: false);
     }
@@ -101,6 +102,7 @@ internal static class DungeonScene
         pad.Add<GamepadInput>();
         pad.Add(new GamepadPlayer { CursorRef = pad.AddChild("Cursor", isActive: false) });
 
-        return new SceneObject("Pad Controller").Add(new InGameControllerPad { MultiplayerHeroSelectRoot = heroSelector });
+        return new SceneObject("Pad Controller")
+            .Add(new InGameControllerPad { MultiplayerHeroSelectRoot = heroSelector });
     }
 }

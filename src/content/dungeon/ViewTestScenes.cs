@@ -33,6 +33,9 @@ internal static class ViewTestScenes
         var yard = new SceneObject("Yard");
         var floor = ResourceLibrary.Require<SceneObject>("Prefabs/FinalEnviroment/Floor");
         for (var cell = 0; cell < YardSize * YardSize; cell++)
-            Helpers.SetObjectPosition(cell % YardSize - YardSize / 2, cell / YardSize - YardSize / 2, -1, floor.Clone(yard));
+        {
+            var (y, x) = Math.DivRem(cell, YardSize);
+            Helpers.SetObjectPosition(x - YardSize / 2, y - YardSize / 2, -1, floor.Clone(yard));
+        }
     }
 }

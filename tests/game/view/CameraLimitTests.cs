@@ -32,7 +32,7 @@ public sealed class CameraLimitTests : ViewFixture
         var input = DungeonInput();
         input.WorldPaddingLeft = input.WorldPaddingRight = input.WorldPaddingTop = input.WorldPaddingBottom = 1;
         input.ActiveMapArea = new SceneObject("Room");
-        input.ActiveMapArea.Add(new MapAreaScript { MapAreaRef = new MapArea { MinPosition = min, MaxPosition = max } });
+        input.ActiveMapArea.Add<MapAreaScript>().MapAreaRef = new MapArea { MinPosition = min, MaxPosition = max };
         return input;
     }
 }

@@ -32,7 +32,8 @@ public sealed class MeshTests : ViewFixture
     [Fact]
     public void AWallTileShowsTheSameAsOneLevelOfAWall()
     {
-        var tile = Generator(new CustomMeshScript { MeshType = CustomMeshType.Wall, TextureSlotX = 2, TextureSlotY = 1 });
+        var tile = Generator(
+            new CustomMeshScript { MeshType = CustomMeshType.Wall, TextureSlotX = 2, TextureSlotY = 1 });
         var wall = Generator(new WallMeshScript { ColumnOffset = 2, StartHeight = 1, WallHeight = 2 });
         tile.Regenerate();
         wall.Regenerate();
@@ -66,8 +67,8 @@ public sealed class MeshTests : ViewFixture
         Assert.Equal(expected, Shown());
         Assert.Equal(sides, tile.ActiveShades);
 
-        string Shown() => string.Concat(
-            tile.Require<MeshFilter>().Mesh!.Colors.Select(color => color.R switch { 1 => '.', 0.5f => '#', _ => '+' }));
+        string Shown() => string.Concat(tile.Require<MeshFilter>().Mesh!.Colors
+            .Select(color => color.R switch { 1 => '.', 0.5f => '#', _ => '+' }));
     }
 
     [Fact]

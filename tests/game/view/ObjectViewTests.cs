@@ -9,7 +9,7 @@ public sealed class ObjectViewTests : ViewFixture
     [InlineData(0, 1, 0, MapLayerId.None, 1.28f, -0.64f, -0.1f)]
     [InlineData(0, 0, 1, MapLayerId.None, 0, 1.28f, -0.1f)]
     [InlineData(2, 3, 1, MapLayerId.Units, 6.4f, 0.64f, -0.2017f)]
-    public void CellsAreProjectedIsometrically(int x, int y, int z, MapLayerId layer, float wx, float wy, float depth) =>
+    public void CellsAreProjected(int x, int y, int z, MapLayerId layer, float wx, float wy, float depth) =>
         AssertNear(new Vector3(wx, wy, depth), Helpers.GetRenderCoordinatesFromGridCell(x, y, z, layer));
 
     [Theory]

@@ -75,9 +75,10 @@ public sealed class PickingTests : ViewFixture
     public void ASkeletonIsHitOnlyWhereItIsPainted(float turn, float x, bool expected)
     {
         const int Width = 40;
-        var leftHalf = new Texture(Width, 1, () => [.. Enumerable.Range(0, 4 * Width).Select(i => (byte)(i < 2 * Width ? 255 : 0))]);
+        var leftHalf = new Texture(
+            Width, 1, () => [.. Enumerable.Repeat((byte)255, 2 * Width), .. new byte[2 * Width]]);
         var skin = new Skin(SkeletonData.DefaultSkinName);
-        skin.Add(0, new RegionAttachment("body", new AtlasRegion(Vector2.Zero, Vector2.One), Vector2.Zero, Vector2.One));
+        skin.Add(0, new RegionAttachment("body", new(Vector2.Zero, Vector2.One), Vector2.Zero, Vector2.One));
         var body = new SceneObject { LocalAngles = new Vector3(0, turn, 0) };
         body.Add(new MeshRenderer { SharedMaterial = new Material(leftHalf) });
         var skeleton = body.Add<SkeletonAnimation>();

@@ -64,5 +64,6 @@ public abstract class ViewFixture : IDisposable
     protected static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 2e-5f, $"Expected {expected}, not {actual}");
 
-    protected static void AssertNear(Vector2 expected, Vector2 actual) => AssertNear(expected.WithZ(0), actual.WithZ(0));
+    protected static void AssertNear(Vector2 expected, Vector2 actual) =>
+        AssertNear(expected.WithZ(0), actual.WithZ(0));
 }

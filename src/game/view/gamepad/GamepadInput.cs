@@ -1,6 +1,6 @@
 namespace RavenmoorSilverlight;
 
-/// <summary>Reads one pad and raises logical button presses, with a dead zone and a repeat for held directions.</summary>
+/// <summary>Turns one pad into logical button presses, with a dead zone and a repeat for held directions.</summary>
 public partial class GamepadInput : Component
 {
     public const int MaxJoystickButtons = 20;

@@ -1,6 +1,6 @@
 namespace RavenmoorSilverlight;
 
-/// <summary>The presence of one pad in the dungeon: its colour, its cursor and its marker on the hero selector.</summary>
+/// <summary>One pad's presence in the dungeon: its colour, its cursor and its marker on the hero selector.</summary>
 public sealed class GamepadPlayer : Component
 {
     private const float CursorAlpha = 0.3f;

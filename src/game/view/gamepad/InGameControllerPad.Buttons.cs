@@ -20,7 +20,7 @@ public sealed partial class InGameControllerPad
             InputScript.AdvanceCutscene(cutscene);
     }
 
-    /// <summary>Casts the waiting power, uses the highlighted slot, or acts on the cell under the pad's cursor.</summary>
+    /// <summary>Casts the waiting power, uses the highlighted slot, or acts on the pad's cell.</summary>
     public void PerformAction(GamepadInput gamepad)
     {
         if (PresentationEventSystem.Singleton.HasSequences)

@@ -7,7 +7,7 @@ public sealed partial class InputScript
     private const float ZoomSpeed = 6;
     private const float RoomArrivalDistance = 0.5f;
 
-    /// <summary>The camera's size, half the visible height. It starts at 0, so a dungeon opens by zooming out.</summary>
+    /// <summary>Half the visible height. It starts at 0, so a dungeon opens by zooming out.</summary>
     public float CameraZoomNow;
     public float CameraZoomNext;
 

@@ -57,7 +57,7 @@ public sealed partial class InputScript
         }
     }
 
-    /// <summary>Queues the cast of a power on one cell. A power from the bag has no slot and counts as the first.</summary>
+    /// <summary>Queues the cast of a power on one cell. A power from the bag counts as the first slot.</summary>
     internal static void QueueCast(MapObject hero, ItemHolder power, GridCell target, BagItemUIScript? bagItem) =>
         AppFunctionsManager.CastSpell(hero, power, [target], Math.Max(hero.Items.IndexOf(power), 0), true, bagItem);
 

@@ -37,7 +37,7 @@ public sealed partial class InputScript
         {
             var view = column[i].PrefabInstanceRef?.GetInAncestors<WorldObjectScript>();
             if (IsPickable(view))
-                front.Offer(view, view.Active?.Get<MeshRenderer>() ?? view.SceneObject.GetInDescendants<MeshRenderer>());
+                front.Offer(view, RendererOf(view));
         }
 
         return front.View?.SceneObject;
@@ -64,7 +64,11 @@ public sealed partial class InputScript
     }
 
     private static bool IsPickable([NotNullWhen(true)] WorldObjectScript? view) =>
-        view is { IgnoreGameCollision: false, MapObjectRef: not ({ EditorOnly: true } or { Type: MapObjectType.Decoration }) };
+        view is { IgnoreGameCollision: false }
+        && view.MapObjectRef is not ({ EditorOnly: true } or { Type: MapObjectType.Decoration });
+
+    private static MeshRenderer? RendererOf(WorldObjectScript view) =>
+        view.Active?.Get<MeshRenderer>() ?? view.SceneObject.GetInDescendants<MeshRenderer>();
 
     private static bool IsOpenDoor(MapObject? mapObject) => mapObject is { Type: MapObjectType.Door, IsOpen: true };
 

@@ -42,7 +42,7 @@ public abstract class GeneratedMeshScript : Component
         TempColors.Add(color ?? Color.White);
     }
 
-    /// <summary>Adds the corners of a centred rectangle, clockwise from the bottom left, spanning the texture.</summary>
+    /// <summary>Adds a centred rectangle's corners, clockwise from the bottom left, spanning the texture.</summary>
     protected void AddRectangle(float width, float height)
     {
         foreach (var uv in Helpers.UnitSquare)

@@ -12,7 +12,8 @@ internal static class HalfCellLattice
     /// <summary>Adds the eight triangles round a vertex of a lattice that was laid out row by row.</summary>
     public static void AddFan(List<int> triangles, int centre, int rowLength)
     {
-        ReadOnlySpan<int> ring = [-rowLength - 1, -rowLength, -rowLength + 1, 1, rowLength + 1, rowLength, rowLength - 1, -1];
+        ReadOnlySpan<int> ring =
+            [-rowLength - 1, -rowLength, -rowLength + 1, 1, rowLength + 1, rowLength, rowLength - 1, -1];
         for (var i = 0; i < ring.Length; i++)
             triangles.AddRange(centre, centre + ring[i], centre + ring[(i + 1) % ring.Length]);
     }

@@ -35,7 +35,8 @@ public sealed class GameObjectHighlightControllerScript : Component
     public void FaceRight() => View.ChangeFacingDirection(WorldObjectFacingOrientationId.BottomRight);
 
     /// <summary>Lets an outline pulse between a colour and a faint form of it.</summary>
-    internal static void Blink(Outline outline, Color color) => outline.StartFlashing(color, color.WithAlpha(FaintAlpha));
+    internal static void Blink(Outline outline, Color color) =>
+        outline.StartFlashing(color, color.WithAlpha(FaintAlpha));
 
     protected override void OnEnabled() =>
         ForEachOutline(myseeThrough, static (outline, seeThrough) => outline.SeeThrough = seeThrough);

@@ -77,16 +77,10 @@ public static class Intersections
         }
 
         var centre = (uv + material.Offset) * texture.Size;
-        var (centreX, centreY) = ((int)centre.X, (int)centre.Y);
-        for (var x = Math.Max(centreX - TexelReach, 0); x <= Math.Min(centreX + TexelReach, texture.Width - 1); x++)
-        {
-            for (var y = Math.Max(centreY - TexelReach, 0); y <= Math.Min(centreY + TexelReach, texture.Height - 1); y++)
-            {
-                if (texture.GetAlpha(x, y) > FaintestVisibleAlpha)
-                    return true;
-            }
-        }
+        return Around((int)centre.X, texture.Width)
+            .Any(x => Around((int)centre.Y, texture.Height).Any(y => texture.GetAlpha(x, y) > FaintestVisibleAlpha));
 
-        return false;
+        static IEnumerable<int> Around(int texel, int length) =>
+            Enumerable.Range(texel - TexelReach, 2 * TexelReach + 1).Where(near => near >= 0 && near < length);
     }
 }

@@ -44,7 +44,7 @@ public sealed class QuadtreeScript : Component
         ];
     }
 
-    /// <summary>Files a view under the leaf that holds its lower-left corner. Characters move, so they stay here.</summary>
+    /// <summary>Files a view under the leaf that holds its lower-left corner. Characters move, so stay here.</summary>
     public void Add(SceneObject presentator)
     {
         if (Children is not null && presentator.Get<MapObjectDataScript>()?.Type != MapObjectType.Character)

@@ -40,8 +40,8 @@ public sealed class DungeonRoomsScript : Component
         foreach (var (width, depth) in RoomSizes)
             BuildArea(width, depth);
 
-        foreach (var hero in Party)
-            Characters.Add(ResourceLibrary.Require<SceneObject>(ResourcePaths.Characters + hero).Clone(RootScene.Children[0]));
+        foreach (var hero in Party.Select(name => ResourcePaths.Characters + name))
+            Characters.Add(ResourceLibrary.Require<SceneObject>(hero).Clone(RootScene.Children[0]));
         LineUp(new GridCell(0, 0, 0));
         SelectedCharacter = Characters[0];
         ActivateArea(0);
@@ -110,7 +110,8 @@ public sealed class DungeonRoomsScript : Component
             return;
 
         ActivateArea(area);
-        if (AppSupportFunctions.GetMapObjectInArea(passage.ConnectingSceneName, passage.ConnectSceneTileName) is { } tile)
+        var tile = AppSupportFunctions.GetMapObjectInArea(passage.ConnectingSceneName, passage.ConnectSceneTileName);
+        if (tile is not null)
             LineUp(tile.Position);
     }
 }

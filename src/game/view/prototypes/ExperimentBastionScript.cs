@@ -40,7 +40,8 @@ public sealed class ExperimentBastionScript : Component
 
         SelectedCharacter = ResourceLibrary.Require<SceneObject>(ResourcePaths.Characters + "HealerKnight").Clone();
         Helpers.SetObjectPosition(1, -2, 0, SelectedCharacter);
-        SelectedCharacter.Require<WorldObjectScript>().ChangeFacingDirection(WorldObjectFacingOrientationId.BottomRight);
+        SelectedCharacter.Require<WorldObjectScript>()
+            .ChangeFacingDirection(WorldObjectFacingOrientationId.BottomRight);
         QueueAllViews();
     }
 
@@ -88,7 +89,8 @@ public sealed class ExperimentBastionScript : Component
             : Input.Wheel < 0 || KeyBindings.IsHeld(KeyBindId.ZoomOut) ? 1
             : 0;
         CameraZoomNext += step * ScreenHeightInUnits / 6;
-        Require<Camera>().Size = CameraZoomNow = Lerp.Between(CameraZoomNow, CameraZoomNext, ZoomSpeed * GameTime.Delta);
+        CameraZoomNow = Lerp.Between(CameraZoomNow, CameraZoomNext, ZoomSpeed * GameTime.Delta);
+        Require<Camera>().Size = CameraZoomNow;
     }
 
     // The left button is kept for clicks; the other two drag.

@@ -3,7 +3,7 @@ namespace RavenmoorSilverlight;
 /// <summary>Picking by visible pixels and by depth alone, as the prototypes do it.</summary>
 internal static class PrototypePicking
 {
-    /// <summary>The object of the nearest collider that shows something under the pointer; of equals, the last.</summary>
+    /// <summary>The nearest object that shows something under the pointer; of equals, the last.</summary>
     public static SceneObject? TopMostAtPointer(Camera camera)
     {
         var ray = camera.ScreenToRay(Input.PointerPosition);
@@ -20,7 +20,7 @@ internal static class PrototypePicking
         if (part.Get<SkeletonAnimation>() is { } skeleton)
             return Intersections.IntersectSkeleton(skeleton, ray);
 
-        return Intersections.IsPixelAreaVisibleEnough(part, hit.Uv)
-            && (part.Parent is null || (part.Get<WorldObjectScript>() ?? part.Parent.Get<WorldObjectScript>()) is not null);
+        var view = part.Get<WorldObjectScript>() ?? part.Parent?.Get<WorldObjectScript>();
+        return Intersections.IsPixelAreaVisibleEnough(part, hit.Uv) && (view is not null || part.Parent is null);
     }
 }

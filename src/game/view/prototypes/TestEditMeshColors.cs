@@ -9,5 +9,6 @@ public sealed class TestEditMeshColors : Component
 
     protected override void OnStart() => Material.Color = Color.Clear;
 
-    protected override void OnFrame() => Material.Alpha = MathF.Min(Material.Alpha + AlphaPerSecond * GameTime.Delta, 1);
+    protected override void OnFrame() =>
+        Material.Alpha = MathF.Min(Material.Alpha + AlphaPerSecond * GameTime.Delta, 1);
 }

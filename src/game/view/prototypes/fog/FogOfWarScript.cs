@@ -82,7 +82,7 @@ public sealed class FogOfWarScript : Component
         Require<MeshFilter>().Mesh = FogMesh;
     }
 
-    /// <summary>A tile fades its centre and what it shares with discovered tiles after it; those before do the rest.</summary>
+    /// <summary>Fades a tile's centre and what it shares with discovered tiles after it.</summary>
     private FogTileStateId FadeTile(int x, int y)
     {
         var isFading = false;
@@ -123,7 +123,8 @@ public sealed class FogOfWarScript : Component
 
     // Generous on purpose: no tile is drawn smaller than a pixel, so none beyond this can be on screen.
     private bool IsInWindow(int x, int y) =>
-        Math.Abs(x + MapX) <= Screen.Width + TilesBorderBuffer && Math.Abs(y + MapY) <= Screen.Height + TilesBorderBuffer;
+        Math.Abs(x + MapX) <= Screen.Width + TilesBorderBuffer
+        && Math.Abs(y + MapY) <= Screen.Height + TilesBorderBuffer;
 
     private int[] CornerTriangles(int x, int y)
     {

@@ -1,6 +1,6 @@
 namespace RavenmoorSilverlight;
 
-/// <summary>A plane of fog over a grid of squares, with four drifting texture layers, revealed square by square.</summary>
+/// <summary>A plane of fog with four drifting texture layers, revealed square by square.</summary>
 public sealed class FogScript : GeneratedMeshScript
 {
     private const float FastestDrift = 0.04f;
