@@ -3,7 +3,7 @@ namespace RavenmoorSilverlight;
 /// <summary>Shows its view's second variation when A is pressed.</summary>
 public sealed class TestTrapSCript : Component
 {
-    public new bool HasStarted;
+    public bool HasStarted;
 
     protected override void OnFrame()
     {
