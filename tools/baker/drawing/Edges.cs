@@ -44,10 +44,10 @@ internal static class Edges
         {
             Vector2 from = roots[i], to = roots[i + 1];
             var normal = outward * new Vector2(to.Y - from.Y, from.X - to.X) / MathF.Max((to - from).Length(), 1e-3f);
-            var reach = length * (0.85f + Jitter(i + count));
+            var reach = length * (0.85f + 1.4f * Jitter(i + count)) * (1 + 0.4f * normal.Y);
             var droop = new Vector2(0.25f * normal.X + Jitter(-i), 0.42f);
             var tip = (from + to) / 2 + reach * (0.62f * normal + droop);
-            path.QuadTo((from + tip) / 2 + normal * reach * 0.12f, tip);
+            path.QuadTo((from + tip) / 2 + normal * reach * 0.2f + (from - to) * 0.15f, tip);
             path.QuadTo((to + tip) / 2 + normal * reach * 0.05f, to);
         }
 

@@ -38,7 +38,9 @@ internal sealed partial record Node(DrawingLibrary Library, XElement Element)
 
     private bool IsShape => IsGenerated || Outlines.IsShape(Tag);
 
-    private Node? OwnClass => this["class"] is { } name ? Follow(name) : null;
+    private Node? OwnClass => this["class"] is not { } name ? null
+        : Follow(name) is { Tag: "material" or "look" } found ? found
+        : throw Fault($"\"{name}\" is neither a material nor a look");
 
     /// <summary>An attribute of this very element.</summary>
     public string? this[string name] => Element.Attribute(name) is { } found ? Resolve(name, found.Value) : null;

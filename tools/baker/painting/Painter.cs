@@ -8,7 +8,7 @@ namespace Ravenmoor.Baker;
 internal sealed partial class Painter(SKCanvas canvas, SKCanvas? relief = null)
 {
     /// <summary>Raise this whenever the same drawing would come out differently.</summary>
-    public const int Version = 1;
+    public const int Version = 3;
 
     private static readonly Dictionary<string, Action<Painter, Node>> Generators = new()
     {
@@ -53,7 +53,7 @@ internal sealed partial class Painter(SKCanvas canvas, SKCanvas? relief = null)
     }
 
     private static bool IsDefinition(string tag) => tag is "defs" or "symbol" or "title" or "desc" or "clipPath"
-        or "linearGradient" or "radialGradient" or "material" or "look" or "color";
+        or "linearGradient" or "radialGradient" or "material" or "look" or "color" or "clip" or "skeleton";
 
     private static bool IsInView(Node node) =>
         (node["view"] ?? node.View) == node.View && (node["face"] ?? node.Face) == node.Face;

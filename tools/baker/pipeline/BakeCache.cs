@@ -24,8 +24,21 @@ public sealed class BakeCache(string folder)
         if (Bundle.List(file) is not null)
             return false;
 
-        WholeFile.Write(file, Bundle.Pack(job.Bake()));
+        WholeFile.Write(file, Bake(job));
         return true;
+    }
+
+    private static byte[] Bake(BakeJob job)
+    {
+        try
+        {
+            return Bundle.Pack(job.Bake());
+        }
+        catch (Exception fault) when (fault is not SourceException)
+        {
+            // Whatever a stage did not foresee still names the source that led to it.
+            throw new SourceException(job.Source, fault.ToString());
+        }
     }
 
     private static string UserCacheFolder()

@@ -10,7 +10,9 @@ internal sealed class Picture(DrawingLibrary library, XElement element)
 
     public string Name => node.Required("id");
 
-    public int FrameCount => Math.Max(1, (int)node.Number("frames", 1));
+    public int FrameCount => (int)node.Number("frames", 1) is >= 1 and <= 100 and var count
+        ? count
+        : throw node.Fault("frames lies between 1 and 100");
 
     public SourceLocation Source => DrawingLibrary.Locate(element);
 
