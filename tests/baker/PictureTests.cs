@@ -50,7 +50,7 @@ public sealed class PictureTests : IDisposable
     [InlineData("rotate(170)")]
     public void LightComesFromTheUpperLeftHoweverAShapeIsTurned(string transform)
     {
-        workshop.Draw($"<svg id='Ball' viewBox='-20 -20 40 40'><circle class='matte' r='18' transform='{transform}'/></svg>");
+        workshop.Draw($"<svg id='Ball'><circle class='matte' r='18' transform='{transform}'/></svg>");
 
         var ball = workshop.Load<Texture>("Art/Test/Ball");
 
@@ -68,11 +68,12 @@ public sealed class PictureTests : IDisposable
 
         var wall = workshop.Load<Texture>("Art/Test/Wall");
 
-        for (var y = 70; y < 440; y++)
-        {
-            Assert.InRange(Texel(wall, 127, y)[0] - Texel(wall, 383, y + 128)[0], -8, 8);
-            Assert.InRange(Texel(wall, 128, y)[0] - Texel(wall, 256, y + 64)[0], -8, 8);
-        }
+        Assert.InRange(Difference(127, 383), 0, 2);
+        Assert.InRange(Difference(128, 256), 0, 2);
+        Assert.InRange(Difference(192, 320), 10, 255);
+
+        double Difference(int left, int right) => Enumerable.Range(5, 370)
+            .Average(y => Math.Abs(Texel(wall, left, y + left / 2)[0] - Texel(wall, right, y + right / 2)[0]));
     }
 
     [Fact]
@@ -80,7 +81,8 @@ public sealed class PictureTests : IDisposable
     {
         workshop.Draw("""
             <svg id="Floor" viewBox="0 0 768 384" density="1"><floor>
-              <rect width="384" height="384" fill="#000"/><flagstones area="0 0 384 384" size="300" gap="8" fill="#fff"/>
+              <rect width="384" height="384" fill="#000"/>
+              <flagstones area="0 0 384 384" size="300" gap="8" fill="#fff"/>
             </floor></svg>
             """);
 

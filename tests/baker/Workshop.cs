@@ -1,6 +1,8 @@
 namespace Ravenmoor.Baker.Tests;
 
-/// <summary>A scratch folder of sources, with the game's shared definitions, a cache and a package of its own.</summary>
+/// <summary>
+/// A scratch folder of sources, with the game's shared definitions, a cache and a package of its own.
+/// </summary>
 public sealed class Workshop : IDisposable
 {
     private readonly string root = Directory.CreateTempSubdirectory("ravenmoor-bake-").FullName;

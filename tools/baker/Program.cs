@@ -8,9 +8,11 @@ var assets = new Option<string>("--assets")
     DefaultValueFactory = _ => "assets",
     Recursive = true,
 };
-return new RootCommand("Turns the game's asset sources into its resource package.") { assets, BakeCommand(), PreviewCommand() }
-    .Parse(args)
-    .Invoke();
+var baker = new RootCommand("Turns the game's asset sources into its resource package.")
+{
+    assets, BakeCommand(), PreviewCommand(),
+};
+return baker.Parse(args).Invoke();
 
 Command BakeCommand()
 {
@@ -30,7 +32,11 @@ Command BakeCommand()
 
 Command PreviewCommand()
 {
-    var sources = new Argument<string[]>("sources") { Description = "SVG files or folders.", Arity = ArgumentArity.OneOrMore };
+    var sources = new Argument<string[]>("sources")
+    {
+        Description = "SVG files or folders.",
+        Arity = ArgumentArity.OneOrMore,
+    };
     var file = new Option<string>("--out") { DefaultValueFactory = _ => "artifacts/preview.png" };
     var zoom = new Option<float>("--zoom") { Description = "1 is game size.", DefaultValueFactory = _ => 1 };
     var only = new Option<string>("--only") { Description = "Pictures or clips to show, with commas between." };
@@ -45,7 +51,8 @@ Command PreviewCommand()
         {
             var preview = new Preview(new(line.GetRequiredValue(assets)), line.GetValue(only)?.Split(',') ?? []);
             var color = Colors.FromHex(line.GetRequiredValue(ground)) ?? SkiaSharp.SKColors.Black;
-            ContactSheet.Save(preview.Of(line.GetRequiredValue(sources)), line.GetValue(zoom), color, line.GetRequiredValue(file));
+            ContactSheet.Save(
+                preview.Of(line.GetRequiredValue(sources)), line.GetValue(zoom), color, line.GetRequiredValue(file));
             return 0;
         }
         catch (SourceException fault)

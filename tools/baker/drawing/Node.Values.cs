@@ -5,7 +5,9 @@ namespace Ravenmoor.Baker;
 
 internal sealed partial record Node
 {
-    /// <summary>Reads "#rgb", "#rrggbb", "#rrggbbaa" or a palette name, then "+20" (lighter) or "-20" (darker).</summary>
+    /// <summary>
+    /// Reads "#rgb", "#rrggbb", "#rrggbbaa" or a palette name, then "+20" (lighter) or "-20" (darker).
+    /// </summary>
     public SKColor ToColor(string text)
     {
         var match = ShadedColor().Match(text.Trim().Replace("+-", "-"));
@@ -17,7 +19,8 @@ internal sealed partial record Node
     }
 
     private SKColor? PaletteColor(string name) =>
-        Find(name) is { } entry && Enter(entry) is var swatch && swatch["fill"] is { } fill ? swatch.ToColor(fill) : null;
+        Find(name) is { } entry && Enter(
+            entry) is var swatch && swatch["fill"] is { } fill ? swatch.ToColor(fill) : null;
 
     private string Resolve(string name, string text)
     {

@@ -47,14 +47,18 @@ internal sealed partial record Node(DrawingLibrary Library, XElement Element)
 
     public bool Has(string name) => Element.Attribute(name) is not null;
 
-    /// <summary>An attribute that groups hand down. The search ends at the nearest class, which has the defaults.</summary>
+    /// <summary>
+    /// An attribute that groups hand down. The search ends at the nearest class, which has the defaults.
+    /// </summary>
     public string? Inherited(string name)
     {
         var owner = Lineage().FirstOrDefault(node => node.Has(name) || node.Has("class"));
         return owner?[name] ?? owner?.OwnClass?[name];
     }
 
-    /// <summary>An attribute of this element or of its own class, such as opacity, which groups apply as a whole.</summary>
+    /// <summary>
+    /// An attribute of this element or of its own class, such as opacity, which groups apply as a whole.
+    /// </summary>
     public string? Effect(string name) => IsGenerated ? null : this[name] ?? OwnClass?[name];
 
     public Node Enter(XElement element)

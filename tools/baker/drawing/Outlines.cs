@@ -104,7 +104,8 @@ internal static class Outlines
         var (rays, outer) = ((int)node.Number("rays", 4), node.Number("r"));
         var inner = node.Number("inner", outer / 4);
         return Through(Enumerable.Range(0, 2 * rays).Select(i =>
-            Corner(node, "cx", "cy") + (i % 2 == 0 ? outer : inner) * Direction(MathF.PI * (i - rays / 2f) / rays)), true);
+            Corner(node, "cx", "cy") + (i % 2 == 0 ? outer : inner) * Direction(MathF.PI * (i - rays / 2f) / rays)),
+                true);
     }
 
     /// <summary>A jagged line through the points, for lightning and cracks. It changes with time.</summary>

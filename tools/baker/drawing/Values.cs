@@ -6,7 +6,9 @@ namespace Ravenmoor.Baker;
 /// <summary>The syntax of numbers and transforms in attributes.</summary>
 internal static partial class Values
 {
-    /// <summary>Lays a flat drawing on the floor: 128 units are a tile's side, x runs down right, y down left.</summary>
+    /// <summary>
+    /// Lays a flat drawing on the floor: 128 units are a tile's side, x runs down right, y down left.
+    /// </summary>
     public static readonly SKMatrix FloorPlane = new(1, -1, 0, 0.5f, 0.5f, 0, 0, 0, 1);
 
     /// <summary>Stands a flat drawing on an upright face that falls to the right.</summary>

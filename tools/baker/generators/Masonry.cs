@@ -39,7 +39,8 @@ internal static class Masonry
             var inBay = (index + perBay) % perBay;
             var isShared = inBay == 0 || inBay == perBay - 1;
             var shift = 0.6f * vary * Noise.Signed(node.Seed + 1, row, isShared ? inBay : index);
-            return area.Left + bay / perBay * (index + Math.Clamp(shift, -0.24f, 0.24f) + (row % 2 == 0 ? 0.25f : 0.75f));
+            var bond = row % 2 == 0 ? 0.25f : 0.75f;
+            return area.Left + bay / perBay * (index + bond + Math.Clamp(shift, -0.24f, 0.24f));
         }
     }
 
@@ -70,7 +71,9 @@ internal static class Masonry
         }
     }
 
-    /// <summary>Irregular stones about "size" across: the cells round scattered points, cut at every tile edge.</summary>
+    /// <summary>
+    /// Irregular stones about "size" across: the cells round scattered points, cut at every tile edge.
+    /// </summary>
     public static void Cobbles(Painter painter, Node node)
     {
         var area = node.Area("area");
@@ -113,9 +116,12 @@ internal static class Masonry
     }
 
     private static Vector2[] Corners(SKRect area) =>
-        [new(area.Left, area.Top), new(area.Right, area.Top), new(area.Right, area.Bottom), new(area.Left, area.Bottom)];
+    [
+        new(area.Left, area.Top), new(area.Right, area.Top), new(area.Right, area.Bottom), new(area.Left, area.Bottom),
+    ];
 
-    private static void Lay(Painter painter, Node node, SKRect area, int seed) => Lay(painter, node, Corners(area), seed);
+    private static void Lay(Painter painter, Node node, SKRect area, int seed) =>
+        Lay(painter, node, Corners(area), seed);
 
     private static void Lay(Painter painter, Node node, Vector2[] corners, int seed)
     {

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Ravenmoor.Baker;
 
-/// <summary>Blocks and drums in the game's projection, standing on "at", with their faces lit alike everywhere.</summary>
+/// <summary>
+/// Blocks and drums in the game's projection, standing on "at", with their faces lit alike everywhere.
+/// </summary>
 internal static class Solids
 {
     private static readonly SKColor Shade = new(12, 8, 26);
@@ -33,12 +35,14 @@ internal static class Solids
     {
         var (foot, height, radius) = (node.Point("at"), node.Number("height", 64), node.Number("r", 32));
         var top = node.Number("top", radius);
-        using var side = Edges.Apply(node, Outlines.Through([.. Arc(radius, 0, 0), .. Arc(top, -height, MathF.PI)], true));
+        using var side =
+            Edges.Apply(node, Outlines.Through([.. Arc(radius, 0, 0), .. Arc(top, -height, MathF.PI)], true));
         using var lid = Edges.Apply(node, Outlines.Through([.. Arc(top, 0, 0), .. Arc(top, 0, MathF.PI)], true));
         painter.Within(SKMatrix.CreateTranslation(foot.X, foot.Y), () =>
         {
             var widest = MathF.Max(radius, top);
-            SKColor[] shades = [Shade.Fade(0.3f), Shade.Fade(0), Shade.Fade(0.2f), Shade.Fade(0.62f), Shade.Fade(0.45f)];
+            SKColor[] shades =
+                [Shade.Fade(0.3f), Shade.Fade(0), Shade.Fade(0.2f), Shade.Fade(0.62f), Shade.Fade(0.45f)];
             using var shader = SKShader.CreateLinearGradient(
                 new(-widest, 0), new(widest, 0), shades, [0, 0.25f, 0.55f, 0.87f, 1], SKShaderTileMode.Clamp);
             using var paint = new SKPaint { IsAntialias = true, Shader = shader };

@@ -24,7 +24,8 @@ internal static class TileSheets
         using var flat = Painting.Make(density, SKRect.Create(Side, Side), inner => inner.PaintChildren(node));
         using var image = SKImage.FromBitmap(flat.Bitmap);
         var placement = plane.PreConcat(SKMatrix.CreateScale(1 / density, 1 / density));
-        using var shader = image.ToShader(SKShaderTileMode.Repeat, downward, new SKSamplingOptions(SKFilterMode.Linear), placement);
+        using var shader =
+            image.ToShader(SKShaderTileMode.Repeat, downward, new SKSamplingOptions(SKFilterMode.Linear), placement);
         using var paint = new SKPaint { Shader = shader };
         painter.Canvas.DrawRect(SKRect.Create(sheet), paint);
     }

@@ -19,7 +19,8 @@ internal static class Brushes
         paint.StrokeCap = node.Inherited("stroke-linecap") == "butt" ? SKStrokeCap.Butt : SKStrokeCap.Round;
         paint.StrokeJoin = node.Inherited("stroke-linejoin") == "miter" ? SKStrokeJoin.Miter : SKStrokeJoin.Round;
         if (node.Inherited("stroke-dasharray") is { } text && Values.Numbers(text) is [_, ..] dashes)
-            paint.PathEffect = SKPathEffect.CreateDash([.. dashes, .. dashes], node.InheritedNumber("stroke-dashoffset"));
+            paint.PathEffect =
+                SKPathEffect.CreateDash([.. dashes, .. dashes], node.InheritedNumber("stroke-dashoffset"));
         return paint;
     }
 
@@ -66,13 +67,15 @@ internal static class Brushes
         if (stops.Length == 0)
             throw gradient.Fault("a gradient needs stops");
 
-        SKColor[] colors = [.. stops.Select(s => s.ToColor(s["stop-color"] ?? "#000").Fade(s.Number("stop-opacity", 1)))];
+        SKColor[] colors =
+            [.. stops.Select(s => s.ToColor(s["stop-color"] ?? "#000").Fade(s.Number("stop-opacity", 1)))];
         float[] offsets = [.. stops.Select(stop => stop.Number("offset"))];
         var space = (gradient["gradientUnits"] == "userSpaceOnUse" ? SKMatrix.Identity : Over(bounds))
             .PreConcat(Values.Transform(gradient, "gradientTransform"));
         const SKShaderTileMode clamp = SKShaderTileMode.Clamp;
         return gradient.Tag == "radialGradient"
-            ? SKShader.CreateRadialGradient(At("cx", 0.5f, "cy", 0.5f), gradient.Number("r", 0.5f), colors, offsets, clamp, space)
+            ? SKShader.CreateRadialGradient(
+                At("cx", 0.5f, "cy", 0.5f), gradient.Number("r", 0.5f), colors, offsets, clamp, space)
             : SKShader.CreateLinearGradient(At("x1", 0, "y1", 0), At("x2", 1, "y2", 0), colors, offsets, clamp, space);
 
         SKPoint At(string x, float left, string y, float top) => new(gradient.Number(x, left), gradient.Number(y, top));

@@ -59,7 +59,9 @@ internal sealed partial class Painter
         relief.DrawPath(outline, paint);
     }
 
-    /// <summary>A material with a stroke is a band of that material along the outline: a strap, a hoop, a rim.</summary>
+    /// <summary>
+    /// A material with a stroke is a band of that material along the outline: a strap, a hoop, a rim.
+    /// </summary>
     private void PaintSolid(Node node, SKPath outline)
     {
         using var stroke = Brushes.Stroke(node, outline.TightBounds);
@@ -158,5 +160,6 @@ internal sealed partial class Painter
         return emboss;
     }
 
-    private static SKMaskFilter? Blur(float size) => size > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, size) : null;
+    private static SKMaskFilter? Blur(float size) =>
+        size > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, size) : null;
 }

@@ -133,7 +133,9 @@ internal sealed partial class Painter(SKCanvas canvas, SKCanvas? relief = null)
         canvas.ClipPath(region, antialias: true);
     }
 
-    /// <summary>Starts a layer if the element is faded, blurred, blended or haloed. The caller's restore ends it.</summary>
+    /// <summary>
+    /// Starts a layer if the element is faded, blurred, blended or haloed. The caller's restore ends it.
+    /// </summary>
     private void BeginLayer(Node node)
     {
         var effects = Effects.Of(node);

@@ -79,7 +79,9 @@ internal sealed class ShapeShader
         return Vector3.Normalize(new(lean - detail, MathF.Sqrt(MathF.Max(0.04f, 1 - lean.LengthSquared()))));
     }
 
-    /// <summary>The grain turns and shears with the shape, so planks and locks of hair follow their transform.</summary>
+    /// <summary>
+    /// The grain turns and shears with the shape, so planks and locks of hair follow their transform.
+    /// </summary>
     private Field MakeGrain(SKMatrix toPixels)
     {
         var field = new Field(coverage.Width, coverage.Height);

@@ -33,7 +33,8 @@ public sealed class Bakery(IReadOnlyList<IStage> stages, BakeCache cache)
         var oneByOne = Partitioner.Create(Enumerable.Range(0, jobs.Count), EnumerablePartitionerOptions.NoBuffering);
         var options = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
         Parallel.ForEach(oneByOne, options, i =>
-            Collect(faults, () => contents[i] = Install(jobs[i].Job, Path.Combine(package, jobs[i].Bundle), ref baked)));
+            Collect(faults, () =>
+                contents[i] = Install(jobs[i].Job, Path.Combine(package, jobs[i].Bundle), ref baked)));
 
         if (faults.IsEmpty)
             Collect(faults, () => Publish(package, UniqueEntries(jobs.Select(job => job.Job), contents)));
@@ -87,7 +88,8 @@ public sealed class Bakery(IReadOnlyList<IStage> stages, BakeCache cache)
         {
             try
             {
-                return File.Open(Path.Combine(package, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+                return File.Open(
+                    Path.Combine(package, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
             }
             catch (IOException) when (DateTime.UtcNow < deadline)
             {

@@ -22,7 +22,9 @@ internal sealed class Preview(AssetFolder assets, IReadOnlyCollection<string> on
 
     private bool IsRig(string file) => assets.Drawings.Load(file).Attribute("skeleton") is not null;
 
-    /// <summary>A rig on its own is shown large and with its clips; among others, with only the clips asked for.</summary>
+    /// <summary>
+    /// A rig on its own is shown large and with its clips; among others, with only the clips asked for.
+    /// </summary>
     private IEnumerable<Exhibit> Figure(string file, bool isAlone)
     {
         var name = Path.GetFileNameWithoutExtension(file);

@@ -13,8 +13,10 @@ internal sealed class RigExhibits(string name, Rig rig)
     private readonly Poser poser = new(rig);
     private readonly RigClip[] clips = [.. rig.Clips.Select(clip => new RigClip(rig, clip))];
 
+    private RigClip Rest => clips.FirstOrDefault(clip => clip.Name == "stand") ?? clips[0];
+
     public Exhibit Standing(bool isEnlarged) =>
-        Posed(name, clips.FirstOrDefault(clip => clip.Name == "stand") ?? clips[0], 0) with { Scale = isEnlarged ? PortraitScale : 1 };
+        Posed(name, Rest, 0) with { Scale = isEnlarged ? PortraitScale : 1 };
 
     public IEnumerable<Exhibit> Strip(string clipName) =>
         from clip in clips

@@ -16,7 +16,9 @@ internal sealed record Joint(string Name, int Parent, Vector2 Pivot, Vector2 Tip
     public static float BearingOf(Vector2 direction) => float.RadiansToDegrees(MathF.Atan2(direction.X, -direction.Y));
 }
 
-/// <summary>How one bone departs from the drawing: a shift, a clockwise turn in degrees, and growth (0 for none).</summary>
+/// <summary>
+/// How one bone departs from the drawing: a shift, a clockwise turn in degrees, and growth (0 for none).
+/// </summary>
 internal record struct Motion(Vector2 Shift, float Turn, Vector2 Growth)
 {
     public static Motion operator +(Motion a, Motion b) => new(a.Shift + b.Shift, a.Turn + b.Turn, a.Growth + b.Growth);

@@ -27,7 +27,8 @@ internal sealed class Poser(Rig rig)
             if (amount[0] == '@')
                 aims[bone] = value;
             else
-                pose[bone] += Channel(names.ElementAtOrDefault(1), value) ?? throw owner.Fault($"\"{target}\" cannot move");
+                pose[bone] += Channel(names.ElementAtOrDefault(1), value)
+                    ?? throw owner.Fault($"\"{target}\" cannot move");
         }
         foreach (var (bone, aim) in aims)
         {
@@ -80,7 +81,8 @@ internal sealed class Poser(Rig rig)
 
     /// <summary>The angle between two sides of a triangle.</summary>
     private static float Corner(float a, float b, float opposite) =>
-        float.RadiansToDegrees(MathF.Acos(Math.Clamp((a * a + b * b - opposite * opposite) / (2 * a * b + 1e-6f), -1, 1)));
+        float.RadiansToDegrees(
+            MathF.Acos(Math.Clamp((a * a + b * b - opposite * opposite) / (2 * a * b + 1e-6f), -1, 1)));
 
     private float WorldTurn(Motion[] pose, int bone) =>
         bone < 0 ? 0 : pose[bone].Turn + WorldTurn(pose, rig.Joints[bone].Parent);

@@ -18,7 +18,8 @@ internal sealed class Rig
         for (var name = root.Required("skeleton"); name is not null; name = skeletons[^1]["base"])
             skeletons.Add((skeletons.LastOrDefault() ?? root).Follow(name));
 
-        var groups = root.Children.Where(child => child.Has("bone") && (child["view"] ?? root.View) == root.View).ToArray();
+        var groups =
+            root.Children.Where(child => child.Has("bone") && (child["view"] ?? root.View) == root.View).ToArray();
         if (groups.Length == 0)
             throw root.Fault("a rig needs groups that name a bone");
 
@@ -58,12 +59,14 @@ internal sealed class Rig
     {
         var bones = skeletons.SelectMany(skeleton => skeleton.Children).Where(child => child.Tag == "bone")
             .Select(bone => (Name: bone.Required("name"), Node: bone))
-            .Concat(root.Children.Where(group => group.Has("parent")).Select(group => (Name: group.Required("bone"), Node: group)))
+            .Concat(root.Children.Where(group => group.Has("parent"))
+                .Select(group => (Name: group.Required("bone"), Node: group)))
             .DistinctBy(bone => bone.Name);
         var joints = new List<Joint>();
         foreach (var (name, node) in bones)
         {
-            var parent = node["parent"] is { } carrier ? IndexOf(joints.Select(joint => joint.Name), carrier, node) : -1;
+            var parent =
+                node["parent"] is { } carrier ? IndexOf(joints.Select(joint => joint.Name), carrier, node) : -1;
             var pivot = PivotOf(name);
             var tip = Drawn(name, "tip") ?? (node["towards"] is { } next ? PivotOf(next) : pivot - Vector2.UnitY);
             joints.Add(new(name, parent, pivot, tip));

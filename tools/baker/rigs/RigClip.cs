@@ -41,7 +41,8 @@ internal sealed class RigClip
         var next = Math.Max(1, keys.FindIndex(key => key.Time >= moment));
         var (from, to) = (keys[next - 1], keys[next]);
         var weight = Curve.Through(to.Arrival, (from.Time, 0), (to.Time, 1)).Evaluate(moment);
-        Motion[] pose = [.. stance.Select((basis, bone) => basis + Motion.Lerp(from.Pose[bone], to.Pose[bone], weight))];
+        Motion[] pose =
+            [.. stance.Select((basis, bone) => basis + Motion.Lerp(from.Pose[bone], to.Pose[bone], weight))];
         poser.PlantFeet(pose);
         pose[0].Shift += poser.Travel(travel * moment);
         return pose;

@@ -13,9 +13,11 @@ internal static class RigPainter
 
     public static Painting[] Paint(Rig rig, float density = Density)
     {
-        Painting[] parts = [.. rig.Parts.Select(part => Painting.Make(density * rig.Scale, null, painter => painter.Paint(part)))];
+        Painting[] parts =
+            [.. rig.Parts.Select(part => Painting.Make(density * rig.Scale, null, painter => painter.Paint(part)))];
         var reach = ShadowReach * density / Density;
-        using var shadow = SKImageFilter.CreateDropShadowOnly(0.3f * reach, 0.8f * reach, 0.7f * reach, 0.7f * reach, Shadow);
+        using var shadow =
+            SKImageFilter.CreateDropShadowOnly(0.3f * reach, 0.8f * reach, 0.7f * reach, 0.7f * reach, Shadow);
         using var paint = new SKPaint { ImageFilter = shadow, BlendMode = SKBlendMode.SrcATop };
         foreach (var (index, part) in parts.Index())
         {

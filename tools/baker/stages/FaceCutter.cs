@@ -14,6 +14,7 @@ internal static class FaceCutter
     private const int TexelsPerEm = 48;
     private const int Oversampling = 4;
     private const int Em = TexelsPerEm * Oversampling;
+    private const float SlightestKern = 0.008f;
 
     // The same for every family, so that layouts hold whichever is installed.
     private const float Ascent = 0.9f;
@@ -29,7 +30,8 @@ internal static class FaceCutter
     {
         var typeface = SKTypeface.FromFamilyName(
             family, style.HasFlag(FontStyle.Bold) ? SKFontStyleWeight.Bold : SKFontStyleWeight.Medium,
-            SKFontStyleWidth.Normal, style.HasFlag(FontStyle.Italic) ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright);
+            SKFontStyleWidth.Normal,
+                style.HasFlag(FontStyle.Italic) ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright);
         using var font = new SKFont(typeface, Em) { Hinting = SKFontHinting.None };
         using var file = typeface.OpenStream(out var indexInFile);
         using var data = SKData.Create(file);
@@ -48,12 +50,14 @@ internal static class FaceCutter
                 continue;
 
             fields[letter] = DistanceField(outline, out var box);
-            metrics.Glyphs[letter] = metrics.Glyphs[letter] with { Min = new(box.Left, -box.Bottom), Max = new(box.Right, -box.Top) };
+            metrics.Glyphs[letter] =
+                metrics.Glyphs[letter] with { Min = new(box.Left, -box.Bottom), Max = new(box.Right, -box.Top) };
         }
         foreach (var (left, right) in Ascii.SelectMany(left => Ascii.Select(right => (left, right))))
         {
             var apart = metrics.Glyphs[left].Advance + metrics.Glyphs[right].Advance;
-            if (Shape(shaper, face.UnitsPerEm, $"{left}{right}").Advance - apart is var kern and (< -0.008f or > 0.008f))
+            var kern = Shape(shaper, face.UnitsPerEm, $"{left}{right}").Advance - apart;
+            if (MathF.Abs(kern) > SlightestKern)
                 metrics.Kerning[(left, right)] = kern;
         }
         return (metrics, fields);
@@ -67,7 +71,8 @@ internal static class FaceCutter
         using var buffer = new HarfBuzzSharp.Buffer { Direction = Direction.LeftToRight, Script = Script.Latin };
         buffer.AddUtf16(text);
         shaper.Shape(buffer, Features);
-        return ((ushort)buffer.GlyphInfos[0].Codepoint, buffer.GlyphPositions.Sum(glyph => glyph.XAdvance) / unitsPerEm);
+        return (
+            (ushort)buffer.GlyphInfos[0].Codepoint, buffer.GlyphPositions.Sum(glyph => glyph.XAdvance) / unitsPerEm);
     }
 
     /// <summary>The field is 0.5 on the edge. Its box is in ems, with y down.</summary>
@@ -76,7 +81,8 @@ internal static class FaceCutter
         var bounds = SKRect.Inflate(outline.TightBounds, Spread * Em, Spread * Em);
         var field = new Field((int)(bounds.Width / Oversampling) + 1, (int)(bounds.Height / Oversampling) + 1);
         var size = new SKSizeI(field.Width * Oversampling, field.Height * Oversampling);
-        var fine = Bitmaps.Coverage(outline, SKMatrix.CreateTranslation(-bounds.Left, -bounds.Top), size).SignedDistance();
+        var fine =
+            Bitmaps.Coverage(outline, SKMatrix.CreateTranslation(-bounds.Left, -bounds.Top), size).SignedDistance();
         foreach (var (i, distance) in fine.Cells.Index())
         {
             field[i % fine.Width / Oversampling, i / fine.Width / Oversampling] +=

@@ -27,7 +27,8 @@ public sealed class FontStage : IStage
         var glyphs = faces.SelectMany(face => face.Fields.Select(pair => (face.Metrics, pair.Key, Field: pair.Value)))
             .ToArray();
         var atlas = new Atlas([.. glyphs.Select(glyph => new SKSizeI(glyph.Field.Width, glyph.Field.Height))], gap: 2);
-        var pixels = Enumerable.Range(0, atlas.Width * atlas.Height * 4).Select(i => (byte)(i % 4 == 3 ? 0 : 255)).ToArray();
+        var pixels =
+            Enumerable.Range(0, atlas.Width * atlas.Height * 4).Select(i => (byte)(i % 4 == 3 ? 0 : 255)).ToArray();
         foreach (var (index, (face, letter, field)) in glyphs.Index())
         {
             var (place, region) = (atlas.Places[index], atlas.Region(index));

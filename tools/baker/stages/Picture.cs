@@ -41,8 +41,10 @@ internal sealed class Picture(DrawingLibrary library, XElement element)
     {
         var area = painting.Area;
         var pivot = new Vector2(-area.Left, area.Bottom) / new Vector2(area.Width, area.Height);
-        var header = new PictureHeader(area.Width, area.Height, painting.Density, pivot, Borders(painting.Density), Wrap());
-        return BinaryFormat.ToBytes(writer => PictureFormat.Write(writer, header, Bitmaps.ToStraightRgba(painting.Bitmap)));
+        var header =
+            new PictureHeader(area.Width, area.Height, painting.Density, pivot, Borders(painting.Density), Wrap());
+        return BinaryFormat.ToBytes(writer =>
+            PictureFormat.Write(writer, header, Bitmaps.ToStraightRgba(painting.Bitmap)));
     }
 
     private SpriteBorders Borders(float density) =>

@@ -19,8 +19,9 @@ public sealed class PictureStage : IStage
     {
         foreach (var (index, frame) in picture.Paint().Index())
         {
+            var framePath = picture.FrameCount > 1 ? $"{path}/{index:00}" : path;
             using (frame)
-                yield return new(PackagedKind.Picture, picture.FrameCount > 1 ? $"{path}/{index:00}" : path, picture.Encode(frame));
+                yield return new(PackagedKind.Picture, framePath, picture.Encode(frame));
         }
     }
 }

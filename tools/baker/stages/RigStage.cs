@@ -17,7 +17,8 @@ public sealed class RigStage : IStage
         from view in Rig.Views
         let path = $"Rigs/{Path.GetFileNameWithoutExtension(file)}/{view}"
         select new BakeJob(
-            new(file), path + fingerprint, () => [new(PackagedKind.Rig, path, Bake(new Rig(assets.Drawings, root, view)))]);
+            new(file), path + fingerprint, () =>
+                [new(PackagedKind.Rig, path, Bake(new Rig(assets.Drawings, root, view)))]);
 
     private static byte[] Bake(Rig rig)
     {
@@ -39,16 +40,19 @@ public sealed class RigStage : IStage
         });
     }
 
-    private static Vector2 ToWorld(Rig rig, Vector2 drawn) => new Vector2(drawn.X, -drawn.Y) * rig.Scale / Sprite.PixelsPerUnit;
+    private static Vector2 ToWorld(Rig rig, Vector2 drawn) =>
+        new Vector2(drawn.X, -drawn.Y) * rig.Scale / Sprite.PixelsPerUnit;
 
     private static BoneData Bone(Rig rig, Joint joint) =>
-        new(joint.Name, joint.Parent, ToWorld(rig, joint.Pivot - (joint.Parent < 0 ? default : rig.Joints[joint.Parent].Pivot)));
+        new(joint.Name,
+            joint.Parent, ToWorld(rig, joint.Pivot - (joint.Parent < 0 ? default : rig.Joints[joint.Parent].Pivot)));
 
     private static PackagedPart Part(Rig rig, int index, SKRect bounds, AtlasRegion region)
     {
         var bone = rig.BoneOf(rig.Parts[index]);
         var centre = ToWorld(rig, new Vector2(bounds.MidX, bounds.MidY) - rig.Joints[bone].Pivot);
-        return new(bone, new($"{rig.Joints[bone].Name}{index}", region, centre, ToWorld(rig, new(bounds.Width, -bounds.Height))));
+        return new(bone,
+            new($"{rig.Joints[bone].Name}{index}", region, centre, ToWorld(rig, new(bounds.Width, -bounds.Height))));
     }
 
     private static SkeletonClip Sample(Rig rig, RigClip clip)
@@ -65,7 +69,8 @@ public sealed class RigStage : IStage
             ScaleY = Trace(pose => 1 + pose[bone].Growth.Y, rest: 1),
         };
 
-        Curve? Trace(Func<Motion[], float> channel, float rest = 0) => samples.All(sample => channel(sample.Pose) == rest)
+        Curve? Trace(Func<Motion[], float> channel, float rest = 0) =>
+            samples.All(sample => channel(sample.Pose) == rest)
             ? null
             : new Curve(samples.Select(sample => new Keyframe(sample.Time, channel(sample.Pose))));
     }
