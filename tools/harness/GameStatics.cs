@@ -35,7 +35,8 @@ public static class GameStatics
             .Select(type => new ClassState(type)),
     ];
 
-    private static IEnumerable<Type> SelfAndBases(Type? type) => type is null ? [] : [type, .. SelfAndBases(type.BaseType)];
+    private static IEnumerable<Type> SelfAndBases(Type? type) =>
+        type is null ? [] : [type, .. SelfAndBases(type.BaseType)];
 
     private static IEnumerable<FieldInfo> StaticFieldsOf(Type type) =>
         type.GetFields(Declared | BindingFlags.Static).Where(field => !field.IsLiteral);
@@ -80,7 +81,9 @@ public static class GameStatics
 
         if (from is Array source && to is Array target)
             Array.Copy(source, target, Math.Min(source.Length, target.Length));
-        foreach (var field in SelfAndBases(to.GetType()).SelectMany(type => type.GetFields(Declared | BindingFlags.Instance)))
+
+        var fields = SelfAndBases(to.GetType()).SelectMany(type => type.GetFields(Declared | BindingFlags.Instance));
+        foreach (var field in fields)
             field.SetValue(to, field.GetValue(from));
     }
 

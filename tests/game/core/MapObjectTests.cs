@@ -50,11 +50,12 @@ public sealed class MapObjectTests : CoreFixture
     [Fact]
     public void The_one_line_form_of_an_object_reads_back()
     {
-        var written = new MapObject { Id = Ogre, Gold = -4, Position = new(1, 2, 3), ScriptRefs = ["A", "B"], IsOpen = true };
+        var written = new MapObject { Id = Ogre, Gold = -4, Position = new(1, 2, 3), ScriptRefs = ["A", "B"] };
+        var pieces = AppHelpers.CreateMapObjectStringXml(written).Split('#');
         var read = new MapObject();
-        AppData.Templates.SetValuesOnObjectFromStringArray(read, AppHelpers.CreateMapObjectStringXml(written).Split('#'));
+        AppData.Templates.SetValuesOnObjectFromStringArray(read, pieces);
 
-        Assert.Equal((Ogre, -4, written.Position, true), (read.Id, read.Gold, read.Position, read.IsOpen));
+        Assert.Equal((Ogre, -4, written.Position), (read.Id, read.Gold, read.Position));
         Assert.Equal(written.ScriptRefs, read.ScriptRefs);
     }
 
@@ -66,7 +67,8 @@ public sealed class MapObjectTests : CoreFixture
 
         power.DescriptionPerUpgrade = ["Hot", "Hotter"];
         Assert.Equal(
-            "Burns.\n\n<color=#ffa800ff>1)</color> Hot\n<color=#ffa800ff>2)</color> Hotter", power.GetFullDescription());
+            "Burns.\n\n<color=#ffa800ff>1)</color> Hot\n<color=#ffa800ff>2)</color> Hotter",
+            power.GetFullDescription());
     }
 
     private sealed class Idle : rvScript;

@@ -1,10 +1,13 @@
 using CsCheck;
 using static RavenmoorSilverlight.AbstractStorage;
+using static RavenmoorSilverlight.PlayerProfileData;
 
 namespace Ravenmoor.Game.Tests;
 
 public sealed class RecordFormatTests : CoreFixture
 {
+    private static readonly Gen<string> Texts = Gen.String[Gen.Char['\0', '\u0fff'], 0, 20];
+
     public static TheoryData<object, string> Values => new()
     {
         { true, "01" },
@@ -25,7 +28,7 @@ public sealed class RecordFormatTests : CoreFixture
     [Fact]
     public void A_record_is_a_counted_list_of_named_values()
     {
-        var mission = new PlayerProfileData.CompletedMissionData { QuestId = PlayerProfileData.VO2MissionQuestId.Introduction };
+        var mission = new CompletedMissionData { QuestId = VO2MissionQuestId.Introduction };
         byte[] expected =
         [
             4, 0, 0, 0,
@@ -40,17 +43,17 @@ public sealed class RecordFormatTests : CoreFixture
 
     [Fact]
     public void Any_values_come_back_equal() =>
-        Gen.Select(Gen.Int, Gen.Char['\0', '\u0fff'].Array[0, 20], Gen.ULong.List[0, 5], Gen.Double, Gen.DateTime).Sample(
+        Gen.Select(Gen.Int, Texts, Gen.ULong.List[0, 5], Gen.Double, Gen.DateTime).Sample(
             (gold, name, ids, weight, time) =>
             {
                 var written = new NewerRecord
                 {
                     Gold = gold,
-                    Name = new string(name),
+                    Name = name,
                     Ids = ids,
                     Weight = weight,
                     Time = time,
-                    Children = [new() { Gold = gold }, new() { Name = new string(name) }],
+                    Children = [new() { Gold = gold }, new() { Name = name }],
                 };
                 var read = new NewerRecord();
                 read.Load(ConvertDataStorageObjectToBytes(written));

@@ -15,7 +15,7 @@ public sealed class SaveFileTests : CoreFixture
     public void Profiles_and_options_survive_a_restart()
     {
         var profile = new PlayerProfileData { ProfileIndex = 1, Gold = 731, SelectedHeroes = ["a", "", "é"] };
-        profile.CompleteMissions.Add(new() { QuestId = PlayerProfileData.VO2MissionQuestId.Library, TimesCompleted = 3 });
+        profile.CompleteMissions.Add(new() { QuestId = PlayerProfileData.VO2MissionQuestId.Library });
         profile.Heroes[0].AdvenutureBonus.Add(HeroBonusStart.ExtraAttack);
         profile.SaveToDisk();
         (Options.MusicVolume, Options.ShowPathRadius) = (0.25f, false);

@@ -8,6 +8,8 @@ public sealed class XmlTests : CoreFixture
 {
     private const string Document = """<?xml version="1.0"?><A x="1"><!-- c --><B><C y="é" />text</B><D /><B /></A>""";
 
+    private static readonly Gen<string> AwkwardValues = Gen.String[Gen.Char["ab &<>\"';é"], 0, 12];
+
     [Theory]
     [InlineData("utf-8")]
     [InlineData("utf-16")]
@@ -65,7 +67,7 @@ public sealed class XmlTests : CoreFixture
         "\n\r\t<A  >\n\r\t<X  />\n\r\t<X A=\"1\"  />\n\r</A>", TextOf(Parse("""<A><X /><X A="1" /></A>""")));
 
     [Fact]
-    public void Any_value_survives_the_text_and_the_byte_form() => Gen.String[Gen.Char["ab &<>\"';é"], 0, 12].Sample(value =>
+    public void Any_value_survives_the_text_and_the_byte_form() => AwkwardValues.Sample(value =>
     {
         var tree = new XmlData("Map") { Children = [new XmlData("Room").With("Name", value)] };
         using var stream = new MemoryStream();

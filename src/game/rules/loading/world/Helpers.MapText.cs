@@ -96,7 +96,8 @@ public static partial class Helpers
         if (view.Active.Get<MaterialVariationsScript>() is { Materials.Length: > 0 } variations)
             variations.SelectMaterial(IndexOrFirst(element.ReadInt("VariationIndex") ?? 0, variations.Materials));
 
-        if (element.GetValue("FloorShading") is { Length: > 0 } sides && view.Active.Get<CustomMeshScript>() is { } mesh)
+        var sides = element.GetValue("FloorShading");
+        if (!string.IsNullOrEmpty(sides) && view.Active.Get<CustomMeshScript>() is { } mesh)
             ShadeFloor(element, mesh, sides);
     }
 
