@@ -15,7 +15,7 @@ internal sealed record Specimen(string Label, SceneObject Stand)
     public static Specimen OfTemplate(SceneObject template)
     {
         var stand = new SceneObject(template.Name);
-        template.Clone(stand);
+        template.Clone(template.HasRect && template.Get<Renderer>() is null ? CanvasOn(stand) : stand);
         return new Specimen(template.Name, stand);
     }
 
@@ -25,9 +25,22 @@ internal sealed record Specimen(string Label, SceneObject Stand)
         var drawn = Stand.GetAllInDescendants<Renderer>()
             .Where(renderer => renderer is { IsLive: true, SharedMaterial: not null })
             .Select(renderer => renderer.Bounds)
+            .Concat(Stand.GetAllInDescendants<Graphic>().Select(BoundsOf))
             .DefaultIfEmpty(new Bounds(Stand.Position, Stand.Position))
             .Aggregate((all, next) => all.Union(next));
         return Box.Between(drawn.Min.XY(), drawn.Max.XY());
+    }
+
+    private static Bounds BoundsOf(Graphic graphic) =>
+        Bounds.Around([graphic.Rect.Bounds.Min.WithZ(0), graphic.Rect.Bounds.Max.WithZ(0)], graphic.SceneObject);
+
+    /// <summary>Where a piece of interface can stand in the world, a design pixel to each of its units.</summary>
+    private static SceneObject CanvasOn(SceneObject stand)
+    {
+        var canvas = stand.AddChild("Canvas");
+        canvas.LocalScale = new Vector3(1 / Sprite.PixelsPerUnit);
+        canvas.Add(new Canvas { IsInWorld = true });
+        return canvas;
     }
 
     private static IEnumerable<Specimen> OfVariations(SceneObject template, string label)

@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using static SDL.SDL3;
+
+namespace Ravenmoor.Desktop.Tests;
+
+/// <summary>The real window on an X server, worked from outside as a player would.</summary>
+public sealed class WindowTests
+{
+    private const int Red = 0xFF0000, Green = 0x00FF00, Blue = 0x0000FF, Black = 0;
+    private const string Window = "search --name ^Ravenmoor$";
+
+    [LinuxFact]
+    public async Task TheWindowAnswersAClickAndAKeyAndSurvivesShrinkingToNothing()
+    {
+        using var display = new VirtualDisplay();
+        var game = Play(display);
+        try
+        {
+            display.AwaitPixel(50, 50, Red);
+            display.AwaitPixel(50, 670, Black);
+
+            display.Xdotool("mousemove 50 50 click 1");
+            display.AwaitPixel(50, 50, Green);
+
+            display.Xdotool($"{Window} windowsize 1 1 sleep 0.2 windowsize 640 360");
+            display.Xdotool($"{Window} windowfocus key b");
+            display.AwaitPixel(25, 25, Blue);
+            display.AwaitPixel(75, 25, Black);
+        }
+        finally
+        {
+            Application.Quit();
+            await game;
+        }
+    }
+
+    [LinuxFact]
+    public void WithoutADisplayTheGameSaysSoInOneLineAndFails()
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location])
+        {
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = Path.GetTempPath() },
+        };
+        using var game = Process.Start(start)!;
+        var complaint = game.StandardError.ReadToEnd();
+        game.WaitForExit();
+
+        Assert.Equal(("Ravenmoor cannot open a window: there is no display.\n", 1), (complaint, game.ExitCode));
+    }
+
+    private static Task Play(VirtualDisplay display)
+    {
+        // The base library's environment is a copy that native code does not see.
+        SDL_setenv_unsafe("DISPLAY", display.Name, 1);
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11", SDL.SDL_HintPriority.SDL_HINT_OVERRIDE);
+        Scenes.Register(nameof(Lamp), BuildLampScene);
+        return Task.Run(() =>
+        {
+            using var host = new DesktopHost();
+            host.Run(nameof(Lamp));
+        });
+    }
+
+    /// <summary>A red button, 100 pixels square at the starting size, in the top left corner.</summary>
+    private static void BuildLampScene()
+    {
+        var canvas = new SceneObject("Canvas");
+        canvas.Add<Canvas>().ReferenceResolution = new(VirtualDisplay.Width, VirtualDisplay.Height);
+        var button = canvas.AddChild("Button");
+        button.Rect.AnchorMin = button.Rect.AnchorMax = button.Rect.Pivot = Vector2.UnitY;
+        button.Add<Picture>().Color = Color.Red;
+        button.Add<Button>().Clicked.Add(button.Add<Lamp>().TurnGreen);
+    }
+
+    private sealed class Lamp : Component
+    {
+        public void TurnGreen() => Require<Picture>().Color = Color.Green;
+
+        protected override void OnFrame()
+        {
+            if (Input.Of(Key.B).Pressed)
+                Require<Picture>().Color = Color.Blue;
+        }
+    }
+}
