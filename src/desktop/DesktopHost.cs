@@ -6,7 +6,7 @@ namespace Ravenmoor.Desktop;
 public sealed class DesktopHost : IHost, IDisposable
 {
     private const string Title = "Ravenmoor";
-    private const string IconPath = "UI/WindowIcon";
+    private const string IconPath = "Art/UI/WindowIcon";
     private const int StartWidth = 1280, StartHeight = 720;
 
     private readonly Stopwatch uptime = Stopwatch.StartNew();
