@@ -20,11 +20,11 @@ public sealed class WindowTests
             display.AwaitPixel(50, 670, Black);
 
             display.Xdotool("mousemove 50 50 click 1");
-            display.AwaitPixel(50, 50, Green);
+            display.AwaitPixel(20, 20, Green);
 
             display.Xdotool($"{Window} windowsize 1 1 sleep 0.2 windowsize 640 360");
             display.Xdotool($"{Window} windowfocus key b");
-            display.AwaitPixel(25, 25, Blue);
+            display.AwaitPixel(20, 20, Blue);
             display.AwaitPixel(75, 25, Black);
         }
         finally

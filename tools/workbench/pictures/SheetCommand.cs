@@ -44,7 +44,7 @@ internal static class SheetCommand
         var sheet = new ContactSheet(zoom * Sprite.PixelsPerUnit);
         var size = sheet.Arrange(specimens);
         if (size.X > Studio.LargestSide || size.Y > Studio.LargestSide)
-            throw new WorkbenchException($"The sheet would be {size.X} x {size.Y}: show less, or lower --zoom.");
+            throw new WorkbenchException($"The sheet would be {size.X} x {size.Y}: lower --zoom or --poses.");
 
         studio.Host.ScreenSize = ((int)size.X, (int)size.Y);
         Studio.Aim(size * new Vector2(0.5f, -0.5f) / sheet.PixelsPerUnit, sheet.PixelsPerUnit);
