@@ -6,7 +6,7 @@ namespace Ravenmoor.Workbench;
 /// </summary>
 internal sealed class ContactSheet(float pixelsPerUnit)
 {
-    private const float RowWidth = 1900, Gap = 16, LabelSize = 16;
+    private const float RowWidth = 2000, Gap = 16, LabelSize = 16;
 
     public float PixelsPerUnit => pixelsPerUnit;
 

@@ -16,7 +16,7 @@ internal static class SheetCommand
         var poses = new Option<int>("--poses")
         {
             Description = "How many moments of each clip of a rig to show; 0 for none.",
-            DefaultValueFactory = _ => 5,
+            DefaultValueFactory = _ => 4,
         };
         var frames = new Option<int>("--frames")
         {
