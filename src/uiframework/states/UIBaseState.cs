@@ -1,0 +1,72 @@
+namespace UIFramework;
+
+/// <summary>
+/// A state part: the variables that one owner keeps for one named state. While that state is active the part listens
+/// to them and pushes each change to the toolkit.
+/// </summary>
+public abstract class UIBaseState : UIVariableHolder
+{
+    /// <summary>The owner that made this part.</summary>
+    public Component ManagedBy = null!;
+
+    public string StateName = "";
+    public bool IsActive;
+
+    /// <summary>Every variable with what pushes its value, in the order in which they are applied.</summary>
+    protected abstract (UIStateVariableBase Variable, OnModifiedValue Push)[] Variables { get; }
+
+    public override void CreateStateVariables() => _ = Variables;
+
+    /// <summary>Pushes every value. Only for the active state, whose variables are subscribed.</summary>
+    public virtual void ApplyState()
+    {
+        foreach (var (variable, _) in Variables)
+            variable.Notify();
+    }
+
+    /// <summary>Makes every variable of another part of the same kind follow this part's.</summary>
+    public void BindStateToSelf(UIBaseState newState)
+    {
+        if (newState.GetType() != GetType())
+            throw new InvalidCastException($"A {newState.GetType().Name} cannot follow a {GetType().Name}.");
+
+        foreach (var (follower, leader) in newState.Variables.Zip(Variables))
+            follower.Variable.Bind(leader.Variable);
+    }
+
+    public void SubscribeEvents()
+    {
+        foreach (var (variable, push) in Variables)
+            variable.OnValueModified = push;
+    }
+
+    public void UnsubscribeEvents()
+    {
+        foreach (var (variable, _) in Variables)
+            variable.OnValueModified = null;
+    }
+
+    protected override void OnReset() => CreateStateVariables();
+
+    /// <summary>A copy loses its change handlers, so the active part subscribes again.</summary>
+    protected override void AfterRestore()
+    {
+        if (IsActive)
+            SubscribeEvents();
+    }
+
+    internal void Activate()
+    {
+        SubscribeEvents();
+        IsActive = true;
+    }
+
+    internal void Deactivate()
+    {
+        UnsubscribeEvents();
+        IsActive = false;
+    }
+
+    /// <summary>The control has come to this part's state from another one.</summary>
+    internal virtual void OnStateEntered() { }
+}

@@ -1,0 +1,4 @@
+namespace UIFramework;
+
+/// <summary>A style asset that holds a number.</summary>
+public sealed class UIFloatAsset : UIBaseStyleAsset<float>;

@@ -1,0 +1,4 @@
+namespace UIFramework;
+
+/// <summary>A style asset that holds a 3D vector.</summary>
+public sealed class UIVector3Asset : UIBaseStyleAsset<Vector3>;
