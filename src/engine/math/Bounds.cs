@@ -12,9 +12,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// </summary>
     public static Bounds Around(ReadOnlySpan<Vector3> points, SceneObject space)
     {
-        Vector3 first = space.LocalToWorld(points.IsEmpty ? Vector3.Zero : points[0]);
+        var first = space.LocalToWorld(points.IsEmpty ? Vector3.Zero : points[0]);
         var bounds = new Bounds(first, first);
-        foreach (Vector3 point in points)
+        foreach (var point in points)
             bounds = bounds.Union(new Bounds(space.LocalToWorld(point), space.LocalToWorld(point)));
         return bounds;
     }

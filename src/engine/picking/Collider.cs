@@ -22,17 +22,17 @@ public abstract class Collider : Component
     private protected bool Intersect(
         Vector2 point, ReadOnlySpan<Vector3> corners, ReadOnlySpan<int> triangles, Mesh? textured, out RayHit hit)
     {
-        Matrix4x4 toWorld = SceneObject.WorldMatrix;
+        var toWorld = SceneObject.WorldMatrix;
         for (int i = 0; i + 3 <= triangles.Length; i += 3)
         {
             var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
             Vector3 origin = Vector3.Transform(corners[a], toWorld);
-            Vector3 toB = Vector3.Transform(corners[b], toWorld) - origin;
-            Vector3 toC = Vector3.Transform(corners[c], toWorld) - origin;
+            var toB = Vector3.Transform(corners[b], toWorld) - origin;
+            var toC = Vector3.Transform(corners[c], toWorld) - origin;
             if (WeightsOf(point - origin.XY(), toB.XY(), toC.XY()) is not var (u, v))
                 continue;
 
-            Vector2 uv = textured is null
+            var uv = textured is null
                 ? default
                 : textured.UvAt(a) * (1 - u - v) + textured.UvAt(b) * u + textured.UvAt(c) * v;
             hit = new RayHit(this, origin + toB * u + toC * v, uv);

@@ -20,13 +20,13 @@ public static class Picking
     {
         for (int i = 0; i < objects.Count; i++)
         {
-            SceneObject sceneObject = objects[i];
+            var sceneObject = objects[i];
             if (!sceneObject.IsActive)
                 continue;
 
             for (int j = 0; j < sceneObject.Components.Count && Layers.IsInMask(sceneObject.Layer, layerMask); j++)
             {
-                if (sceneObject.Components[j] is Collider collider && collider.Cast(ray, out RayHit hit))
+                if (sceneObject.Components[j] is Collider collider && collider.Cast(ray, out var hit))
                     hits.Add(hit);
             }
             Visit(sceneObject.Children, ray, layerMask, hits);

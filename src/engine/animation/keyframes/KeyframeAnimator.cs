@@ -76,7 +76,7 @@ public sealed class KeyframeAnimator : Component
                 target.LocalAngles = target.LocalAngles with { Z = value };
                 break;
             default:
-                Material material = target.Require<Renderer>().Material;
+                var material = target.Require<Renderer>().Material;
                 material.Color = WithChannel(material.Color, property, value);
                 break;
         }
@@ -102,7 +102,7 @@ public sealed class KeyframeAnimator : Component
         float moment = state is { Loops: true, Duration: > 0 } ? time % state.Duration : time;
         for (int i = 0; i < state.Tracks.Count; i++)
         {
-            KeyframeTrack track = state.Tracks[i];
+            var track = state.Tracks[i];
             if ((track.Child is null ? SceneObject : SceneObject.FindChild(track.Child)) is { } target)
                 Apply(target, track.Property, track.Curve.Evaluate(moment));
         }

@@ -40,7 +40,7 @@ public sealed class Skeleton
     {
         for (int i = 0; i < bones.Length; i++)
         {
-            BoneData setup = Data.Bones[i];
+            var setup = Data.Bones[i];
             (bones[i].Position, bones[i].Rotation, bones[i].Scale) = (setup.Position, setup.Rotation, setup.Scale);
         }
         for (int i = 0; i < attachments.Length; i++)
@@ -61,7 +61,7 @@ public sealed class Skeleton
     {
         for (int i = 0; i < bones.Length; i++)
         {
-            Matrix3x2 local = Placement(bones[i].Position, bones[i].Rotation, bones[i].Scale);
+            var local = Placement(bones[i].Position, bones[i].Rotation, bones[i].Scale);
             int parent = Data.Bones[i].Parent;
             bones[i].World = parent < 0 ? local : local * bones[parent].World;
         }
@@ -77,7 +77,7 @@ public sealed class Skeleton
 
     private void Apply(BoneTrack track, float time)
     {
-        Bone bone = bones[track.Bone];
+        var bone = bones[track.Bone];
         bone.Position += new Vector2(track.X?.Evaluate(time) ?? 0, track.Y?.Evaluate(time) ?? 0);
         bone.Rotation += track.Rotation?.Evaluate(time) ?? 0;
         bone.Scale *= new Vector2(track.ScaleX?.Evaluate(time) ?? 1, track.ScaleY?.Evaluate(time) ?? 1);
@@ -95,10 +95,10 @@ public sealed class Skeleton
 
     private void PlaceSlot(int slot, RegionAttachment? part)
     {
-        SlotData setup = Data.Slots[slot];
-        Matrix3x2 onBone = part is null ? default : Placement(part.Centre, part.Rotation, part.Scale * part.Size);
-        Matrix3x2 world = onBone * bones[setup.Bone].World;
-        AtlasRegion region = part?.Region ?? default;
+        var setup = Data.Slots[slot];
+        var onBone = part is null ? default : Placement(part.Centre, part.Rotation, part.Scale * part.Size);
+        var world = onBone * bones[setup.Bone].World;
+        var region = part?.Region ?? default;
 
         int first = slot * CornersPerSlot;
         ReadOnlySpan<Vector2> corners = [Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX];
@@ -109,7 +109,7 @@ public sealed class Skeleton
             Mesh.Colors[first + i] = setup.Color with { A = setup.Color.A * alphas[slot] };
         }
 
-        ReadOnlySpan<int> winding = world.GetDeterminant() < 0 ? [0, 3, 2, 2, 1, 0] : DrawList.QuadTriangles;
+        var winding = world.GetDeterminant() < 0 ? [0, 3, 2, 2, 1, 0] : DrawList.QuadTriangles;
         for (int i = 0; i < winding.Length; i++)
             Mesh.Triangles[slot * winding.Length + i] = first + winding[i];
     }

@@ -77,7 +77,7 @@ public sealed class SkeletonAnimation : Component, IMeshSource
     /// <exception cref="ArgumentException">The rig has no such clip.</exception>
     public void Play(string name, bool loop = false)
     {
-        SkeletonClip clip = Data?.FindClip(name)
+        var clip = Data?.FindClip(name)
             ?? throw new ArgumentException($"The rig of '{Name}' has no clip '{name}'.", nameof(name));
         bool cutsShort = Clip is not null && !IsFinished;
         (Clip, IsLooping, Time, lapsReported, isPosed) = (clip, loop, 0, 0, false);

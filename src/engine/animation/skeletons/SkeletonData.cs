@@ -27,7 +27,7 @@ public sealed class SkeletonData : Asset
 
     public Skin? FindSkin(string name)
     {
-        foreach (Skin skin in Skins)
+        foreach (var skin in Skins)
         {
             if (skin.Name == name)
                 return skin;

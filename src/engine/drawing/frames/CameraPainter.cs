@@ -17,14 +17,14 @@ internal sealed class CameraPainter
         DrawSilhouettes(list);
 
         list.BeginPass(camera.Target, camera.Background);
-        foreach (ref readonly Figure figure in CollectionsMarshal.AsSpan(figures))
+        foreach (ref readonly var figure in CollectionsMarshal.AsSpan(figures))
         {
-            Span<int> triangles = figure.IsSolid ? FrontFacesOf(figure) : figure.Triangles;
+            var triangles = figure.IsSolid ? FrontFacesOf(figure) : figure.Triangles;
             list.AddTriangles(figure.State, CornersOf(figure), triangles);
             if (figure.Outline is { SeeThrough: false })
                 outlines.DrawRim(list, figure.Cell, figure.RimColor);
         }
-        foreach (ref readonly Figure figure in CollectionsMarshal.AsSpan(figures))
+        foreach (ref readonly var figure in CollectionsMarshal.AsSpan(figures))
         {
             if (figure.Outline is { SeeThrough: true })
                 outlines.DrawRim(list, figure.Cell, figure.RimColor);
@@ -35,21 +35,21 @@ internal sealed class CameraPainter
     {
         vertices.Clear();
         figures.Clear();
-        Matrix4x4 view = camera.WorldToScreenMatrix;
+        var view = camera.WorldToScreenMatrix;
         var target = new Box(Vector2.Zero, camera.PixelSize);
 
         // Depth is measured from the world's origin: the camera's own distance would swallow the small steps.
         var forward = new Vector3(view.M13, view.M23, view.M33);
-        foreach (Renderer renderer in renderers)
+        foreach (var renderer in renderers)
         {
             if (renderer.SharedMaterial is not { Alpha: > 0 } material
                 || !Layers.IsInMask(renderer.SceneObject.Layer, camera.LayerMask)
                 || renderer.GetMesh() is not { Triangles.Length: > 0 } mesh)
                 continue;
 
-            Matrix4x4 toWorld = renderer.SceneObject.WorldMatrix;
+            var toWorld = renderer.SceneObject.WorldMatrix;
             int first = vertices.Count;
-            Box area = Project(mesh, material, toWorld * view);
+            var area = Project(mesh, material, toWorld * view);
             if (!area.Overlaps(target))
             {
                 CollectionsMarshal.SetCount(vertices, first);
@@ -74,7 +74,7 @@ internal sealed class CameraPainter
     private Box Project(Mesh mesh, Material material, in Matrix4x4 toScreen)
     {
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-        Color tint = material.VertexTint;
+        var tint = material.VertexTint;
         for (int i = 0; i < mesh.Positions.Length; i++)
         {
             Vector3 point = Vector3.Transform(mesh.Positions[i], toScreen);
@@ -91,13 +91,13 @@ internal sealed class CameraPainter
     private void DrawSilhouettes(DrawList list)
     {
         int count = 0;
-        foreach (ref readonly Figure figure in CollectionsMarshal.AsSpan(figures))
+        foreach (ref readonly var figure in CollectionsMarshal.AsSpan(figures))
             count += figure.Outline is null ? 0 : 1;
         if (count == 0)
             return;
 
         outlines.Begin(list, count);
-        foreach (ref Figure figure in CollectionsMarshal.AsSpan(figures))
+        foreach (ref var figure in CollectionsMarshal.AsSpan(figures))
         {
             if (figure.Outline is null)
                 continue;
@@ -112,11 +112,11 @@ internal sealed class CameraPainter
     private Span<int> FrontFacesOf(in Figure figure)
     {
         frontFaces.Clear();
-        Span<DrawVertex> corners = CornersOf(figure);
+        var corners = CornersOf(figure);
         for (int i = 0; i + 3 <= figure.Triangles.Length; i += 3)
         {
             ReadOnlySpan<int> face = figure.Triangles.AsSpan(i, 3);
-            Vector2 origin = corners[face[0]].Position;
+            var origin = corners[face[0]].Position;
             if (Vector2.Cross(corners[face[1]].Position - origin, corners[face[2]].Position - origin) < 0)
                 frontFaces.AddRange(face);
         }

@@ -71,7 +71,7 @@ public sealed class DrawList
         if (passes.Count == 0)
             BeginPass(null);
 
-        ref DrawPass pass = ref CollectionsMarshal.AsSpan(passes)[^1];
+        ref var pass = ref CollectionsMarshal.AsSpan(passes)[^1];
         if (pass.BatchCount == 0 || batches[^1].State != state)
         {
             batches.Add(new DrawBatch(state, indices.Count, 0));

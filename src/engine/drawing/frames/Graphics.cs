@@ -17,7 +17,7 @@ public static class Graphics
     public static void Blit(Texture source, RenderTexture destination, Material? material = null)
     {
         Frame.BeginPass(destination, Color.Clear);
-        DrawState state = material?.GetState(source) ?? new DrawState(source);
+        var state = material?.GetState(source) ?? new DrawState(source);
         Frame.AddRectangle(state, Vector2.Zero, destination.Size, Vector2.Zero, Vector2.One, Color.White);
     }
 
@@ -47,7 +47,7 @@ public static class Graphics
         if (!Survey.Cameras.Exists(camera => camera is { Target: null, Background: not null }))
             Frame.BeginPass(null, Color.Black);
 
-        foreach (Camera camera in Survey.Cameras)
+        foreach (var camera in Survey.Cameras)
         {
             Painter.Paint(Frame, camera, Survey.Renderers, replacement: null);
             RaiseAfterRender(camera.SceneObject.Components);

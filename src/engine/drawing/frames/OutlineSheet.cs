@@ -27,7 +27,7 @@ internal sealed class OutlineSheet
             sheetsByColumns.Clear();
 
         (cellSize, columns, used) = (wantedSize, (int)MathF.Ceiling(MathF.Sqrt(count)), 0);
-        if (!sheetsByColumns.TryGetValue(columns, out RenderTexture? fitting))
+        if (!sheetsByColumns.TryGetValue(columns, out var fitting))
             sheetsByColumns[columns] = fitting = new RenderTexture(columns * cellSize, columns * cellSize);
         sheet = fitting;
         list.BeginPass(sheet, Color.Clear);
@@ -39,14 +39,14 @@ internal sealed class OutlineSheet
         var margin = new Vector2(MathF.Ceiling(RimWidth) + 1);
         var (min, max) = (Vector2.Round(area.Min - margin), Vector2.Round(area.Max + margin));
         float scale = Math.Min(1, (cellSize - 2 * margin.X) / Math.Max(max.X - min.X, max.Y - min.Y));
-        Vector2 origin = new Vector2(used % columns, used / columns) * cellSize + margin;
+        var origin = new Vector2(used % columns, used / columns) * cellSize + margin;
         used++;
 
         moved.Clear();
-        foreach (DrawVertex corner in corners)
+        foreach (var corner in corners)
         {
             // A see-through figure has the same shape as a solid one.
-            Color color = corner.IsVisible ? Color.White : Color.Clear;
+            var color = corner.IsVisible ? Color.White : Color.Clear;
             moved.Add(new DrawVertex(origin + (corner.Position - min) * scale, corner.Uv, color));
         }
         list.AddTriangles(new DrawState(texture), CollectionsMarshal.AsSpan(moved), triangles);
@@ -56,7 +56,7 @@ internal sealed class OutlineSheet
     public void DrawRim(DrawList list, in Cell cell, Color color)
     {
         var state = new DrawState(sheet, Shading.Rim) { Amount = RimWidth * cell.Scale };
-        Vector2 end = cell.Origin + (cell.Max - cell.Min) * cell.Scale;
+        var end = cell.Origin + (cell.Max - cell.Min) * cell.Scale;
         list.AddRectangle(state, cell.Min, cell.Max, cell.Origin / sheet.Size, end / sheet.Size, color);
     }
 

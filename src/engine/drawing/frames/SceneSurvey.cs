@@ -13,7 +13,7 @@ internal sealed class SceneSurvey
     {
         Cameras.Clear();
         Renderers.Clear();
-        IReadOnlyList<SceneObject> roots = Scenes.Roots;
+        var roots = Scenes.Roots;
         for (int i = 0; i < roots.Count; i++)
             Visit(roots[i]);
     }

@@ -40,7 +40,7 @@ public sealed class Mesh
             (-Vector3.UnitZ, Vector3.UnitY, 0.85f), (Vector3.UnitZ, Vector3.UnitY, 0.6f),
             (-Vector3.UnitX, Vector3.UnitY, 0.75f), (Vector3.UnitX, Vector3.UnitY, 0.65f),
         ];
-        Mesh square = Quad(1, 1);
+        var square = Quad(1, 1);
         return new Mesh
         {
             Positions =
