@@ -17,7 +17,7 @@ public sealed class DiceTests : CoreFixture
     // The base library's seeded generator is the same algorithm, written independently.
     [Fact]
     public void Long_sequences_match_the_reference_for_any_seed() =>
-        Gen.OneOf(Gen.Int, Gen.OneOfConst(int.MinValue, int.MaxValue)).Sample(seed =>
+        Gen.OneOf(Gen.Int, Gen.Const(int.MinValue), Gen.Const(int.MaxValue)).Sample(seed =>
         {
             var (dice, reference) = (new CustomRandom(seed), new Random(seed));
             for (var draw = 0; draw < 200; draw++)
