@@ -10,7 +10,12 @@ public abstract class ViewFixture : IDisposable
     public void Dispose()
     {
         Host.Dispose();
+        TearDown();
         GC.SuppressFinalize(this);
+    }
+
+    protected virtual void TearDown()
+    {
     }
 
     /// <summary>A view on a cell with one unit-square variation for each facing.</summary>
@@ -54,7 +59,7 @@ public abstract class ViewFixture : IDisposable
             ResourceLibrary.RegisterTemplate(Indicator, _ => { });
 
         var holder = new SceneObject("Input");
-        holder.Add(new SortingLayers { LayerIds = [(int)SortingLayer.Floor, (int)SortingLayer.Default] });
+        holder.Add<SortingLayers>().LayerIds = [.. Enum.GetValues<SortingLayer>().Cast<int>().Order()];
         var camera = new SceneObject("Camera") { Position = new Vector3(0, 0, -100) }.Add<Camera>();
         var input = holder.Add(new InputScript { IsEnabled = false, WorldCamera = camera });
         camera.Size = 5;
