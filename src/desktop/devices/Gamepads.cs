@@ -24,7 +24,7 @@ internal sealed unsafe class Gamepads
 
     public void Plug(SDL_JoystickID id)
     {
-        int free = Array.IndexOf(places, default);
+        var free = Array.IndexOf(places, default);
         if (free < 0 || places.Contains(id) || SDL_OpenGamepad(id) is null)
             return;
 

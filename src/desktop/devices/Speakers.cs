@@ -59,10 +59,10 @@ internal sealed unsafe class Speakers(SDL_AudioDeviceID device) : IAudioDevice
 
         private void Supply()
         {
-            int bytesWanted = SecondsQueued * samplesPerSecond * sizeof(short);
+            var bytesWanted = SecondsQueued * samplesPerSecond * sizeof(short);
             while (sent < samples.Length && SDL_GetAudioStreamQueued(stream) < bytesWanted)
             {
-                int count = Math.Min(samplesPerSecond, samples.Length - sent);
+                var count = Math.Min(samplesPerSecond, samples.Length - sent);
                 fixed (short* first = &samples[sent])
                 {
                     if (!SDL_PutAudioStreamData(stream, (nint)first, count * sizeof(short)))

@@ -47,26 +47,26 @@ internal sealed unsafe class GlPainter
     /// <summary>What was last painted on the screen, as opaque RGBA bytes, top row first.</summary>
     public byte[] ReadScreen(int width, int height)
     {
-        int stride = width * 4;
+        var stride = width * 4;
         byte[] upward = new byte[stride * height], pixels = new byte[stride * height];
         gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, upward.AsSpan());
-        for (int y = 0; y < height; y++)
+        for (var y = 0; y < height; y++)
             upward.AsSpan(y * stride, stride).CopyTo(pixels.AsSpan((height - 1 - y) * stride));
-        for (int alpha = 3; alpha < pixels.Length; alpha += 4)
+        for (var alpha = 3; alpha < pixels.Length; alpha += 4)
             pixels[alpha] = byte.MaxValue;
         return pixels;
     }
 
     private void DescribeAttribute(uint index, int count, VertexAttribPointerType type, int offset)
     {
-        bool normalised = type == VertexAttribPointerType.UnsignedByte;
+        var normalised = type == VertexAttribPointerType.UnsignedByte;
         gl.EnableVertexAttribArray(index);
         gl.VertexAttribPointer(index, count, type, normalised, (uint)Unsafe.SizeOf<DrawVertex>(), (void*)offset);
     }
 
     private void Begin(in DrawPass pass, Vector2 size)
     {
-        uint framebuffer = pass.Target is null ? 0 : textures.GetFramebuffer(pass.Target);
+        var framebuffer = pass.Target is null ? 0 : textures.GetFramebuffer(pass.Target);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
         if (pass.Clear is not { } clear)

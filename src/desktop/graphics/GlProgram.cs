@@ -43,7 +43,7 @@ internal sealed class GlProgram
 
     private void Attach(ShaderType type, string source)
     {
-        uint shader = gl.CreateShader(type);
+        var shader = gl.CreateShader(type);
         gl.ShaderSource(shader, source);
         gl.CompileShader(shader);
         gl.AttachShader(handle, shader);

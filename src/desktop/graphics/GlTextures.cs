@@ -53,7 +53,7 @@ internal sealed class GlTextures(GL gl, bool isSoftware)
             return;
 
         resident.Wrap = texture.Wrap;
-        int mode = (int)(texture.Wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        var mode = (int)(texture.Wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapS, mode);
         Set(TextureParameterName.TextureWrapT, mode);
     }
@@ -103,7 +103,7 @@ internal sealed class GlTextures(GL gl, bool isSoftware)
 
     private Resident Upload(List<PremultipliedImage> levels)
     {
-        uint handle = Create();
+        var handle = Create();
         foreach (var (level, image) in levels.Index())
             Store(level, image.Width, image.Height, image.Texels);
 
@@ -117,11 +117,11 @@ internal sealed class GlTextures(GL gl, bool isSoftware)
 
     private Resident CreateTarget(Texture texture)
     {
-        uint handle = Create();
+        var handle = Create();
         Store(0, texture.Width, texture.Height, new uint[texture.Width * texture.Height]);
         Set(TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
 
-        uint framebuffer = gl.GenFramebuffer();
+        var framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, handle, 0);
@@ -130,7 +130,7 @@ internal sealed class GlTextures(GL gl, bool isSoftware)
 
     private uint Create()
     {
-        uint handle = gl.GenTexture();
+        var handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, handle);
         return handle;
     }

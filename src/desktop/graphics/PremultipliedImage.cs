@@ -15,10 +15,10 @@ internal readonly record struct PremultipliedImage(int Width, int Height, uint[]
         var (width, height) = (texture.Width, texture.Height);
         var source = MemoryMarshal.Cast<byte, uint>(texture.Decode().AsSpan());
         var texels = new uint[width * height];
-        for (int y = 0; y < height; y++)
+        for (var y = 0; y < height; y++)
         {
             var row = source.Slice((height - 1 - y) * width, width);
-            for (int x = 0; x < width; x++)
+            for (var x = 0; x < width; x++)
                 texels[y * width + x] = Premultiply(row[x]);
         }
         return new PremultipliedImage(width, height, texels);
@@ -30,10 +30,10 @@ internal readonly record struct PremultipliedImage(int Width, int Height, uint[]
     {
         int width = Math.Max(Width / 2, 1), height = Math.Max(Height / 2, 1);
         var texels = new uint[width * height];
-        for (int y = 0; y < height; y++)
+        for (var y = 0; y < height; y++)
         {
             var (lower, upper) = Sources(y, height, Height);
-            for (int x = 0; x < width; x++)
+            for (var x = 0; x < width; x++)
             {
                 var (left, right) = Sources(x, width, Width);
                 texels[y * width + x] = Mean(
@@ -57,8 +57,8 @@ internal readonly record struct PremultipliedImage(int Width, int Height, uint[]
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static uint Premultiply(uint texel)
     {
-        uint alpha = texel >> 24;
-        uint scale = alpha + (alpha >> 7);
+        var alpha = texel >> 24;
+        var scale = alpha + (alpha >> 7);
         return (texel & Lanes) * scale >> 8 & Lanes | (texel & 0xFF00) * scale >> 8 & 0xFF00 | alpha << 24;
     }
 
@@ -66,8 +66,8 @@ internal readonly record struct PremultipliedImage(int Width, int Height, uint[]
     private static uint Mean(uint a, uint b, uint c, uint d)
     {
         const uint Rounding = 0x00020002;
-        uint even = (a & Lanes) + (b & Lanes) + (c & Lanes) + (d & Lanes) + Rounding;
-        uint odd = (a >> 8 & Lanes) + (b >> 8 & Lanes) + (c >> 8 & Lanes) + (d >> 8 & Lanes) + Rounding;
+        var even = (a & Lanes) + (b & Lanes) + (c & Lanes) + (d & Lanes) + Rounding;
+        var odd = (a >> 8 & Lanes) + (b >> 8 & Lanes) + (c >> 8 & Lanes) + (d >> 8 & Lanes) + Rounding;
         return even >> 2 & Lanes | (odd >> 2 & Lanes) << 8;
     }
 }
