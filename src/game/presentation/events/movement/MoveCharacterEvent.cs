@@ -57,13 +57,16 @@ public sealed class MoveCharacterEvent(
         Stage.Turn(CharacterRef, Cells[1]);
 
         var pace = view.MovementAnimSpeed * (UseNormalWalkingSpeed ? 1 : Options.AnimationSpeed);
-        walk = ClipPlayback.Play(view, UnitClips.Walk, pace).Then(() => CompleteStep(view));
+        walk = ClipPlayback.Play(view, UnitClips.Walk, pace).Then(CompleteStep);
         SoundFxPlayerScript.Instance.PlayFootstep(CharacterRef.Get<SoundRefScript>()?.Footsteps);
 
         Stage.Place(CharacterRef, Cells[0]);
         CurrentDepth = CharacterRef.Position;
         NextDepth = Helpers.GetRenderCoordinatesFromGridCell(Cells[1], view.Layer);
         followers = [.. FollowersOf(view).Select(part => (part, part.LocalPosition))];
+
+        // The body moves after the events' update, so following it only there would trail it by a frame.
+        SkeletonRef?.LocalPoseApplied += FollowBody;
 
         if (IsExitRoomStep)
             ActiveUnitHighlight.RemoveFrom(CharacterRef);
@@ -74,8 +77,7 @@ public sealed class MoveCharacterEvent(
         if (Scriptcompleted)
             return;
 
-        if (ViewOf(CharacterRef) is { } view)
-            UpdateAllValues(view);
+        UpdateAllValues();
         if (!CharacterRef.IsActiveInHierarchy)
             Log.Warning("Warning, character is in move but has been disabled!");
         walk.Update();
@@ -84,6 +86,7 @@ public sealed class MoveCharacterEvent(
     public override void Stop()
     {
         Scriptcompleted = true;
+        SkeletonRef?.LocalPoseApplied -= FollowBody;
         walk.Cancel();
     }
 
@@ -94,8 +97,13 @@ public sealed class MoveCharacterEvent(
             view.AttributeTestAnchorPoint,
         }.OfType<SceneObject>();
 
-    private void UpdateAllValues(WorldObjectScript view)
+    private void FollowBody(SkeletonAnimation body) => UpdateAllValues();
+
+    private void UpdateAllValues()
     {
+        if (ViewOf(CharacterRef) is not { } view)
+            return;
+
         var progress = walk.Progress;
         var body = Vector3.Lerp(CurrentDepth, NextDepth, progress);
         CharacterRef.Position = Cells[0].Z == Cells[1].Z
@@ -121,16 +129,12 @@ public sealed class MoveCharacterEvent(
     /// The body is back at rest by now, even in mid-walk: a trap may have cut the walk short, and otherwise the next
     /// step sets off inside this call.
     /// </summary>
-    private void CompleteStep(WorldObjectScript view)
+    private void CompleteStep()
     {
-        if (CharacterRef.Exists())
-        {
-            UpdateAllValues(view);
-            Stage.Place(CharacterRef, Cells[++WalkingIndex]);
-            foreach (var (part, offset) in followers)
-                part.LocalPosition = offset;
-        }
-
+        UpdateAllValues();
+        Stage.Place(CharacterRef, Cells[++WalkingIndex]);
+        foreach (var (part, offset) in followers)
+            part.LocalPosition = offset;
         End();
     }
 }
