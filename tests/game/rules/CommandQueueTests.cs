@@ -2,20 +2,11 @@ using static RavenmoorSilverlight.AppFunctionsManager;
 
 namespace Ravenmoor.Game.Tests;
 
-public sealed class CommandQueueTests : IDisposable
+public sealed class CommandQueueTests : CoreFixture
 {
     private const int FullHealth = 9;
 
-    private readonly HeadlessHost host = new();
     private readonly MapObject hero = new() { MaxHealth = { Value = FullHealth } };
-
-    public CommandQueueTests() => EmptyQueue();
-
-    public void Dispose()
-    {
-        EmptyQueue();
-        host.Dispose();
-    }
 
     [Fact]
     public void AChainRunsOneLinkPerPumpEvenPastAnIdWithoutAHandler()
@@ -39,7 +30,7 @@ public sealed class CommandQueueTests : IDisposable
     [Fact]
     public void ACountdownRunsOnceItsDelayHasPassed()
     {
-        host.RunFor(5);
+        Host.RunFor(5);
         var start = GameTime.Now;
         MoveMonsterInMap(hero, [], 0, countdownTime: 1.5f).Id = GameCommandId.TavernRest;
 
@@ -90,8 +81,6 @@ public sealed class CommandQueueTests : IDisposable
         PumpAt(1, 2);
         Assert.Equal((2, 2), (outer.Calls, inner.Calls));
     }
-
-    private static void EmptyQueue() => Array.ForEach(CommandList, list => list.Clear());
 
     private GameCommand Rest() => new(GameCommandId.TavernRest) { Variables = new() { ObjectSlot1 = hero } };
 

@@ -1,10 +1,8 @@
 namespace Ravenmoor.Game.Tests;
 
 /// <summary>A session with one room of bare map objects, for the rules that need no templates and no view.</summary>
-public abstract class SketchedRoom : IDisposable
+public abstract class SketchedRoom : CoreFixture
 {
-    private readonly HeadlessHost host = new();
-
     protected SketchedRoom()
     {
         AppData.Session = new GameSession { Random = new CustomRandom(1), Map = new Map { ActiveArea = Area } };
@@ -12,13 +10,6 @@ public abstract class SketchedRoom : IDisposable
     }
 
     protected MapArea Area { get; } = new();
-
-    public void Dispose()
-    {
-        AppData.Session = null;
-        host.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     /// <summary>
     /// Builds the room: "." floor, "^" raised floor, " " nothing, "#" wall, "H" hero, "M" monster, "T" trap and "t"

@@ -29,7 +29,6 @@ public static partial class AppSupportFunctions
         if (unit.SpellModifiers.NoTrapTriggerCounter > 0)
             return false;
 
-        var isExpert = rvScriptDetectTraps.HasLevel3DetectTraps(unit);
         var metTrap = false;
         foreach (var trap in HostileTrapsUnder(unit))
         {
@@ -39,7 +38,8 @@ public static partial class AppSupportFunctions
             metTrap = true;
             if (trap.IsHidden)
                 Reveal(trap, instant: true);
-            if (isExpert && GridCell.DistanceXY(trap.Position, finalTargetPoint) > 0)
+            if (rvScriptDetectTraps.HasLevel3DetectTraps(unit)
+                && GridCell.DistanceXY(trap.Position, finalTargetPoint) > 0)
                 dodged ??= RollToDodge(unit);
             if (dodged != true)
                 Spring(trap, unit);
