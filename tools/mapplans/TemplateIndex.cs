@@ -1,0 +1,40 @@
+namespace Ravenmoor.MapPlans;
+
+/// <summary>Finds map-object templates by the end of their path, preferring those of a room's tileset.</summary>
+internal sealed class TemplateIndex
+{
+    private readonly ILookup<string, string> pathsByName =
+        ResourceLibrary.PathsIn("Prefabs").ToLookup(ResourceLibrary.NameOf, StringComparer.OrdinalIgnoreCase);
+
+    public Template Find(PlanNode name, string tileset) => Find(name.Text, tileset, name);
+
+    public Template Find(string name, string tileset, PlanNode place) => Candidates(name, tileset) switch
+    {
+        [var only] => only,
+        [] => throw place.Fault($"there is no map object named '{name}'"),
+        var several => throw place.Fault($"'{name}' could be {string.Join(" or ", several.Select(one => one.Path))}"),
+    };
+
+    /// <summary>The tileset's own template of this name, if it has one.</summary>
+    public Template? FindOwn(string name, string tileset) =>
+        Candidates(name, tileset).Find(template => IsOf(template, tileset));
+
+    private static bool IsOf(Template template, string tileset) =>
+        template.Path.Contains($"/Tilesets/{tileset}/", StringComparison.Ordinal);
+
+    private List<Template> Candidates(string name, string tileset)
+    {
+        List<Template> all =
+        [
+            .. from path in pathsByName[ResourceLibrary.NameOf(name)]
+               where $"/{path}".EndsWith($"/{name}", StringComparison.OrdinalIgnoreCase)
+               let root = ResourceLibrary.LoadTemplate(path)
+               where root?.Get<MapObjectDataScript>() is not null
+               select new Template(path, root),
+        ];
+
+        return Narrow(template => IsOf(template, tileset)) ?? Narrow(template => IsOf(template, "General")) ?? all;
+
+        List<Template>? Narrow(Predicate<Template> filter) => all.FindAll(filter) is [_, ..] some ? some : null;
+    }
+}
