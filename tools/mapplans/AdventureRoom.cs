@@ -6,7 +6,7 @@ internal static class AdventureRoom
     /// <summary>The builder starts the party, and puts monsters and the exit, only on floors of this template.</summary>
     private const string CountedFloor = "Prefabs/Tilesets/OldRuins/Floor";
 
-    private const string LookAlikeFloor = "OldRuins/ReservedFloor";
+    private const string LookAlikeFloor = "OldRuins/FloorNoSpawn";
     private const int ArrowsPerExit = 2;
     private const int ClearDistanceFromArrows = 4;
     private const int FewestFreeFloors = 6;
