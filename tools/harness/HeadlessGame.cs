@@ -9,10 +9,10 @@ public static class HeadlessGame
     public static HeadlessHost Start(int seed = 0, string? dataFolder = null)
     {
         var host = new HeadlessHost(seed, dataFolder);
-        GameStatics.Reset();
 
         // Afresh, since play writes to some templates and to shared materials.
         GameContent.Register();
+        GameStatics.Reset();
         return host;
     }
 }

@@ -14,7 +14,7 @@ public static class Party
         hero.Health = hero.Template?.Life ?? throw new ArgumentException($"There is no hero named {name}.");
         foreach (var sameKind in items.GroupBy(id => PowerOf(id).Type))
         {
-            var upgrades = sameKind.Key is PowerType.Power or PowerType.Skill ? level : 0;
+            var upgrades = sameKind.Key is SpecialPowerTypeId.Power or SpecialPowerTypeId.Skill ? level : 0;
             hero.Items.AddRange(sameKind.Select((id, slot) =>
                 new CheckpointItemData { Id = id, Count = 1, SlotIndex = slot, Upgrades = upgrades }));
         }

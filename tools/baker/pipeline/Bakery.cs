@@ -15,6 +15,7 @@ public sealed class Bakery(IReadOnlyList<IStage> stages, BakeCache cache)
     [
         new FontStage(),
         new PictureStage(),
+        new MapStage(),
         new RigStage(),
         new CopyStage("text", "*", PackagedKind.Text),
         new CopyStage("sound", "*.wav", PackagedKind.Sound),
