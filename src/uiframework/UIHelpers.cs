@@ -80,7 +80,7 @@ public static partial class UIHelpers
     /// <summary>Empties a container at once, although the children are torn down only at the end of the frame.</summary>
     public static void DestroyChildren(SceneObject root)
     {
-        while (root.Children is [var child, ..])
+        foreach (var child in root.Children.ToList())
         {
             child.Destroy();
             child.SetParent(null);

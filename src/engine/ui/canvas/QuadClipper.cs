@@ -6,7 +6,7 @@ internal static class QuadClipper
     /// <summary>Each of the window's four sides adds at most one corner to a convex quad.</summary>
     private const int MostCorners = 8;
 
-    private static ReadOnlySpan<int> Fan => [0, 1, 2, 0, 2, 3, 0, 3, 4, 0, 4, 5, 0, 5, 6, 0, 6, 7];
+    private static readonly int[] Fan = [0, 1, 2, 0, 2, 3, 0, 3, 4, 0, 4, 5, 0, 5, 6, 0, 6, 7];
 
     public static void Add(DrawList frame, in DrawState state, ReadOnlySpan<Corner> quad, Box window)
     {
@@ -27,7 +27,7 @@ internal static class QuadClipper
         Span<DrawVertex> vertices = stackalloc DrawVertex[polygon.Length];
         for (var i = 0; i < polygon.Length; i++)
             vertices[i] = new DrawVertex(polygon[i].Position, polygon[i].Uv, polygon[i].Color);
-        frame.AddTriangles(state, vertices, Fan[..(3 * (polygon.Length - 2))]);
+        frame.AddTriangles(state, vertices, Fan.AsSpan(0, 3 * (polygon.Length - 2)));
     }
 
     private static bool IsInside(ReadOnlySpan<Corner> quad, Box window)

@@ -1,0 +1,84 @@
+namespace Ravenmoor.Engine.Tests;
+
+public sealed class GraphicTests : CanvasFixture
+{
+    private static readonly Sprite Frame = new(new Texture(40, 40, () => new byte[40 * 40 * 4]))
+    {
+        Borders = new SpriteBorders(10, 10, 10, 10),
+    };
+
+    [Theory]
+    [InlineData(PictureMode.Simple, 100, 1, 100)]
+    [InlineData(PictureMode.Sliced, 100, 9, 10)]
+    [InlineData(PictureMode.Sliced, 10, 6, 5)]
+    [InlineData(PictureMode.Tiled, 100, 6, 40)]
+    [InlineData(PictureMode.Filled, 100, 1, 25)]
+    public void APictureCoversItsRectangleAsItsModeSays(PictureMode mode, float width, int quads, float firstWidth)
+    {
+        var picture = AddRect("Picture", new Box(0, 0, width, 60))
+            .Add(new Picture { Sprite = Frame, Mode = mode, FillAmount = 0.25f });
+
+        var vertices = picture.Vertices;
+        Assert.Equal(4 * quads, vertices.Length);
+        Assert.Equal(firstWidth, vertices[2].Position.X - vertices[0].Position.X);
+    }
+
+    [Fact]
+    public void NestedMasksClipDrawingAndHitsOfTurnedContent()
+    {
+        var outer = AddPanel("Outer", new Box(100, 100, 100, 100));
+        outer.Add(new Mask { ShowsGraphic = false });
+        var inner = AddRect("Inner", new Box(50, -50, 200, 100), outer);
+        inner.Add<Mask>();
+        var content = AddPanel("Content", new Box(-400, -400, 900, 900), inner);
+        content.LocalAngles = new Vector3(0, 0, 25);
+
+        var drawn = Around(Draw().Select(vertex => Vector2.Round(vertex.Position)));
+        Assert.Equal(new Box(150, 100, 50, 50), drawn);
+        Assert.Equal(content, Pointers.HitAt(new Vector2(175, 125)));
+        Assert.Null(Pointers.HitAt(new Vector2(225, 125)));
+    }
+
+    [Fact]
+    public void CanvasesDrawBySortOrderAndRendererAlphaIsNotInherited()
+    {
+        var below = new SceneObject("Below").Add(new Canvas { SortOrder = -1 });
+        below.SceneObject.Add(new Picture { Color = Color.Red });
+        var parent = AddPanel("Parent", new Box(0, 0, 10, 10));
+        parent.Require<Picture>().RendererAlpha = 0.5f;
+        AddPanel("Child", new Box(0, 0, 10, 10), parent).LocalPosition += new Vector3(0, 0, 50);
+
+        Assert.Equal([0xFF0000FF, 0x80FFFFFF, 0xFFFFFFFF], Draw().Select(vertex => vertex.Rgba).Distinct());
+    }
+
+    [Fact]
+    public void AWorldCanvasIsSeenThroughTheCamera()
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { Size = 3.6f });
+        var bubble = new SceneObject("Bubble");
+        bubble.Add(new Canvas { IsInWorld = true });
+        bubble.Add<Picture>().Rect.Size = Vector2.One;
+        camera.SceneObject.Position = new Vector3(1, 0, -10);
+
+        Assert.Equal(new Box(490, 310, 100, 100), Around(Draw().Select(vertex => Vector2.Round(vertex.Position))));
+        Assert.Equal(bubble, Pointers.HitAt(new Vector2(500, 360)));
+    }
+
+    [Fact]
+    public void AnIdleInterfaceAllocatesNothing()
+    {
+        var panel = AddPanel("Panel", new Box(0, 0, 300, 300));
+        panel.Add<Mask>();
+        panel.Add<VerticalStack>();
+        var label = AddLabel("Some <i>rich</i> text", new Box(0, 0, 200, 200), panel);
+        (label.Outline, label.MinimumFontSize) = (new TextOutline(Color.Black), 10);
+        panel.Add(new TextField { Label = AddLabel("", new Box(0, 0, 200, 200), panel), Text = "abc" }).Focus();
+        Host.Drawing += () => Graphics.Compose();
+        Host.MovePointer(new Vector2(50, 200));
+        Host.RunFor(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Host.Step(30);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
