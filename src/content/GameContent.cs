@@ -11,6 +11,7 @@ public static class GameContent
     {
         StartUpResources.Register();
         Tilesets.Register();
+        DungeonObjects.Register();
         FloorOverlays.Register();
         UnitBars.Register();
         DungeonScene.Register();

@@ -26,6 +26,7 @@ public sealed class UnitBuilder : MapObjectBuilder<UnitBuilder>
     private string rig;
     private float? height;
     private int footprint = 1;
+    private bool isTransparent;
     private rvScript? attack = new rvScriptDefaultAttack();
     private rvAI? mind;
     private rvScriptMonsterDeathLoot? loot;
@@ -61,6 +62,13 @@ public sealed class UnitBuilder : MapObjectBuilder<UnitBuilder>
     public UnitBuilder Large()
     {
         footprint = 2;
+        return this;
+    }
+
+    /// <summary>Leaves the figure active but unseen, until something fades it in.</summary>
+    public UnitBuilder Transparent()
+    {
+        isTransparent = true;
         return this;
     }
 
@@ -138,6 +146,8 @@ public sealed class UnitBuilder : MapObjectBuilder<UnitBuilder>
         AddColliders(top);
         AddAttachments(top);
         SetPictures(top);
+        if (isTransparent)
+            FadeOut();
 
         base.With([.. new Component?[] { attack, mind }.Concat(extras).Append(loot).OfType<Component>()]);
         Root.GetOrAdd<CharacterAnimation>();
@@ -201,6 +211,12 @@ public sealed class UnitBuilder : MapObjectBuilder<UnitBuilder>
         (bar.LeftPart, bar.RightPart) = (View.HealthBar.AddChild("Left"), View.HealthBar.AddChild("Right"));
 
         SceneObject Anchor(string name, float y) => Root.AddChild(name).At(CentreX, y);
+    }
+
+    private void FadeOut()
+    {
+        foreach (var renderer in Root.Children.Select(part => part.Get<Renderer>()).OfType<Renderer>())
+            renderer.SharedMaterial = new Material(Shader.Default, renderer.SharedMaterial?.Texture) { Alpha = 0 };
     }
 
     private void SetPictures(float top)
