@@ -15,7 +15,9 @@ public static partial class UIHelpers
         return control;
     }
 
-    /// <summary>As <see cref="CreateControl"/>, and resets the components, so that owners get their default state.</summary>
+    /// <summary>
+    /// As <see cref="CreateControl"/>, and resets the components, so that owners get their default state.
+    /// </summary>
     public static SceneObject CreateControlFromScript<T>(SceneObject? parent, string name)
         where T : Component, new()
     {
@@ -50,8 +52,8 @@ public static partial class UIHelpers
     {
         foreach (var node in includeChildren ? control.SelfAndDescendants() : [control])
         {
-            foreach (var component in node.Components.Where(part => IsInnerWorking(part) && part is not IPrimaryControl))
-                component.InspectorVisibility = flags;
+            foreach (var part in node.Components.Where(part => IsInnerWorking(part) && part is not IPrimaryControl))
+                part.InspectorVisibility = flags;
             if (node.Get<UITransformation>() is not null)
                 node.Rect.InspectorVisibility = flags;
         }

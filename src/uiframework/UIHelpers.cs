@@ -5,7 +5,9 @@ public static partial class UIHelpers
 {
     public const string DefaultStateName = "Normal";
 
-    /// <summary>A text gets a little more room than it measures, so that it never wraps or truncates by a hair.</summary>
+    /// <summary>
+    /// A text gets a little more room than it measures, so that it never wraps or truncates by a hair.
+    /// </summary>
     private const float TextAllowance = 1.08f;
 
     private const int AlignmentsPerAxis = 3;
@@ -77,7 +79,9 @@ public static partial class UIHelpers
         return size * fontSize;
     }
 
-    /// <summary>Empties a container at once, although the children are torn down only at the end of the frame.</summary>
+    /// <summary>
+    /// Empties a container at once, although the children are torn down only at the end of the frame.
+    /// </summary>
     public static void DestroyChildren(SceneObject root)
     {
         foreach (var child in root.Children.ToList())

@@ -22,7 +22,8 @@ public sealed class TransitionTests : ControlFixture
         Link(popup, "Visible", "Hiding");
         Link(popup, "Hidden", "Hiding");
 
-        var hide = Note<UIEventTriggerTransitionCompleted>(popup, "hid", "Hiding").AddAction<UIEventActionChangeState>();
+        var hide = Note<UIEventTriggerTransitionCompleted>(popup, "hid", "Hiding")
+            .AddAction<UIEventActionChangeState>();
         (hide.StateObject, hide.NewState) = (states, states.GetState("Hidden"));
         Note<UIEventTriggerTransitionStarted>(popup, "showing", "Visible");
         Note<UIEventTriggerTransitionCompleted>(popup, "shown", "Visible");

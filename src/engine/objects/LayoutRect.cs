@@ -1,7 +1,8 @@
 namespace Ravenmoor.Engine;
 
 /// <summary>
-/// An object's rectangle, hung between two anchors in its parent's. Y points up. Every read reflects every earlier write.
+/// An object's rectangle, hung between two anchors in its parent's. Y points up. Every read reflects every
+/// earlier write.
 /// </summary>
 public sealed class LayoutRect
 {

@@ -1,6 +1,8 @@
 namespace UIFramework;
 
-/// <summary>Lets a plain toolkit graphic fade with the controls above it, and passes the fade on to its children.</summary>
+/// <summary>
+/// Lets a plain toolkit graphic fade with the controls above it, and passes the fade on to its children.
+/// </summary>
 public sealed class UIToolkitLayerAlpha : Component
 {
     /// <summary>The graphic's own opacity factor.</summary>

@@ -1,6 +1,8 @@
 namespace UIFramework;
 
-/// <summary>Counts up to three dots in a label, again and again. The label is its alone: any longer text is wiped.</summary>
+/// <summary>
+/// Counts up to three dots in a label, again and again. The label is its alone: any longer text is wiped.
+/// </summary>
 public sealed class Animate3DotsScript : Component
 {
     private const float SecondsPerDot = 0.4f;

@@ -1,6 +1,8 @@
 namespace UIFramework;
 
-/// <summary>A control's gradient in one state: the first colour where the direction says, the second opposite.</summary>
+/// <summary>
+/// A control's gradient in one state: the first colour where the direction says, the second opposite.
+/// </summary>
 public sealed class UIGradientEffectState : UIBaseState
 {
     public UIStateBool EffectEnabled => Variable(ref field, false);

@@ -34,7 +34,8 @@ public class UIEvents : UIStateOwner<UIEventsState>, IHitFilter
     public bool AcceptsHit(Vector2 screenPoint, Camera? camera) => ActiveStateIfAny switch
     {
         { HitTest.Value: UIHitTestType.No } => false,
-        { HitAlphaTest.Value: true } state => IsAlphaHitTestSuccesfull(screenPoint, camera, state.HitMinimumAlpha.Value),
+        { HitAlphaTest.Value: true } state =>
+            IsAlphaHitTestSuccesfull(screenPoint, camera, state.HitMinimumAlpha.Value),
         _ => true,
     };
 

@@ -26,5 +26,7 @@ public abstract class UIBaseStateOwner : Component
     public virtual void OnApplyLayerAlphaToSelf(float myLayerAlpha) { }
 
     /// <summary>One frame of a transition: show the tweened values.</summary>
-    public virtual void UpdateStateTransition(float timeStarted, float timeLength, UITransitionTypeId transitionType) { }
+    public virtual void UpdateStateTransition(float timeStarted, float timeLength, UITransitionTypeId transitionType)
+    {
+    }
 }

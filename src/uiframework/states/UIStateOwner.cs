@@ -43,7 +43,9 @@ public abstract class UIStateOwner<TState> : UIBaseStateOwner
 
     public override void RenameDefaultStateTo(string newName) => DefaultState.StateName = newName;
 
-    /// <summary>Replaces the parts with new ones, one for each of the control's states, and applies the defaults.</summary>
+    /// <summary>
+    /// Replaces the parts with new ones, one for each of the control's states, and applies the defaults.
+    /// </summary>
     protected override void OnReset()
     {
         SceneObject.DestroyAll<TState>();

@@ -1,6 +1,8 @@
 namespace UIFramework;
 
-/// <summary>Makes controls with the components, in the order, that the framework expects. Each starts in "Normal".</summary>
+/// <summary>
+/// Makes controls with the components, in the order, that the framework expects. Each starts in "Normal".
+/// </summary>
 public static class UIControlLibrary
 {
     /// <summary>The components that all controls share. It has no event owner yet.</summary>

@@ -3,7 +3,9 @@ namespace UIFramework;
 /// <summary>Told that a state variable's value or binding has changed.</summary>
 public delegate void OnModifiedValue();
 
-/// <summary>One value of a state or a transition. It is its own, or follows another variable or a style asset.</summary>
+/// <summary>
+/// One value of a state or a transition. It is its own, or follows another variable or a style asset.
+/// </summary>
 public abstract class UIStateVariableBase : Component, IHideableComponent
 {
     /// <summary>The state part or transition record that made this variable.</summary>

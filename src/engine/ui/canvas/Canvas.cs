@@ -11,12 +11,16 @@ public sealed class Canvas : Component
     private static readonly List<Canvas> Stack = [];
     private static readonly CanvasPainter Painter = new();
 
-    /// <summary>Whether the canvas stands in the world, seen through the main camera, instead of filling the screen.</summary>
+    /// <summary>
+    /// Whether the canvas stands in the world, seen through the main camera, instead of filling the screen.
+    /// </summary>
     public bool IsInWorld { get; set; }
 
     public int SortOrder { get; set; }
 
-    /// <summary>The width in canvas units that even a narrow screen must show; the canvas shrinks to allow it.</summary>
+    /// <summary>
+    /// The width in canvas units that even a narrow screen must show; the canvas shrinks to allow it.
+    /// </summary>
     public float MinimumWidth { get; set; }
 
     /// <summary>

@@ -1,6 +1,8 @@
 namespace Ravenmoor.Engine.UI;
 
-/// <summary>Cuts quads, turned ones too, to an upright window. Doing it here keeps masked content in one batch.</summary>
+/// <summary>
+/// Cuts quads, turned ones too, to an upright window. Doing it here keeps masked content in one batch.
+/// </summary>
 internal static class QuadClipper
 {
     /// <summary>Each of the window's four sides adds at most one corner to a convex quad.</summary>

@@ -32,7 +32,8 @@ public sealed class CellGrid : Arrangement
             var rect = SceneObject.Children[i].Rect;
             rect.AnchorMin = rect.AnchorMax = Vector2.UnitY;
             rect.SizeOffset = CellSize;
-            rect.AnchoredPosition = new Vector2(Padding.X + column * pitch.X, -Padding.Y - bottom) + CellSize * rect.Pivot;
+            var corner = new Vector2(Padding.X + column * pitch.X, -Padding.Y - bottom);
+            rect.AnchoredPosition = corner + CellSize * rect.Pivot;
         }
 
         return bottom;

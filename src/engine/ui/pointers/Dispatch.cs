@@ -1,6 +1,8 @@
 namespace Ravenmoor.Engine.UI;
 
-/// <summary>Finds and calls listeners. They may change or destroy anything; one that is no longer live gets nothing.</summary>
+/// <summary>
+/// Finds and calls listeners. They may change or destroy anything; one that is no longer live gets nothing.
+/// </summary>
 internal static class Dispatch
 {
     /// <summary>The object itself or its nearest ancestor with a live listener of the kind.</summary>

@@ -26,7 +26,8 @@ internal static class HitTest
                 return hit;
         }
 
-        var isUnder = node.LiveGraphic is { IsLive: true, IsHitTarget: true } graphic && graphic.Contains(point, camera);
+        var isUnder = node.LiveGraphic is { IsLive: true, IsHitTarget: true } graphic
+            && graphic.Contains(point, camera);
         return isUnder && PassesFilters(node, point, camera) ? node : null;
     }
 

@@ -2,7 +2,9 @@ namespace Ravenmoor.Engine.UI;
 
 // An event goes to the nearest object, from the hit upward, that has an enabled listener for it, and stops there.
 
-/// <summary>Hears of a pointer coming over its object or anything below it. Code may call it without an event.</summary>
+/// <summary>
+/// Hears of a pointer coming over its object or anything below it. Code may call it without an event.
+/// </summary>
 public interface IHoverListener
 {
     void OnPointerEntered(PointerEvent? pointer);

@@ -1,6 +1,8 @@
 namespace Ravenmoor.Engine.UI;
 
-/// <summary>What a listener learns of the mouse or a finger. Each pointer has one record, which it keeps current.</summary>
+/// <summary>
+/// What a listener learns of the mouse or a finger. Each pointer has one record, which it keeps current.
+/// </summary>
 public sealed class PointerEvent
 {
     /// <summary>A finger's id, or <see cref="Pointers.MouseId"/>.</summary>

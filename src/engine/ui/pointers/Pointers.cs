@@ -1,6 +1,8 @@
 namespace Ravenmoor.Engine.UI;
 
-/// <summary>Delivers the mouse, fingers and navigation keys to the interface, and knows which object is selected.</summary>
+/// <summary>
+/// Delivers the mouse, fingers and navigation keys to the interface, and knows which object is selected.
+/// </summary>
 public static class Pointers
 {
     public const int MouseId = -1;
@@ -16,7 +18,9 @@ public static class Pointers
     private static PointerTracker mouse = new(MouseId);
     private static SceneObject? selected;
 
-    /// <summary>A finger works the mouse too. That must not count twice, nor hover where the finger was lifted.</summary>
+    /// <summary>
+    /// A finger works the mouse too. That must not count twice, nor hover where the finger was lifted.
+    /// </summary>
     private static bool isMouseAway;
 
     /// <summary>
@@ -25,7 +29,9 @@ public static class Pointers
     /// </summary>
     public static bool IsOverUI { get; private set; }
 
-    /// <summary>The object that has the keyboard. A press selects the control it hits, or clears the selection.</summary>
+    /// <summary>
+    /// The object that has the keyboard. A press selects the control it hits, or clears the selection.
+    /// </summary>
     public static SceneObject? Selected
     {
         get => selected is { IsActiveInHierarchy: true, IsDestroyed: false } ? selected : null;

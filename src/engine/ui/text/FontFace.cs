@@ -21,7 +21,9 @@ public sealed class FontFace(
 
     public bool TryGetGlyph(char character, out Glyph glyph) => glyphs.TryGetValue(character, out glyph);
 
-    /// <summary>The character's glyph. Control characters take no room, and unknown ones show a question mark.</summary>
+    /// <summary>
+    /// The character's glyph. Control characters take no room, and unknown ones show a question mark.
+    /// </summary>
     public Glyph GlyphFor(char character)
     {
         if (glyphs.TryGetValue(character, out var glyph))

@@ -1,6 +1,8 @@
 namespace Ravenmoor.Engine.UI;
 
-/// <summary>A text broken into lines and turned into quads. It measures in ems, so that one reading serves every size.</summary>
+/// <summary>
+/// A text broken into lines and turned into quads. It measures in ems, so that one reading serves every size.
+/// </summary>
 internal sealed class TextLayout
 {
     /// <summary>Keeps rounding from wrapping a text in a rectangle of exactly its preferred size.</summary>
@@ -57,7 +59,9 @@ internal sealed class TextLayout
         }
     }
 
-    /// <summary>How many lines fit in a height. The first always does: a tight label is better than a blank one.</summary>
+    /// <summary>
+    /// How many lines fit in a height. The first always does: a tight label is better than a blank one.
+    /// </summary>
     public int LinesWithin(float height)
     {
         var count = lines.Count;
@@ -66,7 +70,9 @@ internal sealed class TextLayout
         return count;
     }
 
-    /// <summary>Adds one quad to each glyph. Tagged runs take their tag's colour, faded by the given one's alpha.</summary>
+    /// <summary>
+    /// Adds one quad to each glyph. Tagged runs take their tag's colour, faded by the given one's alpha.
+    /// </summary>
     public void AddGlyphs(List<GraphicVertex> quads, in TextFrame frame, Color color)
     {
         for (var row = 0; row < frame.LineCount; row++)

@@ -3,7 +3,9 @@ namespace Ravenmoor.Engine.UI;
 /// <summary>A text that stands in the world at its object's origin, and is sorted like any other renderer.</summary>
 public sealed class WorldText : Renderer
 {
-    /// <summary>A renderer has one draw state, so the outline is made of copies shifted in this many directions.</summary>
+    /// <summary>
+    /// A renderer has one draw state, so the outline is made of copies shifted in this many directions.
+    /// </summary>
     private const int OutlineCopies = 8;
 
     private static readonly Material Ink = new(Shader.Text);
