@@ -128,6 +128,14 @@ public sealed class UnitBuilder : MapObjectBuilder<UnitBuilder>
     public UnitBuilder Learns(string[] atFirst, string[] all) => Values(data =>
         (data.SkillsToLearnWhenUnlocked, data.SkillsAndPowersToLearn) = (PowersOf(atFirst), PowersOf(all)));
 
+    /// <summary>Makes a monster start with the power of an id.</summary>
+    public UnitBuilder Holds(string power)
+    {
+        var properties = extras.OfType<rvScriptCharacterStartingProperties>().Single();
+        properties.AbilitySlots = [.. properties.AbilitySlots, new() { Power = { PowerId = power } }];
+        return this;
+    }
+
     public override UnitBuilder With(params Component[] components)
     {
         extras.AddRange(components);
