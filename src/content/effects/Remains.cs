@@ -1,0 +1,54 @@
+using static RavenmoorSilverlight.WorldObjectFacingOrientationId;
+
+namespace Ravenmoor.Content;
+
+/// <summary>The skeletons that take the place of the dead, fall apart and stay as heaps of bones.</summary>
+internal static class Remains
+{
+    public static void Register()
+    {
+        Bones("Skeleton Death", rig: "HumanRemains", bodyCentre: 0.98f);
+        Bones("OrcSkeletonDeath", rig: "OrcRemains", bodyCentre: 1.05f);
+        Bones("GoblinSkeletonDeath", rig: "GoblinRemains", bodyCentre: 0.72f);
+    }
+
+    // Remains appear at the centre of the body, while their rigs stand on the origin like any other.
+    private static void Bones(string name, string rig, float bodyCentre) => Effects.Effect(name, root =>
+    {
+        SceneObject[] looks =
+        [
+            Look("Front", BottomLeft).Mirrored(),
+            Look("Front", BottomRight),
+            Look("Back", TopRight),
+            Look("Back", TopLeft).Mirrored(),
+        ];
+        looks[0].IsActive = true;
+        root.Add(new WorldObjectScript
+        {
+            Id = ResourcePaths.Effects + name,
+            Layer = MapLayerId.GroundDebris,
+            IgnoreGameCollision = true,
+            Variations = looks,
+            Active = looks[0],
+            StandAnimSpeed = 1,
+        });
+
+        SceneObject Look(string side, WorldObjectFacingOrientationId facing)
+        {
+            var look = root.AddChild(facing.ToString(), isActive: false).At(0, -bodyCentre);
+            look.Add(new OrientationScript { FacingDirection = facing });
+            var skeleton = Assets.Rig($"{rig}/{side}");
+            if (skeleton is not null)
+                look.Add(new SkeletonAnimation { Data = skeleton }).Play("collapse");
+
+            // Whoever steps on the heap is drawn over it.
+            look.Add(new MeshRenderer
+            {
+                SharedMaterial = new Material(skeleton?.Texture),
+                SortingLayer = SortingLayer.FloorOverlay,
+                SortingOrder = 1,
+            });
+            return look;
+        }
+    });
+}
