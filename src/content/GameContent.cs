@@ -14,6 +14,7 @@ public static class GameContent
         DungeonObjects.Register();
         FloorOverlays.Register();
         UnitBars.Register();
+        Effects.Register();
         Units.Register();
         DungeonScene.Register();
         ViewTestScenes.Register();
