@@ -18,5 +18,6 @@ public static class GameContent
         Units.Register();
         DungeonScene.Register();
         ViewTestScenes.Register();
+        ControlGallery.Register();
     }
 }
