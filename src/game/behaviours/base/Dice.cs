@@ -20,4 +20,13 @@ public static class Dice
     /// <summary>Picks one of the candidates. With none it gives null and makes no draw.</summary>
     public static T? PickOrNone<T>(IEnumerable<T> candidates) where T : class =>
         candidates.ToList() is { Count: > 0 } choices ? Pick<T>(choices) : null;
+
+    /// <summary>Picks one of the choices and takes it out of the list.</summary>
+    public static T Take<T>(List<T> choices)
+    {
+        var index = Next(0, choices.Count);
+        var choice = choices[index];
+        choices.RemoveAt(index);
+        return choice;
+    }
 }

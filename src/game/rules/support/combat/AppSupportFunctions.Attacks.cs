@@ -57,7 +57,7 @@ public static partial class AppSupportFunctions
         return true;
     }
 
-    private static int CapDamage(MapObject defender, int damage) =>
+    internal static int CapDamage(MapObject defender, int damage) =>
         defender.SpellModifiers.MaxDamageFromAttacks is > 0 and var cap ? Math.Min(damage, cap) : damage;
 
     /// <summary>One hit on its way from a number of skulls to its events and hooks.</summary>

@@ -59,7 +59,8 @@ public static partial class AppSupportFunctions
             script.OnAfterDeath(character, killer);
     }
 
-    private static void CountKill(MapObject victim, MapObject? killer)
+    /// <summary>Counts a kill towards the achievements.</summary>
+    internal static void CountKill(MapObject victim, MapObject? killer)
     {
         if (LoadingGameScript.ZirureVaRavuCampaignQuestId == PlayerProfileData.VO2MissionQuestId.KillExecutioner
             && victim.Id == ExecutionerId)

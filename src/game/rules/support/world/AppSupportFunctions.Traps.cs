@@ -3,6 +3,8 @@ namespace RavenmoorSilverlight;
 // Springing, finding and disarming traps. What a trap does is up to its behaviours.
 public static partial class AppSupportFunctions
 {
+    public const string TrapOutOfReachLine = "The target is too far away";
+
     private const float FailedDodgePause = 0.5f;
     private const int DwarfQuipOdds = 5;
 
@@ -92,13 +94,17 @@ public static partial class AppSupportFunctions
 
         if (GridCell.DistanceXY(position, character.Position) <= 1)
             disarmedSuccess = DisarmTrapImmediately(character, trap, successChance);
-        else if (Walks.StepsTo(character, trap.Position, character.MovesRemaining, false, false) is { } cells
-            && cells.Count - 1 <= character.MovesRemaining)
+        else if (FindWayToTrap(character, trap) is { } cells)
             disarmedSuccess = WalkUpAndDisarm(character, trap, cells, successChance);
         else
-            return Refuse(character, "The target is too far away");
+            return Refuse(character, TrapOutOfReachLine);
         return true;
     }
+
+    /// <summary>Whether the character is beside the trap on a cell, or can still walk up to it this turn.</summary>
+    public static bool CanReachTrap(MapObject character, GridCell position) =>
+        FindAt(position, character.MapAreaRef, IsTrapAndCanBeDisarmed) is { } trap
+        && (GridCell.DistanceXY(position, character.Position) <= 1 || FindWayToTrap(character, trap) is not null);
 
     /// <summary>Rolls against the chance in ten. A failure springs the trap on the character.</summary>
     public static bool DisarmTrapImmediately(MapObject character, MapObject trapFound, int successChance)
@@ -194,4 +200,10 @@ public static partial class AppSupportFunctions
 
         return false;
     }
+
+    private static List<GridCell>? FindWayToTrap(MapObject character, MapObject trap) =>
+        Walks.StepsTo(character, trap.Position, character.MovesRemaining, false, false) is { } cells
+        && cells.Count - 1 <= character.MovesRemaining
+            ? cells
+            : null;
 }
