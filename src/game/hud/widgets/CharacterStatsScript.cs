@@ -1,4 +1,0 @@
-namespace RavenmoorSilverlight;
-
-/// <summary>Marks a character's statistics panel.</summary>
-public sealed class CharacterStatsScript : Component;
