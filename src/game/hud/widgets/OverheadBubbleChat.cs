@@ -3,26 +3,23 @@ namespace RavenmoorSilverlight;
 /// <summary>The body of the speech bubble, which grows with its text.</summary>
 public sealed class OverheadBubbleChat : Component
 {
-    private const string Visible = "Visible";
-    private const string Hiding = "Hiding";
-
     [Wired] public Picture Background = null!;
     [Wired] public Label Text = null!;
     public float ExtraHeight = 60;
     public float ExtraStartY = 10;
 
-    private bool IsOpen => Require<UIStateManager>().ActiveState == Visible;
+    private bool IsOpen => Require<UIStateManager>().ActiveState == PopupStates.Visible;
 
     public void Open()
     {
         if (!IsOpen)
-            Require<UITransitions>().TransitionToState(Visible);
+            SceneObject.TransitionTo(PopupStates.Visible);
     }
 
     public void Close()
     {
         if (IsOpen)
-            Require<UITransitions>().TransitionToState(Hiding);
+            SceneObject.TransitionTo(PopupStates.Hiding);
     }
 
     public void AdjustText()
