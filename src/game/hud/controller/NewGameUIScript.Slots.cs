@@ -65,7 +65,7 @@ public sealed partial class NewGameUIScript
 
         AddSlots(Power, PrefabPower, TotalpowerSlots);
         AddSlots(Artifact, PrefabArtifact, TotalartifactSlots);
-        AddSlots(Potion, PrefabPotion, TotalpotionSlots);
+        AddSlots(SpecialPowerTypeId.Potion, PrefabPotion, TotalpotionSlots);
         AddSlots(Skill, PrefabSkill, TotalskillSlots);
 
         var last = PlaceOfSlot(BottomBar.Children.Count - 1);
@@ -88,7 +88,7 @@ public sealed partial class NewGameUIScript
             {
                 Power => powerSlots,
                 Artifact => artifactSlots,
-                Potion => potionSlots,
+                SpecialPowerTypeId.Potion => potionSlots,
                 _ => skillSlots + 1,
             };
             if (!slot.SceneObject.IsActive)
@@ -113,7 +113,8 @@ public sealed partial class NewGameUIScript
         HideTooltip();
         var owner = ModelOf(hero);
         var items = owner.Items.ToLookup(item => item.Power.Type);
-        CreateSlots(items[Power].Count(), items[Artifact].Count(), items[Potion].Count(), items[Skill].Count());
+        var potions = items[SpecialPowerTypeId.Potion].Count();
+        CreateSlots(items[Power].Count(), items[Artifact].Count(), potions, items[Skill].Count());
 
         var standGround = GetLastSkillSlot();
         foreach (var (index, item) in items.SelectMany(sameKind => sameKind.Index()))
@@ -164,7 +165,7 @@ public sealed partial class NewGameUIScript
             var x = PlaceOfSlot(BottomBar.Children.Count);
             var slot = AddToBar(template, BottomBar, x).Require<UIGamePowerSlot>();
             (slot.SlotType, slot.SlotIndex, slot.GameUIRef) = (kind, index, this);
-            if (kind != Potion)
+            if (kind != SpecialPowerTypeId.Potion)
                 slot.IconControl.SetVisible(false);
             MakeBackgroundMiddle(x);
         }

@@ -11,7 +11,7 @@ internal static class SlotDescription
     public static (string Title, string Text) Of(UIGamePowerSlot slot, MapObject? hero) => slot switch
     {
         { IsStandGround: true } => ("End of Turn", Gap + "Ends the turn for all your characters."),
-        { ItemHolderPower: { } item and not { Power.Type: Potion, IsConsumed: true } } =>
+        { ItemHolderPower: { } item and not { Power.Type: SpecialPowerTypeId.Potion, IsConsumed: true } } =>
             (item.Power.DisplayName ?? "", Describe(item, hero)),
         _ => OfEmpty(slot.SlotType),
     };
@@ -22,7 +22,7 @@ internal static class SlotDescription
             "You do not have an ability for this slot yet. You can learn abilities at the magician shop."),
         Artifact => ("Equipment Slot",
             "You do not have any equipment for this slot yet. You can buy equipment at the blacksmith."),
-        Potion => ("Potion Slot",
+        SpecialPowerTypeId.Potion => ("Potion Slot",
             "You do not have a potion equiped for this slot yet. You can buy potions at the alchemist."),
         _ => ("Skill Slot", "You do not have a skill for this slot yet. You can learn skills at the magician shop."),
     };
@@ -46,7 +46,7 @@ internal static class SlotDescription
     {
         { Type: Power or Skill, CastMethod: not MagicPowerCastMethodId.Passive } when hero?.PowersCastedThisTurn > 0 =>
             "<color=red>May not use any more spells this turn</color> ",
-        { Type: Potion } when hero?.PotionsUsedThisTurn > 0 =>
+        { Type: SpecialPowerTypeId.Potion } when hero?.PotionsUsedThisTurn > 0 =>
             "<color=red>May not use any more potions this turn</color> ",
         _ => null,
     };
@@ -55,7 +55,7 @@ internal static class SlotDescription
     {
         var kind = power switch
         {
-            { Type: Potion } => "Potion",
+            { Type: SpecialPowerTypeId.Potion } => "Potion",
             { Type: Artifact } => "Equipment",
             { CastMethod: MagicPowerCastMethodId.Passive } => "Passive",
             { Type: Skill } => "Always available",

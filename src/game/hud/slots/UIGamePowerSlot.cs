@@ -24,7 +24,7 @@ public sealed class UIGamePowerSlot : Component
     public float TimeDown;
     public bool IsDown;
 
-    internal SceneObject IconControl => SceneObject.Children[SlotType == Potion ? 0 : 1];
+    internal SceneObject IconControl => SceneObject.Children[SlotType == SpecialPowerTypeId.Potion ? 0 : 1];
 
     public void OnPointerDown() => (IsDown, TimeDown) = (true, 0);
 
@@ -77,7 +77,8 @@ public sealed class UIGamePowerSlot : Component
     internal void Show(ItemHolder item, MapObject hero)
     {
         (ItemHolderPower, IsStandGround) = (item, false);
-        ShowIcon(item is { Power.Type: Potion, IsConsumed: true } ? item.Power.IconEmpty : item.Power.Icon);
+        var isDrunk = item is { Power.Type: SpecialPowerTypeId.Potion, IsConsumed: true };
+        ShowIcon(isDrunk ? item.Power.IconEmpty : item.Power.Icon);
         if (IsUnavailable(item, hero))
             EnableGray();
     }
@@ -112,7 +113,7 @@ public sealed class UIGamePowerSlot : Component
     private static bool IsUnavailable(ItemHolder item, MapObject hero) => item.Power.Type switch
     {
         Artifact => hero.ArtifactsUsedThisTurn > 0 || IsOutOfCharges(item),
-        Potion => !item.IsConsumed && hero.PotionsUsedThisTurn > 0,
+        SpecialPowerTypeId.Potion => !item.IsConsumed && hero.PotionsUsedThisTurn > 0,
         Power => hero.PowersCastedThisTurn > 0 || IsOutOfCharges(item) || IsUsedUp(item, hero),
         _ => item.Power.CastMethod != MagicPowerCastMethodId.Passive
             && (hero.PowersCastedThisTurn > 0 || IsOutOfCharges(item)),
@@ -137,7 +138,7 @@ public sealed class UIGamePowerSlot : Component
     {
         var (usedThisTurn, kind) = item.Power.Type switch
         {
-            Potion => (hero.PotionsUsedThisTurn, "potions"),
+            SpecialPowerTypeId.Potion => (hero.PotionsUsedThisTurn, "potions"),
             Artifact => (hero.ArtifactsUsedThisTurn, "artifacts"),
             _ => (hero.PowersCastedThisTurn, "powers"),
         };

@@ -109,7 +109,7 @@ internal sealed class CellTap(MapObject hero, MapArea area, GridCell target)
     {
         Log.Info("clicking on same position character is....");
         if (!hero.IsDead && !hero.IsHidden)
-            InputScript.Singleton.GameUI.Require<NewGameUIScript>().ShowCharacterProfile(hero.PrefabInstanceRef);
+            InputScript.Singleton.GameUI.ShowCharacterProfile(hero.PrefabInstanceRef);
     }
 
     private bool IsTargetBlocked() =>

@@ -3,6 +3,12 @@ namespace RavenmoorSilverlight;
 /// <summary>The options popup, in the village and in the dungeon.</summary>
 public sealed class UIOptionsScript : Component
 {
+    [Wired] public SceneObject BlackFade = null!;
+
+    public void Initialize()
+    {
+    }
+
     public bool IsVisible() => throw new NotImplementedException();
 
     public void Show() => throw new NotImplementedException();

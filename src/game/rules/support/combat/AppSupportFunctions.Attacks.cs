@@ -225,7 +225,7 @@ public static partial class AppSupportFunctions
             else if (Result == DamageResultId.Abosrbed)
             {
                 rvScript.PlayAnimation(defender, MapObjectAnimationId.Idle, false);
-                rvScript.PlaySound(InputScript.Singleton.GameUI.Require<NewGameUIScript>().MagicShieldAbsorbSfx);
+                rvScript.PlaySound(InputScript.Singleton.GameUI.MagicShieldAbsorbSfx);
                 ShowOverheadText(defender, $"Absorb({absorbed})!", TextEffectTemplateId.DamageReport);
             }
         }

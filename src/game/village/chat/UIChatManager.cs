@@ -1,0 +1,4 @@
+namespace RavenmoorSilverlight;
+
+/// <summary>The list of chat lines.</summary>
+public sealed class UIChatManager : Component;
