@@ -4,6 +4,7 @@ namespace Ravenmoor.MapPlans;
 internal sealed class Dressing(Room room, TemplateIndex templates, Func<string, PlanNode?> option, PlanNode source)
 {
     private const int TallestWall = 3;
+    private const int DoorwayHeight = 2;
     private const int WallsPerHanging = 3;
 
     private readonly HashSet<Column> occupied =
@@ -11,6 +12,9 @@ internal sealed class Dressing(Room room, TemplateIndex templates, Func<string, 
 
     /// <summary>The floor columns that have a full wall behind them, with the side it is on.</summary>
     private readonly List<(Column Column, Facing Side)> wallFaces = [];
+
+    /// <summary>The height of the wall behind a floor column, on each side that has one.</summary>
+    private readonly Dictionary<(Column Column, Facing Side), int> walls = [];
 
     private readonly int wallHeight = Math.Clamp(option("wallHeight")?.Number ?? TallestWall, 0, TallestWall);
 
@@ -23,7 +27,11 @@ internal sealed class Dressing(Room room, TemplateIndex templates, Func<string, 
             Shade(column, upperLeft: RaiseWall(column, Facing.TopLeft), upperRight: RaiseWall(column, Facing.TopRight));
             DropCliff(column, Facing.BottomLeft);
             DropCliff(column, Facing.BottomRight);
+            EdgeFloor(column);
         }
+
+        foreach (var ((column, side), height) in walls)
+            FinishWall(column, side, height);
 
         Hang([.. option("hang")?.Items ?? []]);
         foreach (var (name, count) in option("scatter")?.Entries ?? [])
@@ -41,17 +49,47 @@ internal sealed class Dressing(Room room, TemplateIndex templates, Func<string, 
         if (height == 0)
             return false;
 
-        // A way out is a dark doorway in the wall, where the tileset has one, and otherwise a gap.
+        // A way out is a dark doorway in the wall, or a gap where the wall is too low for one.
         var isExit = room.Pieces.Exists(piece => piece.IsArrow && piece.Column == column && piece.Facing == side);
-        var template = isExit ? templates.FindOwn("Doorway", room.Tileset) : templates.Find("Wall", room.Tileset, source);
-        if (template is null)
+        if (isExit && height < DoorwayHeight)
             return false;
 
-        AddFace(new Piece(template, room, site), height, isFlipped);
-        if (height == wallHeight && !isExit)
+        AddFace(new Piece(Find(isExit ? "Doorway" : "Wall"), room, site), height, isFlipped);
+        walls[(column, side)] = height;
+        if (height == TallestWall && !isExit)
             wallFaces.Add((column, side));
         return true;
     }
+
+    /// <summary>Shows a wall's thickness where it ends towards the viewer, and closes the coping in a far corner.</summary>
+    private void FinishWall(Column column, Facing side, int height)
+    {
+        var isFlipped = side == Facing.TopLeft;
+        var nearer = column.Step(isFlipped ? Facing.BottomLeft : Facing.BottomRight);
+        if (walls.GetValueOrDefault((nearer, side)) < height && !Grid.HasGround(nearer.Step(side)))
+            AddTrim("WallEnd", column.Step(side), height, isFlipped);
+        if (isFlipped && walls.GetValueOrDefault((column, Facing.TopRight)) == height)
+            AddTrim("WallCorner", column.Step(side).Step(Facing.TopRight), height, isFlipped: false);
+    }
+
+    private void AddTrim(string name, Column site, int height, bool isFlipped) =>
+        room.Add(new Piece(Find(name), room, site) { Variation = height - 1 + (isFlipped ? TallestWall : 0) });
+
+    /// <summary>Hems a carpet or banks a pool: a floor named X is bordered with its tileset's "XEdge", if any.</summary>
+    private void EdgeFloor(Column column)
+    {
+        var floor = room.Floors[column].Template;
+        if (templates.Beside(floor, floor.Name + "Edge") is not { } edge)
+            return;
+
+        foreach (var side in Column.Sides)
+        {
+            if (room.Floors.GetValueOrDefault(column.Step(side))?.Template.Path != floor.Path)
+                room.Add(new Piece(edge, room, column) { Variation = edge.VariationFacing(side) });
+        }
+    }
+
+    private Template Find(string name) => templates.Find(name, room.Tileset, source);
 
     /// <summary>Whether this level of a wall would be drawn over a floor that lies behind it.</summary>
     private bool HidesGround(Column site, bool isFlipped, int level)
@@ -65,7 +103,7 @@ internal sealed class Dressing(Room room, TemplateIndex templates, Func<string, 
         if (Grid.HasGround(column.Step(side)))
             return;
 
-        var cliff = new Piece(templates.Find("Cliff", room.Tileset, source), room, column) { Level = Piece.FloorLevel };
+        var cliff = new Piece(Find("Cliff"), room, column) { Level = Piece.FloorLevel };
         AddFace(cliff, height: 1, isFlipped: side == Facing.BottomRight);
     }
 
@@ -106,7 +144,9 @@ internal sealed class Dressing(Room room, TemplateIndex templates, Func<string, 
     private void Scatter(PlanNode name, int count)
     {
         var template = Decoration(name);
-        var sites = room.Shuffled(Grid.GroundColumns).Where(occupied.Add).Take(count);
+        var sites = room.Shuffled(Grid.GroundColumns)
+            .Where(column => room.IsWalkable(column) && occupied.Add(column))
+            .Take(count);
         foreach (var (index, column) in sites.Index())
             room.Add(new Piece(template, room, column) { Variation = index % template.VariationCount });
     }

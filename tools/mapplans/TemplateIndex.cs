@@ -19,6 +19,10 @@ internal sealed class TemplateIndex
     public Template? FindOwn(string name, string tileset) =>
         Candidates(name, tileset).Find(template => IsOf(template, tileset));
 
+    /// <summary>The template of this name in the same tileset as another, if there is one.</summary>
+    public Template? Beside(Template other, string name) =>
+        other.Path.Split('/') is [_, "Tilesets", var tileset, ..] ? FindOwn(name, tileset) : null;
+
     private static bool IsOf(Template template, string tileset) =>
         template.Path.Contains($"/Tilesets/{tileset}/", StringComparison.Ordinal);
 

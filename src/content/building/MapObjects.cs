@@ -33,17 +33,19 @@ public static class MapObjects
     public static void Marker<TBehaviour>(string path, string picture)
         where TBehaviour : Component, new() => Marker(path, picture, marker => marker.With<TBehaviour>());
 
-    public static void Floor(string path, string sheet, bool isWalkable = true) =>
-        Tile(path, isWalkable ? MapObjectType.Floor : MapObjectType.FloorNoGrid, sheet, tile => tile.AsFloor());
+    public static void Floor(string path, string sheet, bool isWalkable = true, int order = 0) =>
+        Tile(path, isWalkable ? MapObjectType.Floor : MapObjectType.FloorNoGrid, sheet, tile => tile.AsFloor(order));
 
     /// <summary>A back wall. The path search ignores walls, so no floor may share its column.</summary>
-    public static void Wall(string path, string sheet) => Tile(path, MapObjectType.Wall, sheet, tile => tile
-        .AsFace(UsualWallHeight, SortingLayer.Default)
-        .Values(data => data.IsPathBlocker = data.IsSightBlocker = true));
+    public static void Wall(string path, string sheet, string? coping = null) =>
+        Tile(path, MapObjectType.Wall, sheet, tile => tile
+            .AsFace(UsualWallHeight, SortingLayer.Default)
+            .ToppedWith(coping)
+            .Values(data => data.IsPathBlocker = data.IsSightBlocker = true));
 
     /// <summary>The face under a floor's front edge. It shares the floor's cell, and so blocks nothing.</summary>
     public static void Cliff(string path, string sheet) =>
-        Tile(path, MapObjectType.Decoration, sheet, tile => tile.AsFace(1, SortingLayer.Floor));
+        Tile(path, MapObjectType.Decoration, sheet, tile => tile.AsFace(1, SortingLayer.Floor, DrawOrder.Cliff));
 
     public static void Hero(string name, Action<UnitBuilder> describe) => Character(name, Kin.Human, hero =>
     {

@@ -21,18 +21,19 @@ internal sealed class TileBuilder : MapObjectBuilder<TileBuilder>
     }
 
     /// <summary>A floor is drawn one level up, where the things it carries have their feet.</summary>
-    public TileBuilder AsFloor()
+    public TileBuilder AsFloor(int order)
     {
         View.Layer = MapLayerId.Floor;
-        look.At(0, Helpers.GridHeight).Require<Renderer>().SortingLayer = SortingLayer.Floor;
+        look.At(0, Helpers.GridHeight);
+        DrawIn(SortingLayer.Floor, order);
         look.Add(new CustomMeshScript { Material = Assets.Material(sheet) }).Regenerate();
         return this;
     }
 
-    public TileBuilder AsFace(int height, SortingLayer layer)
+    public TileBuilder AsFace(int height, SortingLayer layer, int order = 0)
     {
         View.Layer = MapLayerId.Wall;
-        look.Require<Renderer>().SortingLayer = layer;
+        DrawIn(layer, order);
         var wall = new WallMeshScript
         {
             Material = Assets.Material(sheet),
@@ -40,7 +41,25 @@ internal sealed class TileBuilder : MapObjectBuilder<TileBuilder>
             WallHeight = height,
         };
         look.Add(wall).Regenerate();
+        look.Add<WallFinish>();
         return this;
+    }
+
+    public TileBuilder ToppedWith(string? picture)
+    {
+        if (picture is null)
+            return this;
+
+        var coping = look.AddPicture(picture).Require<Renderer>();
+        coping.SortingOrder = DrawOrder.WallTrim;
+        look.Require<WallFinish>().Coping = coping;
+        return this;
+    }
+
+    private void DrawIn(SortingLayer layer, int order)
+    {
+        var renderer = look.Require<Renderer>();
+        (renderer.SortingLayer, renderer.SortingOrder) = (layer, order);
     }
 
     // A level is as high as a column is wide, and the shear adds half a level for each column.

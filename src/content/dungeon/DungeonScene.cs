@@ -17,6 +17,7 @@ internal static class DungeonScene
         AddCursor(input);
         AddFloatingTexts(input);
         AddBackdrop(input.WorldCamera);
+        Vignette.AddTo(input.WorldCamera);
 
         new SceneObject("Presentation").Add<PresentationEventSystem>();
         new SceneObject("Sounds").Add(new CommonGameSounds

@@ -22,7 +22,6 @@ internal sealed unsafe class GlPainter
         DescribeAttribute(2, 4, VertexAttribPointerType.UnsignedByte, offset: 2 * sizeof(Vector2));
         gl.Enable(EnableCap.Blend);
         gl.Disable(EnableCap.Dither);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
     public void Paint(DrawList list, int width, int height)
@@ -87,6 +86,9 @@ internal sealed unsafe class GlPainter
         }
         textures.Bind(state.Texture);
         ProgramFor(state.Shading, state.Mask is not null).Use(state, targetSize);
+        gl.BlendFunc(
+            state.Shading == Shading.Light ? BlendingFactor.DstColor : BlendingFactor.One,
+            BlendingFactor.OneMinusSrcAlpha);
         gl.DrawElements(
             PrimitiveType.Triangles, (uint)batch.IndexCount, DrawElementsType.UnsignedInt,
             (void*)(batch.FirstIndex * sizeof(int)));

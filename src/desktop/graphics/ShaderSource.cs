@@ -53,7 +53,7 @@ internal static class ShaderSource
     private static string Body(Shading shading) => shading switch
     {
         Shading.Plain => "pixel = texture(picture, uv);",
-        Shading.Additive => "pixel = vec4(texture(picture, uv).rgb, 0.0);",
+        Shading.Additive or Shading.Light => "pixel = vec4(texture(picture, uv).rgb, 0.0);",
         Shading.Grey => """
             pixel = texture(picture, uv);
             pixel.rgb = mix(pixel.rgb, vec3(dot(pixel.rgb, vec3(0.3, 0.59, 0.11))), amount);

@@ -7,6 +7,8 @@ public enum Shading
     Plain,
     /// <summary>The texel, added to what is behind it.</summary>
     Additive,
+    /// <summary>What is behind it, brightened in proportion to the texel.</summary>
+    Light,
     /// <summary>The texel, blended towards its luminance by the amount.</summary>
     Grey,
     /// <summary>The texel, blended towards the tint by the amount.</summary>
@@ -40,6 +42,9 @@ public sealed class Shader : Asset
 
     /// <summary>For flames, glows and magic.</summary>
     public static Shader Additive { get; } = new("Additive", Shading.Additive);
+
+    /// <summary>For the light that a flame throws: surfaces keep their detail, and black stays black.</summary>
+    public static Shader Light { get; } = new("Light", Shading.Light);
 
     public static Shader WorldGrey { get; } = new("Quillmark/WorldTileGrayShader", Shading.Grey);
 

@@ -14,6 +14,7 @@ internal static class Tilesets
         Tileset("OldPalace", floor: "Floor/Floor", unwalkable: "Floor/FloorNoGrid");
         Tileset("Dungeons", floor: "Floor/Floor", unwalkable: "FloorNoGrid");
         Tileset("DarkCastle", floor: "Floor/Floor", unwalkable: "FloorNoGrid");
+        Furniture.Register();
 
         // Adventures put monsters only on floors with the plain floor's id, so this one keeps a cell free of them.
         Floor(Folder + "OldRuins/FloorNoSpawn", "Tilesets/OldRuins/Floor");
@@ -42,10 +43,17 @@ internal static class Tilesets
 
     private static void Tileset(string name, string floor, string unwalkable)
     {
-        var (templates, sheets) = ($"{Folder}{name}/", $"Tilesets/{name}/");
-        Floor(templates + floor, sheets + "Floor");
-        Floor(templates + unwalkable, sheets + "Floor", isWalkable: false);
-        Wall(templates + "Wall", sheets + "Wall");
-        Cliff(templates + "Cliff", sheets + "Cliff");
+        var set = new TilesetBuilder(name);
+        var (templates, art) = (set.Templates, set.Art);
+        Floor(templates + floor, art + "Floor");
+        Floor(templates + "FloorPattern", art + "FloorPattern", order: DrawOrder.PatternFloor);
+        Floor(templates + unwalkable, art + "FloorNoGrid", isWalkable: false, DrawOrder.UnwalkableFloor);
+        set.Edge("FloorPatternEdge");
+        set.Edge("FloorNoGridEdge");
+        Wall(templates + "Wall", art + "Wall", art + "Coping");
+        Wall(templates + "Doorway", art + "Doorway", art + "Coping");
+        set.WallTrim("WallEnd");
+        set.WallTrim("WallCorner");
+        Cliff(templates + "Cliff", art + "Cliff");
     }
 }

@@ -1,0 +1,37 @@
+namespace Ravenmoor.Content;
+
+/// <summary>Collects the flames and lights that every look of a decoration gets when its template is built.</summary>
+/// <param name="art">The folder of its tileset's pictures.</param>
+internal sealed class Decoration(string art)
+{
+    private const string Flames = "Tilesets/General/";
+
+    /// <summary>A hanging lights the floor about here: a little way into the room from its own cell.</summary>
+    private static readonly Vector2 PoolCentre = new(-0.5f, -0.2f);
+
+    private static readonly Vector2 PoolRadii = new(3.4f, 1.8f);
+
+    private readonly List<Action<SceneObject>> parts = [];
+
+    public Decoration Burning(string frames) =>
+        With(look => look.AddPicture(Flames + frames).LoopsThrough(Flames + frames));
+
+    /// <summary>Adds a picture of light in the air.</summary>
+    public Decoration Shining(string picture) =>
+        With(look => look.AddPicture(art + picture, shader: Shader.Additive));
+
+    /// <summary>Lights the surroundings. The nearer the floor, the more the light is flattened onto it.</summary>
+    public Decoration Lit(Color color, float height, float reach, float across = 0) => With(look =>
+        look.AddLight(color, new Vector2(across, height), new Vector2(reach, MathF.Min(reach, (reach + height) * 0.56f))));
+
+    public Decoration LightsFloor(Color color) =>
+        With(look => look.AddLight(color with { A = color.A * 0.7f }, PoolCentre, PoolRadii));
+
+    public void AddPartsTo(SceneObject look) => parts.ForEach(add => add(look));
+
+    private Decoration With(Action<SceneObject> part)
+    {
+        parts.Add(part);
+        return this;
+    }
+}
