@@ -5,7 +5,7 @@ public static class ControlGallery
 {
     public const string SceneName = "ControlGallery";
 
-    private const string Prose = "Beneath the moor the old halls run for miles, and <b>something</b> has lit their "
+    private const string Prose = "Beneath the moor the old halls run for miles, and something has lit their "
         + "torches again. Bring <color=#7a1616>250 gold</color> and a <i>steady</i> hand.";
 
     public static void Register() => Scenes.Register(SceneName, Build);

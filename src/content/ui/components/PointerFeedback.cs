@@ -6,7 +6,7 @@ namespace Ravenmoor.Content;
 /// </summary>
 internal sealed class PointerFeedback : MeshEffect, IHoverListener, IPressListener
 {
-    private const float RestingLight = 0.84f;
+    private const float RestingLight = 0.87f;
 
     /// <summary>By how many units the control's longer side grows.</summary>
     private const float Growth = 5;
