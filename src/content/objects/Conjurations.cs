@@ -14,19 +14,21 @@ internal static class Conjurations
         {
             fire.View.Layer = MapLayerId.SpecialBeforeUnits;
             fire.AddLook(Art + "Firewall").SceneObject.LoopsThrough(Art + "Firewall");
-            fire.Glows(Art + "FirewallGlow").With(new FirewallFadeOutAnimation());
+            fire.Glows(Art + "FirewallGlow").With(new rvScriptFirewallBurn(), new FirewallFadeOutAnimation());
         });
 
         Prop(Folder + "SealProtectionEffect", MapObjectType.Special, seal => seal
             .OnFloor()
             .Looks(Art + "Seal")
-            .Covers(3, 3));
+            .Covers(3, 3)
+            .With<rvScriptSealAreaAmplify>());
 
         // Spawning shows even a hidden object, so its look draws nothing.
         Prop("Prefabs/Editor/BarrelTauntEnterTile", MapObjectType.Special, tile => tile
             .OnFloor()
             .Looks(Art + "Nothing")
-            .Values(data => data.Team = TeamId.HeroesCooperative));
+            .Values(data => data.Team = TeamId.HeroesCooperative)
+            .With<rvScriptBarrelBlockTauntTile>());
 
         Barrel("DwarvenBarrel", "Dwarven Barrel", hasThorns: false);
         Barrel("ThornedBarrel", "Thorned Barrel", hasThorns: true);
@@ -40,5 +42,6 @@ internal static class Conjurations
             .Named(title)
             .Looks(Art + name)
             .BlocksPath()
+            .With(new rvScriptBreakDwarvenBarrel { ApplyThornDamage = hasThorns })
             .Breaks("Objects/Containers/BarrelBroken"));
 }

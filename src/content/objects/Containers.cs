@@ -21,11 +21,18 @@ internal static class Containers
             .With(new rvScriptBreakBarrel { ArrowTrapProjectile = TrapArrow })
             .Breaks(Art + "BarrelBroken"));
 
-        Breakable("Crate");
-        Breakable("Urn");
+        Rummaged("Crate", "Crate");
+        Rummaged("Urn", "Urn");
         Rummaged("Bookshelf", "Bookshelf");
         Rummaged("WeaponRack", "Weapon Rack");
         Rummaged("Sacks", "Sacks");
+
+        // A searched object goes on blocking its cell, so those that end up flat never do.
+        Searchable("Pots", "Pots", pots =>
+        {
+            pots.Glows(Glint).Breaks(Art + "PotsBroken");
+            pots.Root.Require<rvScriptSearchForTreasure>().IsBreakableTreasure = true;
+        });
 
         // The purse must be the look's first child: that is what a search takes away.
         Searchable("SkeletonCorpse", "Dead Adventurer", corpse => corpse
@@ -68,13 +75,8 @@ internal static class Containers
         }
     }
 
-    private static void Breakable(string name) => Searchable(name, name, prop =>
-    {
-        prop.Glows(Glint).Breaks($"{Art}{name}Broken");
-        prop.Root.Require<rvScriptSearchForTreasure>().IsBreakableTreasure = true;
-    });
-
     private static void Rummaged(string name, string title) => Searchable(name, title, prop => prop
+        .BlocksPath()
         .Glows(Glint)
         .Becomes($"{Art}{name}Searched", (look, searched) => look.AlternativeState = searched));
 
@@ -85,7 +87,6 @@ internal static class Containers
             describe(prop
                 .Named(title)
                 .FacesBothWays(Art + name)
-                .BlocksPath()
                 .With(new rvScriptSearchForTreasure { ArrowTrapProjectile = TrapArrow })
                 .Sounds(sounds => sounds.OnTrigger = Assets.Sound("Search")));
         });

@@ -16,7 +16,7 @@ internal static class Doors
     private static readonly Vector2 Threshold = new(0.5f, 0.25f);
 
     /// <summary>The texture offset that leaves only an edge of the left wing in sight.</summary>
-    private static readonly Vector2 WingSlide = new(0.9f, 0);
+    private static readonly Vector2 WingSlide = new(0.44f, 0);
 
     private static readonly Vector2 TalismanWingSlide = new(0.42f, 0.42f * Falling);
 
@@ -62,6 +62,9 @@ internal static class Doors
         door.FacesBothWays($"{Art}{design}Recess").With(behaviour, new OpenPortcullisAnimation
         {
             Animators = door.AddToLooks(look => look.AddSlider($"{Art}{design}Grille", Threshold)),
+            // Far enough for a hero to pass upright.
+            MaxMaterialVOffset = 0.72f,
+            OpenAnimationSpeed = 0.8f,
             OpenSfx = Assets.Sound("PortcullisOpen"),
             JammedSfx = Assets.Sound("PortcullisJammed"),
         });
