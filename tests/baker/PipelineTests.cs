@@ -75,16 +75,10 @@ public sealed class PipelineTests : IDisposable
     }
 
     [Fact]
-    public void TextsAndSoundsLoadAsTheirOwnKindOnly()
+    public void ATextLoadsAsItsOwnKindOnly()
     {
-        short[] samples = [1, -2, 300, short.MinValue];
         workshop.Write("text/Maps/Crypt.xml", "<Map/>");
-        workshop.Write("sound/Sounds/Click.wav", WaveFormat.Encode(8000, 2, samples));
 
-        var sound = workshop.Load<SoundClip>("Sounds/Click");
-
-        Assert.Equal((8000, 2, 2 / 8000f), (sound.SampleRate, sound.Channels, sound.Length));
-        Assert.Equal(samples, sound.ReadSamples());
         Assert.Equal("<Map/>", workshop.Load<TextResource>("maps/CRYPT").Text);
         Assert.Null(new ResourcePackage(workshop.Package).Load("Maps/Crypt", typeof(Texture)));
     }

@@ -10,7 +10,7 @@ var assets = new Option<string>("--assets")
 };
 var baker = new RootCommand("Turns the game's asset sources into its resource package.")
 {
-    assets, BakeCommand(), PreviewCommand(),
+    assets, BakeCommand(), PreviewCommand(), ListenCommand(),
 };
 return baker.Parse(args).Invoke();
 
@@ -53,6 +53,30 @@ Command PreviewCommand()
             var color = Colors.FromHex(line.GetRequiredValue(ground)) ?? SkiaSharp.SKColors.Black;
             ContactSheet.Save(
                 preview.Of(line.GetRequiredValue(sources)), line.GetValue(zoom), color, line.GetRequiredValue(file));
+            return 0;
+        }
+        catch (SourceException fault)
+        {
+            return Report([fault]);
+        }
+    });
+    return command;
+}
+
+Command ListenCommand()
+{
+    var sources = new Argument<FileInfo[]>("sources") { Description = "Files of recipes, or scores." };
+    var folder = new Option<string>("--out") { DefaultValueFactory = _ => "artifacts/sounds" };
+    var command = new Command("listen", "Writes sounds and music as WAV files.") { sources, folder };
+    command.SetAction(line =>
+    {
+        var wanted = line.GetRequiredValue(sources).Select(source => source.FullName).ToHashSet();
+        var target = Directory.CreateDirectory(line.GetRequiredValue(folder)).FullName;
+        var jobs = new SoundStage().Plan(new(line.GetRequiredValue(assets))).Where(job => wanted.Contains(job.Source.File));
+        try
+        {
+            foreach (var clip in jobs.SelectMany(job => job.Bake()))
+                File.WriteAllBytes(Path.Combine(target, $"{ResourceLibrary.NameOf(clip.Path)}.wav"), clip.Bytes);
             return 0;
         }
         catch (SourceException fault)

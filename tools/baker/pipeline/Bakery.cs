@@ -18,7 +18,7 @@ public sealed class Bakery(IReadOnlyList<IStage> stages, BakeCache cache)
         new MapStage(),
         new RigStage(),
         new CopyStage("text", "*", PackagedKind.Text),
-        new CopyStage("sound", "*.wav", PackagedKind.Sound),
+        new SoundStage(),
     ];
 
     public BakeReport Bake(AssetFolder assets, string package)
