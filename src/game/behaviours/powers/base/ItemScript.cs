@@ -25,7 +25,8 @@ public abstract class ItemScript(string effect = "") : rvScript
             PreloadEffect(effect);
     }
 
-    public override void Equiped(ItemHolder itemObject, MapObject character) => (Holder, Caster) = (itemObject, character);
+    public override void Equiped(ItemHolder itemObject, MapObject character) =>
+        (Holder, Caster) = (itemObject, character);
 
     /// <summary>
     /// Has the caster say why he won't. Returns false, so that a test reads <c>allowed || Refuse(…)</c>.
