@@ -16,6 +16,7 @@ public static class GameContent
         UnitBars.Register();
         Effects.Register();
         Units.Register();
+        Items.Register();
         DungeonScene.Register();
         ViewTestScenes.Register();
         ControlGallery.Register();
