@@ -5,6 +5,7 @@ namespace RavenmoorSilverlight;
 /// <summary>
 /// Sets a barrel down beside the caster, ringed with tiles that make a passing enemy stop and smash it.
 /// </summary>
+[UIMapObjectScript]
 public sealed class rvScriptBarrelBlock : ItemScript
 {
     private const string TauntTemplate = "Prefabs/Editor/BarrelTauntEnterTile";

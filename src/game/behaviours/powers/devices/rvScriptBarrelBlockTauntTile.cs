@@ -3,6 +3,7 @@ using static RavenmoorSilverlight.AppSupportFunctions;
 namespace RavenmoorSilverlight;
 
 /// <summary>A cell beside a dwarven barrel. An enemy who steps on it wastes an action on smashing the barrel.</summary>
+[UIMapObjectScript]
 public sealed class rvScriptBarrelBlockTauntTile : rvScript
 {
     public MapObject? BarrelToBreakRef;

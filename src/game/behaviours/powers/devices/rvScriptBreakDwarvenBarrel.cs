@@ -5,6 +5,7 @@ namespace RavenmoorSilverlight;
 /// <summary>
 /// The barrel that the dwarf sets down. It stays on the map once smashed, but no longer blocks the way.
 /// </summary>
+[UIMapObjectScript]
 public sealed class rvScriptBreakDwarvenBarrel : Treasure
 {
     /// <summary>Hurts whoever smashes it.</summary>
