@@ -26,6 +26,9 @@ public static class Scenes
     /// <summary>Declares a scene: every root object that the builder creates belongs to it.</summary>
     public static void Register(string name, Action builder) => Builders[name] = builder;
 
+    /// <summary>Builds a scene for inspection: its objects stay dormant, like a template's.</summary>
+    public static List<SceneObject> Draft(string name) => Authoring.Build(Builders[name]);
+
     /// <summary>Asks for a scene that replaces the open ones or, if additive, joins them.</summary>
     public static SceneLoad Load(string name, bool additive = false)
     {
@@ -102,7 +105,7 @@ public static class Scenes
 
         var scene = new Scene(load.Name);
         Open.Add(scene);
-        var roots = Authoring.Build(Builders[load.Name]);
+        var roots = Draft(load.Name);
         roots.ForEach(root => root.ForEachComponent(static component => component.AfterRestore()));
 
         // The whole scene is in place before its first created callback.
