@@ -68,6 +68,9 @@ public sealed class UIGamePowerSlot : Component
     {
         MyGrayscaleMaterial?.Texture = Icon?.Sprite?.Texture;
         Icon?.Material = MyGrayscaleMaterial;
+
+        // A fade that ran while the material was in use has left its alpha there.
+        MyGrayscaleMaterial?.Color = Icon?.Color ?? Color.White;
     }
 
     public void DisableGray() => Icon?.Material = null;
