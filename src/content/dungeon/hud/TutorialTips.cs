@@ -30,7 +30,7 @@ internal static class TutorialTips
         new(SkullFate, "The Skull of Fate",
             "Touch the skull and <b>something will happen</b>. It may be a blessing. It may well not be.",
             "It answers only once, and nothing says you have to ask. The wise send a hero who has health to spare."),
-        new(Traps, "Mind Your Step",
+        new(GameTutorialId.Traps, "Mind Your Step",
             "The builders of these halls left <b>traps</b> behind, and most stay hidden until a foot finds them.",
             "A trap that has shown itself stays in view: walk round it. Some heroes learn to <b>spot and disarm</b> "
             + "them."),
