@@ -5,11 +5,12 @@ internal static class GoblinShop
 {
     private const float Left = 500;
     private const float Right = 60;
-    private const float ShelfPitch = 150;
+    private const float ShelfPitch = 168;
     private const int PotionSlots = 2;
     private const string Patter = "Fresh brewed, hardly any newt in it. You pay with what you found down here, yes?";
 
-    private static readonly string[] Stock = ["PotionLife", "PotionRejuvenation", "PotionRefresh"];
+    private static readonly string[] Stock =
+        ["PotionLife", "ResistPotion", "PotionRejuvenation", "StoneskinPotion"];
 
     public static void Build(SceneObject parent, NewGameUIScript hud)
     {

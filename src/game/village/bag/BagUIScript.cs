@@ -3,6 +3,8 @@ namespace RavenmoorSilverlight;
 /// <summary>The party's bag.</summary>
 public sealed class BagUIScript : Component
 {
+    [Wired] public SceneObject ArifactGridItems = null!;
+
     public void Initialize()
     {
     }

@@ -5,4 +5,7 @@ public sealed class UIDragIconScript : Component
 {
     public UIDragAndDropType DragId;
     public SceneObject? PrefabRef;
+    public bool IsDragEnabled = true;
+    public SceneObject? XboxTooltipTitle;
+    public SceneObject? XboxTooltipDescription;
 }

@@ -4,6 +4,8 @@ namespace RavenmoorSilverlight;
 public sealed class UIOptionsScript : Component
 {
     [Wired] public SceneObject BlackFade = null!;
+    [Wired] public SceneObject RootPopups = null!;
+    [Wired] public SceneObject PopupAnimator = null!;
 
     public void Initialize()
     {
