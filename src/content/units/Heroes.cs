@@ -68,6 +68,7 @@ internal static class Heroes
     private static void Monk(UnitBuilder hero) => hero
         .Named("Dark Monk", "He listens to the dead. His scythe reaches corners and passes through shield and ward.")
         .Called("heretic")
+        .Height(2)
         .Body(life: 6, movement: 5, defence: 3)
         .Strikes(dice: 2, power: 7, diagonally: true)
         .Values(data => data.DamageType = DamageType.Chaos)
