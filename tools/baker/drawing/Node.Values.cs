@@ -14,7 +14,7 @@ internal sealed partial record Node
         var name = match.Groups[1].Value;
         var color = name.StartsWith('#') ? Colors.FromHex(name) : PaletteColor(name);
         return color is { } found
-            ? Colors.Shade(found, match.Groups[2].Success ? float.Parse(match.Groups[2].Value) / 100 : 0)
+            ? Colors.Shade(found, match.Groups[2].Captures.Sum(shade => float.Parse(shade.Value)) / 100)
             : throw Fault($"\"{text}\" is no colour");
     }
 
@@ -65,7 +65,7 @@ internal sealed partial record Node
         return Values.Interpolate(from, to, weight) ?? throw Fault($"the keyframes of {name} differ in form");
     }
 
-    [GeneratedRegex(@"^(#?\w+)([+-]\d*\.?\d+)?$")]
+    [GeneratedRegex(@"^(#?\w+)([+-]\d*\.?\d+)*$")]
     private static partial Regex ShadedColor();
 
     [GeneratedRegex(@"\$(\w+)")]
