@@ -1,17 +1,24 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Ravenmoor.Harness;
+using Ravenmoor.MapPlans;
 
 namespace Ravenmoor.Workbench;
 
-/// <summary>Takes a picture of one scene or template.</summary>
+/// <summary>Takes a picture of one scene, map or template.</summary>
 internal static class ShowCommand
 {
+    /// <summary>Long enough for any fade or popup.</summary>
+    private const int FramesToSettle = 20;
     private const float ShareOfScreenFilled = 0.9f;
     private const float ClosestPixelsPerUnit = 2 * Sprite.PixelsPerUnit;
 
     public static Command Create()
     {
-        var subject = new Argument<string>("subject") { Description = "A scene's name or a template's path." };
+        var subject = new Argument<string>("subject")
+        {
+            Description = "A scene's name, a template's path, a map's path (Maps/Showcase) or a plan's file.",
+        };
         var size = new Option<(int, int)>("--size")
         {
             Description = "The screen in pixels.",
@@ -25,36 +32,72 @@ internal static class ShowCommand
             Description = "How many frames to run first, at 30 a second.",
             DefaultValueFactory = _ => 10,
         };
+        var party = new Option<string[]>("--party")
+        {
+            Description = "The heroes who play a map, each with his items: Barbarian,ThrowingAxe,PotionLife Dwarf.",
+            DefaultValueFactory = _ => ["Barbarian,ThrowingAxe,PotionLife"],
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var clicks = new Option<string[]>("--click")
+        {
+            Description = "What to click before the picture, in order: controls by name, a map's cells as 3,4.",
+            AllowMultipleArgumentsPerToken = true,
+        };
         var output = Studio.OutOption();
 
-        var command = new Command("show", "Draw a scene or a template.") { subject, size, frames, output };
-        command.SetAction(line => Run(
-            line.GetRequiredValue(subject), line.GetValue(size), line.GetValue(frames), line.GetRequiredValue(output)));
+        var command = new Command("show", "Draw a scene, a map being played or a template.")
+        {
+            subject, size, frames, party, clicks, output,
+        };
+        command.SetAction(line =>
+        {
+            using var studio = new Studio();
+            studio.Host.ScreenSize = line.GetValue(size);
+            Show(studio, line.GetRequiredValue(subject), line.GetValue(frames), line.GetRequiredValue(party));
+            foreach (var target in line.GetValue(clicks) ?? [])
+                Click(studio, target);
+            studio.Save(line.GetRequiredValue(output));
+            return studio.ExitCode;
+        });
         return command;
     }
 
-    private static int Run(string subject, (int, int) size, int frames, FileInfo output)
+    private static void Show(Studio studio, string subject, int frames, string[] party)
     {
-        using var studio = new Studio();
-        studio.Host.ScreenSize = size;
         if (Scenes.Names.Contains(subject))
         {
             Scenes.Load(subject);
             studio.Step(1 + frames);
         }
+        else if (ReadMap(subject) is { } map)
+        {
+            var heroes = party.Select(hero => hero.Split(',')).Select(names => Party.Hero(names[0], names[1..]));
+            new Dungeon(studio.Host).Load(map, [.. heroes]);
+            studio.Step(FramesToSettle + frames);
+        }
         else
         {
             ShowTemplate(studio, subject, frames);
         }
+    }
 
-        studio.Save(output);
-        return studio.ExitCode;
+    private static string? ReadMap(string subject) => File.Exists(subject)
+        ? new MapPlan(File.ReadAllText(subject)).ToSketch()
+        : ResourceLibrary.Load<TextResource>(subject)?.Text;
+
+    private static void Click(Studio studio, string target)
+    {
+        if (target.Split(',') is [var column, var row] && int.TryParse(column, out var x) && int.TryParse(row, out var y))
+            studio.Host.Click(new Dungeon(studio.Host).ScreenPointOf(new GridCell(x, y)));
+        else
+            studio.Host.Click(target);
+        studio.Step(FramesToSettle);
     }
 
     private static void ShowTemplate(Studio studio, string path, int frames)
     {
         var template = ResourceLibrary.LoadTemplate(path) ?? throw new WorkbenchException(
-            $"There is no scene or template called {path}. The scenes are: {string.Join(", ", Scenes.Names)}.");
+            $"There is no scene, map or template called {path}. The scenes are: {string.Join(", ", Scenes.Names)}.");
         var specimen = Specimen.OfTemplate(template);
         studio.Step(frames);
 
