@@ -29,7 +29,7 @@ public static class Bindings
         /// <summary>Calls the method whenever the control comes on screen.</summary>
         public SceneObject OnShown(Action method) => control.On<UIEventTriggerControlEnabled>(Callback.To(method));
 
-        /// <summary>Binds any trigger, in all states or, on a popup or a control that follows another, in one.</summary>
+        /// <summary>Binds any trigger, in all states or, if the control has a controller, in just one.</summary>
         public SceneObject On<TTrigger>(Callback callback, string? state = null)
             where TTrigger : UIEventBaseTrigger, new()
         {
@@ -48,7 +48,8 @@ public static class Bindings
             if (state is not null && manager.Controller is null)
                 throw new InvalidOperationException($"{control.Path} has no controller: it would fire in all states.");
 
-            var names = manager.Controller is null || state is not null ? [state ?? manager.DefaultState] : manager.States;
+            var needsOne = manager.Controller is null || state is not null;
+            var names = needsOne ? [state ?? manager.DefaultState] : manager.States;
             return names.ConvertAll(name =>
             {
                 var trigger = control.Add(new TTrigger { TriggerState = manager.GetState(name) });

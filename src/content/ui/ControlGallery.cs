@@ -18,7 +18,7 @@ public static class ControlGallery
         AddWood(canvas.AddPanel("Wood", Surface.Wood).Place(Anchor.Center, 470, -180, 720, 500));
 
         var tooltip = canvas.AddTooltip("Tooltip", 380);
-        (tooltip.Title.Text, tooltip.Body.Text) = ("Throwing Axe", Prose);
+        (tooltip.Title.Text, tooltip.Body.Text) = ("Throwing Axe", "Hurls an axe at an enemy in sight.\n<i>2 axes</i>");
         tooltip.Root.Place(Anchor.Center, 300, 250).AddTooltipArrow(Anchor.Top);
         canvas.AddBubble("Bubble", 320).Place(Anchor.Center, 670, 200).Children[0].Require<UIText>().Text =
             "Mind the third step, stranger. It bites.";

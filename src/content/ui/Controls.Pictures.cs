@@ -14,7 +14,7 @@ public static partial class Controls
             return image;
         }
 
-        /// <summary>A toolkit picture that fades with the controls above it, but has no states and hears nothing.</summary>
+        /// <summary>A toolkit picture that fades with the controls above it, but has no states or events.</summary>
         public SceneObject AddPlainImage(string name, string? picture = null)
         {
             var graphic = parent.AddPlain<Picture>(name);

@@ -66,7 +66,7 @@ public static partial class Controls
             .InState(States.Hiding, state => state.Scale(scale))
             .InState(States.Hidden, state => state.Scale(scale));
 
-        /// <summary>Gives a control the states "Hidden", its first, and "Visible". It fades in, and goes at once.</summary>
+        /// <summary>Gives a control the states "Hidden", at first, and "Visible". Only showing it fades.</summary>
         public SceneObject AsToggled(float seconds = Theme.QuickSeconds) => control
             .WithStates(States.Hidden, States.Visible)
             .InState(States.Visible, state => state.Shown().Alpha(1))

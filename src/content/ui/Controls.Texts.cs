@@ -25,7 +25,7 @@ public static partial class Controls
             return label;
         }
 
-        /// <summary>A toolkit label that fades with the controls above it, for code that writes the label itself.</summary>
+        /// <summary>A toolkit label that fades with the controls above it, for code to write directly.</summary>
         public SceneObject AddPlainLabel(
             string name, string text, TextStyle? style = null, Anchor align = Anchor.Center)
         {
@@ -65,7 +65,8 @@ public static partial class Controls
         public SceneObject AddTooltipArrow(Anchor side)
         {
             var degrees = side switch { Anchor.Right => 90, Anchor.Top => 180, Anchor.Left => 270, _ => 0 };
-            return parent.AddImage($"{side} Arrow", "UI/TooltipArrow").Place(side).Pivoted(Anchor.Center).Turned(degrees);
+            var arrow = parent.AddImage($"{side} Arrow", "UI/TooltipArrow");
+            return arrow.Place(side).Pivoted(Anchor.Center).Turned(degrees);
         }
 
         /// <summary>

@@ -39,7 +39,7 @@ public static partial class Controls
             return column;
         }
 
-        /// <summary>Puts its child controls in rows. The pitches run from one cell's corner to the next one's.</summary>
+        /// <summary>Puts its child controls in rows. A pitch runs from one cell's corner to the next.</summary>
         public SceneObject AddGrid(string name, int columns, float pitchX, float pitchY)
         {
             var grid = UIControlLibrary.CreateGridLayout(parent, name).Fill();
@@ -105,7 +105,7 @@ public static partial class Controls
         private SceneObject ThemeSized(float width, float height) =>
             control.Sized(width * control.ThemeScale, height * control.ThemeScale);
 
-        /// <summary>Aligns a new control as its parent's layout will, which would else misplace it for a frame.</summary>
+        /// <summary>Aligns a new control as its parent's layout will, or it would be misplaced for a frame.</summary>
         private SceneObject AlignedForLayout()
         {
             var anchor = control.Parent?.Components.OfType<UIBaseStateOwner>().Select(LayoutAnchorOf).Max();

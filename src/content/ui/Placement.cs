@@ -77,7 +77,7 @@ public static class Placement
             return control.KeepPlacement();
         }
 
-        /// <summary>Writes the rectangle into the control's state, which would otherwise undo it when applied.</summary>
+        /// <summary>Writes the rectangle into the control's state, which would else undo it when applied.</summary>
         private SceneObject KeepPlacement()
         {
             if (control.Get<UITransformation>() is not { } transformation)

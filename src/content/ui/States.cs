@@ -6,9 +6,9 @@ public static class States
     public const string Normal = UIHelpers.DefaultStateName;
     public const string Disabled = "Disabled";
     public const string Selected = "Selected";
-    public const string Hidden = "Hidden";
-    public const string Visible = "Visible";
-    public const string Hiding = "Hiding";
+    public const string Hidden = PopupStates.Hidden;
+    public const string Visible = PopupStates.Visible;
+    public const string Hiding = PopupStates.Hiding;
 
     extension(SceneObject control)
     {
@@ -58,13 +58,13 @@ public static class States
         public SceneObject Follows(SceneObject controller)
         {
             if (control.Get<UIEventBaseTrigger>() is not null)
-                throw new InvalidOperationException($"{control.Path} would lose its bindings: give it its states first.");
+                throw new InvalidOperationException($"{control.Path} would lose its bindings: states come first.");
 
             control.Require<UIStateManager>().ChangeStateManagerTo(controller.Require<UIStateManager>());
             return control;
         }
 
-        /// <summary>Makes the control a page, shown in just these of its controller's states. Declare all first.</summary>
+        /// <summary>Makes the control a page, shown in just these of the states that its controller has.</summary>
         public SceneObject ShownIn(SceneObject controller, params string[] states)
         {
             foreach (var name in control.Follows(controller).Require<UIStateManager>().States)

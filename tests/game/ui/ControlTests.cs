@@ -1,7 +1,5 @@
 using Ravenmoor.Content;
-using Ravenmoor.Engine.UI;
 using Ravenmoor.Harness;
-using UIFramework;
 
 namespace Ravenmoor.Game.Tests;
 
@@ -54,7 +52,8 @@ public sealed class ControlTests : IDisposable
 
         host.RunFor(1);
         popup.Root.StartIn(States.Visible);
-        Assert.All(popup.Window.GetAllInDescendants<Graphic>(), part => Assert.Equal(1, part.Color.A * part.RendererAlpha));
+        var parts = popup.Window.GetAllInDescendants<Graphic>();
+        Assert.All(parts, part => Assert.Equal(1, part.Color.A * part.RendererAlpha));
     }
 
     [Theory]
@@ -117,6 +116,26 @@ public sealed class ControlTests : IDisposable
         var track = host.ScreenBoundsOf(host.FindControl("Track"));
         host.Drag(track.Center, track.Min);
         Assert.Equal(list.Range.Y, list.Offset.Y, 0.01f);
+    }
+
+    [Fact]
+    public void DropdownsAndFieldsTakeInputInsideAPopup()
+    {
+        Dropdown speed = null!;
+        TextField name = null!;
+        Show(() =>
+        {
+            var (root, window) = canvas.AddPopup("Popup", "Options", 800, 600);
+            speed = window.AddDropdown("Speed", "Slow", "Fast");
+            name = window.AddTextField("Name", "Your name");
+            name.SceneObject.Place(Anchor.Bottom, 0, 80);
+            root.StartIn(States.Visible);
+        });
+
+        host.Choose(speed, "Fast");
+        host.Click("Name");
+        host.Type("Wren");
+        Assert.Equal(("Fast", "Wren", false), (speed.Text, name.Text, host.Shows("Your name")));
     }
 
     [Fact]
