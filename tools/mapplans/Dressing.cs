@@ -5,7 +5,7 @@ internal sealed class Dressing(Room room, TemplateIndex templates, Func<string, 
 {
     private const int TallestWall = 3;
     private const int DoorwayHeight = 2;
-    private const int WallsPerHanging = 3;
+    private const int HangingSpacing = 2;
 
     private readonly HashSet<Column> occupied =
         [.. room.Pieces.Where(piece => !piece.Template.IsGround).SelectMany(piece => piece.Footprint)];
@@ -124,22 +124,36 @@ internal sealed class Dressing(Room room, TemplateIndex templates, Func<string, 
             room.Floors[column].Attributes.Add(("FloorShading", side));
     }
 
-    /// <summary>Hangs the listed things in turn along the back walls, wherever nothing else stands.</summary>
+    /// <summary>Hangs the listed things in turn along the back walls, from left to right.</summary>
     private void Hang(List<PlanNode> hangings)
     {
         if (hangings.Count == 0)
             return;
 
-        var sites = wallFaces
-            .Where(face => (face.Side == Facing.TopLeft ? face.Column.X : face.Column.Y) % WallsPerHanging == 1)
-            .Where(face => occupied.Add(face.Column))
-            .OrderBy(face => face.Side);
+        var covered = room.Pieces.Where(CoversWall).SelectMany(piece => piece.Footprint).ToHashSet();
+        List<(Column Column, Facing Side)> sites = [];
+        foreach (var face in wallFaces.OrderBy(face => face.Column.X + face.Column.Y))
+        {
+            if (!covered.Contains(face.Column) && sites.TrueForAll(site => IsWellApart(site.Column, face.Column)))
+                sites.Add(face);
+        }
+
         foreach (var (index, (column, side)) in sites.Index())
         {
             var template = Decoration(hangings[index % hangings.Count]);
             room.Add(new Piece(template, room, column) { Variation = template.VariationFacing(Column.Opposite(side)) });
         }
+
+        static bool IsWellApart(Column one, Column other) => one.DistanceTo(other) >= HangingSpacing;
     }
+
+    /// <summary>Things may hang above low furniture, chests and whoever stands there, but behind nothing else.</summary>
+    private static bool CoversWall(Piece piece) => piece.Entry is null ? piece.IsArrow : piece.Template.Data switch
+    {
+        { Type: MapObjectType.Decoration } data => data.IsSightBlocker || !data.IsPathBlocker,
+        { Type: MapObjectType.Character or MapObjectType.Chest or MapObjectType.BreakableTreasure } => false,
+        var data => !data.IsEditorOnly && !piece.Template.IsGround,
+    };
 
     private void Scatter(PlanNode name, int count)
     {

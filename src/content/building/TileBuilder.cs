@@ -51,7 +51,7 @@ internal sealed class TileBuilder : MapObjectBuilder<TileBuilder>
             return this;
 
         var coping = look.AddPicture(picture).Require<Renderer>();
-        coping.SortingOrder = DrawOrder.WallTrim;
+        coping.SortingOrder = DrawOrder.Coping;
         look.Require<WallFinish>().Coping = coping;
         return this;
     }

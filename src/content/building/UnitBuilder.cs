@@ -205,7 +205,8 @@ public sealed class UnitBuilder : MapObjectBuilder<UnitBuilder>
     // Each must be a direct child of the root: a walk moves them along with the body.
     private void AddAttachments(float top)
     {
-        View.Shadow = Root.AddPicture("Dungeon/UnitShadow", SortingLayer.FloorOverlay).At(CentreX, 0);
+        View.Shadow = Root.AddPicture("Dungeon/UnitShadow", SortingLayer.FloorOverlay)
+            .Ordered(DrawOrder.UnitShadow).At(CentreX, 0);
         View.Shadow.LocalScale = new Vector3(footprint, footprint, 1);
         View.RootAnchorPoint = Anchor("Root Anchor", top / 2);
         View.DamageReportEffectPosition = Anchor("Damage Anchor", top);

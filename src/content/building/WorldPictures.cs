@@ -16,6 +16,13 @@ public static class WorldPictures
         this SceneObject parent, string picture, SortingLayer layer = SortingLayer.Default, Shader? shader = null) =>
         parent.AddChild(ResourceLibrary.NameOf(picture)).Show(picture, layer, shader).SceneObject;
 
+    /// <summary>Sets the sorting order of an object's picture, which counts before its depth.</summary>
+    public static SceneObject Ordered(this SceneObject target, int order)
+    {
+        target.Require<Renderer>().SortingOrder = order;
+        return target;
+    }
+
     /// <summary>Moves an object within its parent.</summary>
     public static SceneObject At(this SceneObject target, float x, float y, float z = 0)
     {

@@ -62,6 +62,7 @@ internal static class DungeonScene
         // Targeting swaps the texture of this material, so it must not be the one that the picture's users share.
         var frame = input.CursorRef.AddPicture("Dungeon/CursorBlue", SortingLayer.FloorOverlay).Require<Renderer>();
         frame.SharedMaterial = new Material(input.BlueCursorTexture);
+        frame.SortingOrder = DrawOrder.Pointer;
 
         input.DotPathRef = input.SceneObject.Add<WalkDotPathScript>();
         input.DotPathRef.DotGreen = Assets.Material(FloorOverlays.Dot);

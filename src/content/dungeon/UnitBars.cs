@@ -22,7 +22,8 @@ internal static class UnitBars
         ResourceLibrary.RegisterTemplate("Prefabs/UI/StatusBarRight", _ => { });
         ResourceLibrary.RegisterTemplate(
             "Prefabs/UI/StatusBarMiddle",
-            cell => cell.AddPicture("Statuses/SpellShield", SortingLayer.Overhead).At(StatusShift, 0));
+            cell => cell.AddPicture("Statuses/SpellShield", SortingLayer.Overhead).Ordered(DrawOrder.StatusIcon)
+                .At(StatusShift, 0));
 
         foreach (var status in Statuses)
             ResourceLibrary.Register("Materials/AffectedSpells/" + status, () => Assets.Material("Statuses/" + status));

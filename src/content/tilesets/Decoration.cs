@@ -5,11 +5,15 @@ namespace Ravenmoor.Content;
 internal sealed class Decoration(string art)
 {
     private const string Flames = "Tilesets/General/";
+    private const float Flattening = 0.56f;
 
     /// <summary>A hanging lights the floor about here: a little way into the room from its own cell.</summary>
     private static readonly Vector2 PoolCentre = new(-0.5f, -0.2f);
 
     private static readonly Vector2 PoolRadii = new(3.4f, 1.8f);
+
+    private static readonly Vector2 BeyondFarEdge = new(0.8f, 0.45f);
+    private static readonly Vector2 SpillRadii = new(1.9f, 1.1f);
 
     private readonly List<Action<SceneObject>> parts = [];
 
@@ -21,11 +25,19 @@ internal sealed class Decoration(string art)
         With(look => look.AddPicture(art + picture, shader: Shader.Additive));
 
     /// <summary>Lights the surroundings. The nearer the floor, the more the light is flattened onto it.</summary>
-    public Decoration Lit(Color color, float height, float reach, float across = 0) => With(look =>
-        look.AddLight(color, new Vector2(across, height), new Vector2(reach, MathF.Min(reach, (reach + height) * 0.56f))));
+    public Decoration Lit(Color color, float height, float reach, float across = 0) => With(look => look.AddLight(
+        color, new Vector2(across, height), new Vector2(reach, MathF.Min(reach, (reach + height) * Flattening))));
 
     public Decoration LightsFloor(Color color) =>
         With(look => look.AddLight(color with { A = color.A * 0.7f }, PoolCentre, PoolRadii));
+
+    /// <summary>Spills light over the side of the tile that the look faces.</summary>
+    public Decoration LightsEdge(Color color) => With(look =>
+    {
+        var isFar = look.Require<OrientationScript>().FacingDirection
+            is WorldObjectFacingOrientationId.TopLeft or WorldObjectFacingOrientationId.TopRight;
+        look.AddLight(color, isFar ? BeyondFarEdge : -BeyondFarEdge, SpillRadii);
+    });
 
     public void AddPartsTo(SceneObject look) => parts.ForEach(add => add(look));
 

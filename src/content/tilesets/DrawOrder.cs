@@ -1,8 +1,8 @@
 namespace Ravenmoor.Content;
 
 /// <summary>
-/// The sorting orders of a room's fabric. Sorted by depth alone, its sheets would alternate tile by tile, and each
-/// change of sheet costs a draw call.
+/// The sorting orders of what a room is full of. Sorted by depth alone, their pictures would alternate tile by tile,
+/// and each change of picture costs a draw call.
 /// </summary>
 internal static class DrawOrder
 {
@@ -10,12 +10,23 @@ internal static class DrawOrder
     public const int Cliff = -3;
     public const int UnwalkableFloor = -2;
     public const int PatternFloor = -1;
-    public const int FarEdge = 1;
-    public const int NearEdge = 2;
-    public const int Litter = 3;
+
+    // Each kind of edge takes two orders: one for its far sides, the next for its near sides.
+    public const int Bank = 1;
+    public const int Hem = 3;
+    public const int Litter = 5;
+
+    // In the floor overlay layer, above the traps and marks.
+    public const int WalkableOutline = 1;
+    public const int UnitShadow = 2;
+    public const int Pointer = 3;
 
     // In the layer of walls, props and units.
-    public const int WallTrim = -1;
+    public const int WallTrim = -2;
+    public const int Coping = -1;
     public const int Light = 10;
     public const int Vignette = 11;
+
+    // In the overhead layer.
+    public const int StatusIcon = -1;
 }

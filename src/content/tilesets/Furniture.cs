@@ -35,7 +35,7 @@ internal static class Furniture
 
         foreach (var name in (string[])["Bones", "Moss", "Puddle", "Straw", "Blood", "Cracks", "Papers"])
             set.Litter(name);
-        set.Litter("Runes").Lit(Witchlight, height: 0, reach: 1.5f);
+        set.Litter("Runes").Lit(Witchlight with { A = 0.4f }, height: 0, reach: 1.5f);
         set.Litter("Candles").Lit(Candlelight, height: 0.2f, reach: 1.8f);
     }
 

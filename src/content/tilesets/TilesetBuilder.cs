@@ -29,12 +29,9 @@ internal sealed class TilesetBuilder(string tileset)
         .View.Layer = MapLayerId.GroundDebris);
 
     /// <summary>The hem or bank along one side of a floor tile, where another kind of floor begins.</summary>
-    public void Edge(string name) => Add(name, prop => prop
+    public Decoration Edge(string name, int order) => Add(name, prop => prop
         .FacesAllWays(front: Frame(name, 0), back: Frame(name, 1))
-        .EachLook(look => DrawIn(
-            look,
-            SortingLayer.Floor,
-            look.FacingDirection is TopLeft or TopRight ? DrawOrder.FarEdge : DrawOrder.NearEdge))
+        .EachLook(look => DrawIn(look, SortingLayer.Floor, look.FacingDirection is TopLeft or TopRight ? order : order + 1))
         .View.Layer = MapLayerId.FloorShadow);
 
     /// <summary>A piece that finishes a wall: a look for each height, and then each of these mirrored.</summary>

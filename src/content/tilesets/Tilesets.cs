@@ -13,7 +13,7 @@ internal static class Tilesets
         Tileset("OldRuins", floor: "Floor", unwalkable: "FloorNoGrid");
         Tileset("OldPalace", floor: "Floor/Floor", unwalkable: "Floor/FloorNoGrid");
         Tileset("Dungeons", floor: "Floor/Floor", unwalkable: "FloorNoGrid");
-        Tileset("DarkCastle", floor: "Floor/Floor", unwalkable: "FloorNoGrid");
+        Tileset("DarkCastle", floor: "Floor/Floor", unwalkable: "FloorNoGrid", glow: Lighting.Lava);
         Furniture.Register();
 
         // Adventures put monsters only on floors with the plain floor's id, so this one keeps a cell free of them.
@@ -41,15 +41,18 @@ internal static class Tilesets
         Floor("Prefabs/FinalEnviroment/Floor", "Tilesets/OldRuins/Floor");
     }
 
-    private static void Tileset(string name, string floor, string unwalkable)
+    private static void Tileset(string name, string floor, string unwalkable, Color? glow = null)
     {
         var set = new TilesetBuilder(name);
         var (templates, art) = (set.Templates, set.Art);
         Floor(templates + floor, art + "Floor");
         Floor(templates + "FloorPattern", art + "FloorPattern", order: DrawOrder.PatternFloor);
         Floor(templates + unwalkable, art + "FloorNoGrid", isWalkable: false, DrawOrder.UnwalkableFloor);
-        set.Edge("FloorPatternEdge");
-        set.Edge("FloorNoGridEdge");
+        set.Edge("FloorPatternEdge", DrawOrder.Hem);
+        var bank = set.Edge("FloorNoGridEdge", DrawOrder.Bank);
+        if (glow is { } color)
+            bank.LightsEdge(color);
+
         Wall(templates + "Wall", art + "Wall", art + "Coping");
         Wall(templates + "Doorway", art + "Doorway", art + "Coping");
         set.WallTrim("WallEnd");
