@@ -18,7 +18,7 @@ internal static class Doors
     /// <summary>The texture offset that leaves only an edge of the left wing in sight.</summary>
     private static readonly Vector2 WingSlide = new(0.44f, 0);
 
-    private static readonly Vector2 TalismanWingSlide = new(0.42f, 0.42f * Falling);
+    private static readonly Vector2 TalismanWingSlide = new(0.51f, 0.51f * Falling);
 
     public static void Register()
     {

@@ -40,7 +40,8 @@ internal static class ObjectParts
     }
 
     /// <summary>Gives each look so far a later state, which faces the same way.</summary>
-    public static PropBuilder Becomes(this PropBuilder prop, string picture, Action<OrientationScript, SceneObject> link)
+    public static PropBuilder Becomes(
+        this PropBuilder prop, string picture, Action<OrientationScript, SceneObject> link)
     {
         foreach (var look in prop.AllLooks.ToList())
         {
