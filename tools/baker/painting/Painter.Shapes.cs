@@ -18,20 +18,23 @@ internal sealed partial class Painter
         }
         else if (node.Class?.Tag == "material")
         {
-            BeginLayer(node);
-            PaintSolid(node, outline);
+            PaintLayered(node, painter => painter.PaintSolid(node, outline));
         }
         else if (node.Element.HasElements || node.Has("halo"))
         {
-            BeginLayer(node);
-            PaintFlat(node, outline, Effects.None);
-            canvas.ClipPath(outline, antialias: true);
-            PaintChildren(node);
+            PaintLayered(node, painter => painter.PaintDetailed(node, outline));
         }
         else
         {
             PaintFlat(node, outline, Effects.Of(node));
         }
+    }
+
+    private void PaintDetailed(Node node, SKPath outline)
+    {
+        PaintFlat(node, outline, Effects.None);
+        canvas.ClipPath(outline, antialias: true);
+        PaintChildren(node);
     }
 
     private void PaintFlat(Node node, SKPath outline, Effects effects)

@@ -10,6 +10,10 @@ internal sealed partial class Painter(SKCanvas canvas, SKCanvas? relief = null)
     /// <summary>Raise this whenever the same drawing would come out differently.</summary>
     public const int Version = 3;
 
+    private const int LayerMargin = 2;
+
+    private static readonly SKRect Everywhere = new(-16384, -16384, 16384, 16384);
+
     private static readonly Dictionary<string, Action<Painter, Node>> Generators = new()
     {
         ["repeat"] = Copies.Repeat,
@@ -87,8 +91,7 @@ internal sealed partial class Painter(SKCanvas canvas, SKCanvas? relief = null)
 
         if (!Outlines.IsShape(node.Tag))
         {
-            BeginLayer(node);
-            PaintContainer(node);
+            PaintLayered(node, painter => painter.PaintContainer(node));
             return;
         }
 
@@ -133,20 +136,39 @@ internal sealed partial class Painter(SKCanvas canvas, SKCanvas? relief = null)
         canvas.ClipPath(region, antialias: true);
     }
 
-    /// <summary>
-    /// Starts a layer if the element is faded, blurred, blended or haloed. The caller's restore ends it.
-    /// </summary>
-    private void BeginLayer(Node node)
+    /// <summary>Paints on a layer of its own if the element is faded, blurred, blended or haloed.</summary>
+    private void PaintLayered(Node node, Action<Painter> paintContent)
     {
         var effects = Effects.Of(node);
         if (effects == Effects.None && node.Effect("halo") is null)
+        {
+            paintContent(this);
+            return;
+        }
+
+        // Recorded first, to learn its extent: a layer as large as the canvas for every spark would take seconds.
+        using var content = Record(paintContent);
+        if (content.CullRect.IsEmpty || !canvas.TotalMatrix.TryInvert(out var toLocal))
             return;
 
         using var blur = effects.Blur > 0 ? SKImageFilter.CreateBlur(effects.Blur, effects.Blur) : null;
         using var halo = Halo(node, blur);
         using var paint = new SKPaint { Color = SKColors.White.Fade(effects.Opacity), BlendMode = effects.Blend };
         paint.ImageFilter = halo ?? blur;
-        canvas.SaveLayer(paint);
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.SaveLayer(toLocal.MapRect(SKRect.Inflate(content.CullRect, LayerMargin, LayerMargin)), paint);
+        canvas.Concat(toLocal);
+        canvas.DrawPicture(content);
+    }
+
+    /// <summary>What would be painted here and now, in the canvas's pixels.</summary>
+    private SKPicture Record(Action<Painter> paint)
+    {
+        using var recorder = new SKPictureRecorder();
+        var recording = recorder.BeginRecording(Everywhere, useRTree: true);
+        recording.Concat(canvas.TotalMatrix);
+        paint(new Painter(recording, relief));
+        return recorder.EndRecording();
     }
 
     private static SKImageFilter? Halo(Node node, SKImageFilter? source)
