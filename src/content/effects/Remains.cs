@@ -15,12 +15,14 @@ internal static class Remains
     // Remains appear at the centre of the body, while their rigs stand on the origin like any other.
     private static void Bones(string name, string rig, float bodyCentre) => Effects.Effect(name, root =>
     {
+        // Always the front, since a heap is only known for bones by the face of its skull.
+        var skeleton = Assets.Rig(rig + "/Front");
         SceneObject[] looks =
         [
-            Look("Front", BottomLeft).Mirrored(),
-            Look("Front", BottomRight),
-            Look("Back", TopRight),
-            Look("Back", TopLeft).Mirrored(),
+            Look(BottomLeft).Mirrored(),
+            Look(BottomRight),
+            Look(TopRight),
+            Look(TopLeft).Mirrored(),
         ];
         looks[0].IsActive = true;
         root.Add(new WorldObjectScript
@@ -33,11 +35,10 @@ internal static class Remains
             StandAnimSpeed = 1,
         });
 
-        SceneObject Look(string side, WorldObjectFacingOrientationId facing)
+        SceneObject Look(WorldObjectFacingOrientationId facing)
         {
             var look = root.AddChild(facing.ToString(), isActive: false).At(0, -bodyCentre);
             look.Add(new OrientationScript { FacingDirection = facing });
-            var skeleton = Assets.Rig($"{rig}/{side}");
             if (skeleton is not null)
                 look.Add(new SkeletonAnimation { Data = skeleton }).Play("collapse");
 

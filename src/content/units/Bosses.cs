@@ -28,6 +28,7 @@ internal static class Bosses
         // His sweep cannot be blocked, so it rolls fewer hits than his size suggests.
         Monster("OrcExecutioner", Kin.Orc, unit => unit
             .Named("The Executioner", "No shield stops his axe, and it takes two heads at once. Do not stand abreast.")
+            .Height(3.9f)
             .Large()
             .Body(life: 20, movement: 3, defence: 2)
             .Strikes(dice: 4, power: 5)
@@ -39,6 +40,7 @@ internal static class Bosses
         // He also strikes back after every second or third attack, so he gets about two bolts to a round.
         Monster("EvilSorcerer", Kin.Human, unit => unit
             .Named("The Sorcerer", "Master of all that crawls beneath the moor. He is seldom where the blow lands.")
+            .Height(2.5f)
             .Body(life: 16, movement: 4, defence: 2)
             .Casts("ChaosLightingBoltAttack", dice: 2, power: 10, range: 6)
             .Warded(3)
