@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Ravenmoor.Workbench;
 
-/// <summary>Lays out every template, picture and rig of a resource folder on one labelled sheet.</summary>
+/// <summary>Lays out every template, picture, rig and room of a resource folder on one labelled sheet.</summary>
 internal static class SheetCommand
 {
     public static Command Create()

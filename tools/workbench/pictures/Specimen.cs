@@ -9,6 +9,7 @@ internal sealed record Specimen(string Label, SceneObject Stand)
     public static IEnumerable<Specimen> Of(string path, string label, int poses) =>
         ResourceLibrary.LoadTemplate(path) is { } template ? OfVariations(template, label)
         : ResourceLibrary.Load<SkeletonData>(path) is { } rig ? OfRig(rig, label, poses)
+        : ResourceLibrary.Load<TextResource>(path) is { } map ? OfRooms(map, label)
         : PictureAt(path) is { } picture ? [OfPicture(picture, label)]
         : [];
 
@@ -54,6 +55,18 @@ internal sealed record Specimen(string Label, SceneObject Stand)
             specimen.Stand.GetInDescendants<WorldObjectScript>()?.Activate(index);
             return specimen with { Label = index == 0 ? $"{label}\n{variation.Name}" : $"\n{variation.Name}" };
         });
+    }
+
+    /// <summary>Each room of a map as the editor builds it, with its markers and hidden things showing.</summary>
+    private static IEnumerable<Specimen> OfRooms(TextResource map, string label)
+    {
+        var areas = Helpers.LoadMapFromBytes(map.Bytes)?.SelfAndDescendants().Where(element => element.Type == "Area");
+        foreach (var area in areas ?? [])
+        {
+            var stand = new SceneObject(label);
+            Helpers.CreatePrefabFromXmlDataWithChildren(area, stand, null, new MapSettings());
+            yield return new Specimen($"{label}: {area.GetValue("Id")}", stand);
+        }
     }
 
     private static Sprite? PictureAt(string path) =>
