@@ -8,7 +8,7 @@ internal static class HudTooltip
 
     public static void Build(SceneObject canvas, NewGameUIScript hud)
     {
-        var (root, title, body) = canvas.AddTooltip("Tooltip", width: 460);
+        var (root, title, body) = canvas.AddTooltip("Tooltip", width: 560);
         root.Place(Anchor.TopLeft).AsToggled();
         var script = root.Add(new UIShopTooltipScript
         {

@@ -11,7 +11,7 @@ internal static class ProfilePanel
     private const float CardsTop = 84;
 
     /// <summary>Half the height that the portrait shows, in world units.</summary>
-    private const float CameraSize = 1.4f;
+    private const float CameraSize = 1.3f;
 
     /// <summary>Builds it on a canvas of any height.</summary>
     /// <param name="hasBackdrop">Whether what lies behind is shielded from the pointer, or only dimmed.</param>
@@ -42,8 +42,8 @@ internal static class ProfilePanel
     {
         var card = window.AddPanel(heading, Surface.Plate).Place(Anchor.TopLeft, x, CardsTop, width, height);
         card.AddLabel("Heading", heading, Theme.Number with { Size = 34 }).Dock(Anchor.Top, 50, 14);
-        var lines = card.AddLabel("Lines", "", Theme.Light with { Size = 31 }, Anchor.TopLeft).Fill(28, 74, 14, 14);
-        lines.Require<UIText>().DefaultState.LineSpacing.Value = 1.25f;
+        var lines = card.AddLabel("Lines", "", Theme.Light with { Size = 32 }, Anchor.TopLeft).Fill(28, 74, 14, 14);
+        lines.Require<UIText>().DefaultState.LineSpacing.Value = 1.35f;
         return lines;
     }
 
@@ -52,7 +52,7 @@ internal static class ProfilePanel
         var stage = new SceneObject("Portrait Stage") { Layer = Layers.Portrait };
         profile.PortaitRootPoint = stage.AddChild("Sitter");
         profile.PortaitRenderTexture = new RenderTexture(PortraitWidth * 3 / 2, PortraitHeight * 3 / 2);
-        profile.PortaitRenderCamera = stage.AddChild("Camera", isActive: false).At(0, 0.05f, -100).Add(new Camera
+        profile.PortaitRenderCamera = stage.AddChild("Camera", isActive: false).At(0, 0, -100).Add(new Camera
         {
             Size = CameraSize,
             Background = Color.Clear,

@@ -10,11 +10,10 @@ internal static class Spellbook
         root.AddBackdrop().OnClick(close);
 
         // Dark, because the descriptions pick their figures out in orange.
-        var cover = root.AddPanel("Window", Surface.Wood).Place(Anchor.Center, 0, 10, 820, 600);
+        var cover = root.AddPanel("Window", Surface.Wood).Place(Anchor.Center, 0, 10, 940, 620);
         cover.AddImage("Book", "Hud/Spellbook").Place(Anchor.Top, 0, -110);
         hud.SpellbookTitle = cover.AddLabel("Title", "", Theme.Title with { Size = 44 }).Dock(Anchor.Top, 60, 84, 60);
-        cover.AddDivider().Place(Anchor.Top, 0, 146);
-        hud.SpellbookDescription = cover.AddLabel("Text", "", Theme.Light with { Size = 30 }).Fill(64, 176, 64, 48);
+        hud.SpellbookDescription = cover.AddLabel("Text", "", Theme.Light with { Size = 30 }).Fill(64, 150, 64, 48);
         cover.AddCloseButton().OnClick(close);
     }
 }

@@ -91,7 +91,11 @@ public sealed partial class GameMap
     private static void Reveal(SceneObject? element, bool isExplored)
     {
         element?.IsActive = true;
-        element?.Require<Picture>().Color = isExplored ? Color.White : Unexplored;
+        var color = isExplored ? Color.White : Unexplored;
+        element?.Require<Picture>().Color = color;
+
+        // Or the popup's next fade would end on full strength.
+        element?.Get<UIToolkitLayerAlpha>()?.DesiredAlpha = color.A;
     }
 
     private void Draw()

@@ -51,6 +51,7 @@ public sealed class CharacterProfileUIScript : Component
         copy.LocalScale = new Vector3(view.PortaitCameraScale);
         Helpers.SetLayerRecursively(copy, PortaitRenderCamera.SceneObject.Layer);
         view.SetAlpha(1);
+        copy.Get<GameObjectHighlightControllerScript>()?.BlinkOff();
         copy.LocalPosition = view.PortaitCameraOffset;
 
         PortaitRenderCamera.Target = PortaitRenderTexture;

@@ -1,0 +1,155 @@
+namespace Ravenmoor.Game.Tests;
+
+public sealed class HudScreenTests : HudFixture
+{
+    private const string Orange = "<color=#ffa800ff>";
+    private const string Green = "<color=#3cf60aff>";
+    private const string Red = "<color=#ff1e00>";
+
+    [Theory]
+    [InlineData(false, 50)]
+    [InlineData(true, 0)]
+    public void ASurrenderPaysHalfOnceAndNothingAfterTheEnd(bool hasEnded, int paid)
+    {
+        Play(EmptyRoom, "Barbarian");
+        LoadingGameScript.ZirureVaRavuCampaignQuestId = PlayerProfileData.VO2MissionQuestId.Labyrinth;
+        Game.Session.GoldEarned = 100;
+        Game.Hero.IsDead = hasEnded;
+        Game.Session.Map.Quests.CheckForGameEnd();
+        var before = PlayerProfileData.ActiveProfile.Gold;
+
+        Hud.AcceptSurrender();
+        Hud.AcceptSurrender();
+
+        Assert.Equal(before + paid, PlayerProfileData.ActiveProfile.Gold);
+    }
+
+    [Fact]
+    public void NothingBringsTheHudBackOverAnEndScreen()
+    {
+        Play(EmptyRoom, "Barbarian");
+        Hud.ShowCutscene();
+        Hud.ShowDefeat();
+
+        Hud.ShowMonstersTurn();
+        Hud.HideCutscene();
+        Hud.ShowPlayersTurn();
+
+        Assert.Equal(HudStates.Inactive, StateOf(Hud.GameUI));
+        Assert.False(Hud.MonstersTurnUI.IsActive);
+    }
+
+    [Fact]
+    public void ThePadReachesTheBagAfterThePointerHasSwitchedTabs()
+    {
+        Play(EmptyRoom, "Barbarian");
+        Click("Controls/Bag");
+        Click("Close");
+        Click("Controls/Map");
+        Assert.Equal([true, false], Hud.MapBagTransitionScreen.Children.Select(tab => tab.IsActive));
+
+        Hud.MapBagTransitionScreen.TransitionTo(HudStates.BagTab);
+
+        Assert.Equal([false, true], Hud.MapBagTransitionScreen.Children.Select(tab => tab.IsActive));
+    }
+
+    [Fact]
+    public void EveryTipHasAPageOfItsOwnThatCanBeClosed()
+    {
+        Play(EmptyRoom, "Barbarian");
+        foreach (var tip in Enum.GetValues<GameTutorialId>().Where(id => id <= GameTutorialId.ReplayQuest && id >= 0))
+        {
+            Hud.ShowTutorial(tip);
+            LetFadesEnd();
+            Assert.Equal($"{tip}", Assert.Single(Hud.TutorialStateManager.Children, page => page.IsActive).Name);
+            Click("Got it");
+            Assert.False(Hud.TutorialRoot.IsActive);
+        }
+    }
+
+    [Fact]
+    public void TheReturnThatEndsAChatLineDoesNotOpenAnother()
+    {
+        Play(EmptyRoom, "Barbarian");
+        foreach (var isOpen in new[] { true, false, true })
+        {
+            Host.Press(Key.Return);
+            Assert.Equal(isOpen, Hud.IsChatting());
+        }
+    }
+
+    [Fact]
+    public void TheProfileColoursValuesAgainstTheirDesign()
+    {
+        Play(EmptyRoom, "Barbarian");
+        var (hero, design) = (Game.Hero, Game.Hero.Data);
+        (hero.Attack.Value, hero.SpellModifiers.ExtraDamage) = (design.Attack + 1, 2);
+        (hero.DefensePower, hero.Movement.Value, hero.Health) = (0, 1, 3);
+
+        Hud.ShowCharacterProfile(hero.PrefabInstanceRef);
+
+        Assert.Equal(
+            [
+                $"Attack: {Green}{design.Attack + 1} (+2) dmg",
+                $"Type: {Orange}Physical",
+                $"Range: {Orange}1",
+                $"Accuracy: {Orange}{design.AttackPower}0%",
+                $"Defence: {Orange}None",
+                $"Movement: {Red}1",
+                $"Life: {Orange}3/{design.Life}",
+            ],
+            Profile.MainStats.Require<UIText>().Text.Replace("</color>", "").Split('\n'));
+    }
+
+    [Fact]
+    public void AProfileReopenedAtOnceKeepsItsPortrait()
+    {
+        Play(EmptyRoom, "Barbarian");
+        Hud.ShowCharacterProfile(Game.Hero.PrefabInstanceRef);
+        Hud.HideCharacterProfile();
+        Hud.ShowCharacterProfile(Game.Hero.PrefabInstanceRef);
+        LetFadesEnd();
+        Assert.Same(Profile.PortaitCharacterToRender, Assert.Single(Profile.PortaitRootPoint.Children));
+        Assert.True(Profile.PortaitRenderCamera.IsLive);
+
+        Click("Close");
+
+        Assert.Empty(Profile.PortaitRootPoint.Children);
+        Assert.False(Profile.PortaitRenderCamera.IsLive);
+    }
+
+    [Fact]
+    public void HoverTextsTellWhatIsTrueNow()
+    {
+        Play("""
+            legend:
+              w: { is: GoblinWarrior, name: Goblin }
+              f: { is: FateTest, name: Tile }
+              G: { is: Portcullis, name: Gate, IsOpenByMechanism: true }
+            rooms:
+              Yard:
+                grid: |
+                  ..G..w
+                  .@..f.
+                  ......
+            """, "Barbarian");
+        var goblin = Game["Goblin"];
+        (goblin.Data.DefensePower, goblin.DefensePower, goblin.Attack.Value, goblin.AttackPower) = (0, 0, 3, 5);
+        Assert.Equal("Cannot defend, deals up to 3 damage (50%)", TextOf("Goblin"));
+        goblin.DefensePower = 4;
+        Assert.Equal("40% to block, deals up to 3 damage (50%)", TextOf("Goblin"));
+        goblin.IsDead = true;
+        Assert.Null(TextOf("Goblin"));
+
+        Assert.Equal("You will instantly die if you step here", TextOf("Tile"));
+        Game["Tile"].Get<TestTile>()!.hasTriggered = true;
+        Assert.Null(TextOf("Tile"));
+
+        Host.Click(Game.ScreenPointOf(Game["Gate"].Position));
+        Assert.True(Host.Shows("Opens though a merchanism"));
+
+        string? TextOf(string name) => HoverText.For(Game[name], Game.Hero)?.Text;
+    }
+
+    private CharacterProfileUIScript Profile => Hud.CharacterProfileUI.Require<CharacterProfileUIScript>();
+}
