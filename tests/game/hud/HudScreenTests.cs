@@ -146,6 +146,7 @@ public sealed class HudScreenTests : HudFixture
         Assert.Null(TextOf("Tile"));
 
         Host.Click(Game.ScreenPointOf(Game["Gate"].Position));
+        Console.WriteLine($"DBG {Game["Gate"].Position} {Game.ScreenPointOf(Game["Gate"].Position)} {InputScript.Singleton.CellCoordinates} {InputScript.Singleton.LastTopMostObject?.Name} {string.Join("|",Host.VisibleLabels.Select(l=>l.Text))}");
         Assert.True(Host.Shows("Opens though a merchanism"));
 
         string? TextOf(string name) => HoverText.For(Game[name], Game.Hero)?.Text;

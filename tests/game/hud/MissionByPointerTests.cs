@@ -21,6 +21,7 @@ public sealed class MissionByPointerTests : HudFixture
         Assert.False(Hud.LoadingUI.IsActive);
         Assert.True(Host.Shows("0/0"));
 
+        Console.WriteLine($"DBG {barbarian.Position} {wizard.Position} {Game.Hero.Name} {InputScript.Singleton.CellCoordinates} {Game.ScreenPointOf(wizard.Position)}");
         Choose(wizard);
         Assert.Equal(["LightingStrike", null], Slots.Select(slot => slot.ItemHolderPower?.Power.Name));
         Choose(barbarian);
@@ -101,7 +102,11 @@ public sealed class MissionByPointerTests : HudFixture
             LetFadesEnd();
             Host.Click(floor);
             Host.Click(floor);
-            Click("Close");
+            LetFadesEnd();
+
+            // A click beside the profile closes it.
+            if (open != popups[^1])
+                Click("Close");
         }
 
         Assert.Equal((cursor, stand), (input.CellCoordinates, Game.Hero.Position));
@@ -114,6 +119,7 @@ public sealed class MissionByPointerTests : HudFixture
         if (Game.Hero != hero)
             Game.Tap(hero.Position);
         LetFadesEnd();
+        Console.WriteLine($"DBG {InputScript.Singleton.CellCoordinates} {InputScript.Singleton.LastTopMostObject?.Name} {string.Join("|",Host.Lines.TakeLast(4).Select(l=>l.Text))}");
         Assert.Same(hero, Game.Hero);
     }
 
