@@ -129,7 +129,7 @@ public sealed class HudScreenTests : HudFixture
             rooms:
               Yard:
                 grid: |
-                  ..G..w
+                  ...G.w
                   .@..f.
                   ......
             """, "Barbarian");
@@ -146,7 +146,6 @@ public sealed class HudScreenTests : HudFixture
         Assert.Null(TextOf("Tile"));
 
         Host.Click(Game.ScreenPointOf(Game["Gate"].Position));
-        Console.WriteLine($"DBG {Game["Gate"].Position} {Game.ScreenPointOf(Game["Gate"].Position)} {InputScript.Singleton.CellCoordinates} {InputScript.Singleton.LastTopMostObject?.Name} {string.Join("|",Host.VisibleLabels.Select(l=>l.Text))}");
         Assert.True(Host.Shows("Opens though a merchanism"));
 
         string? TextOf(string name) => HoverText.For(Game[name], Game.Hero)?.Text;

@@ -21,7 +21,6 @@ public sealed class MissionByPointerTests : HudFixture
         Assert.False(Hud.LoadingUI.IsActive);
         Assert.True(Host.Shows("0/0"));
 
-        Console.WriteLine($"DBG {barbarian.Position} {wizard.Position} {Game.Hero.Name} {InputScript.Singleton.CellCoordinates} {Game.ScreenPointOf(wizard.Position)}");
         Choose(wizard);
         Assert.Equal(["LightingStrike", null], Slots.Select(slot => slot.ItemHolderPower?.Power.Name));
         Choose(barbarian);
@@ -111,15 +110,17 @@ public sealed class MissionByPointerTests : HudFixture
 
         Assert.Equal((cursor, stand), (input.CellCoordinates, Game.Hero.Position));
         Game.Tap(new GridCell(4, 10));
+        Console.WriteLine($"DBG {floor} {Game.ScreenPointOf(new GridCell(4, 10))} {Pointers.HitAt(floor)?.Path} {input.CellCoordinates} {Hud.CharacterProfileUI.Children[1].IsActive} {string.Join("|",Host.Lines.TakeLast(4).Select(l=>l.Text))}");
         Assert.Equal((4, 10), (Game.Hero.Position.X, Game.Hero.Position.Y));
     }
 
     private void Choose(MapObject hero)
     {
-        if (Game.Hero != hero)
-            Game.Tap(hero.Position);
+        // On his head, since another hero may stand before his feet.
+        for (var clicks = 0; clicks < 2 && Game.Hero != hero; clicks++)
+            Host.Click(Game.ScreenPointOf(hero.Position) + new Vector2(0, 85));
+        Game.Settle();
         LetFadesEnd();
-        Console.WriteLine($"DBG {InputScript.Singleton.CellCoordinates} {InputScript.Singleton.LastTopMostObject?.Name} {string.Join("|",Host.Lines.TakeLast(4).Select(l=>l.Text))}");
         Assert.Same(hero, Game.Hero);
     }
 
