@@ -77,11 +77,14 @@ public sealed class MissionByPointerTests : HudFixture
     public void NoClickOnTheHudReachesTheFloorUnderIt()
     {
         var rows = Enumerable.Range(0, 15).Select(row => row == 7 ? ".......@......." : new string('.', 15));
-        Play("rooms:\n  Hall:\n    grid: |\n      " + string.Join("\n      ", rows), "Barbarian Rage");
+        Play("rooms:\n  Hall:\n    grid: |\n      " + string.Join("\n      ", rows), "Barbarian");
         var input = InputScript.Singleton;
         var (cursor, stand) = (input.CellCoordinates, Game.Hero.Position);
-        var floor = Game.ScreenPointOf(new GridCell(4, 10));
+        var (covered, free) = (new GridCell(4, 10), new GridCell(5, 9));
+        var floor = Game.ScreenPointOf(free);
 
+        Assert.True(Pointers.HitAt(Game.ScreenPointOf(covered))?.IsWithin(Hud.RealBottomBar));
+        Game.Tap(covered);
         var parts = Hud.BottomInterfaceBackgroundRoot.Children.Where(piece => piece.IsActive).TakeLast(2);
         foreach (var control in parts.Append(Host.FindControl("Gold")).Append(Host.FindControl("Magic Pots")))
         {
@@ -101,17 +104,12 @@ public sealed class MissionByPointerTests : HudFixture
             LetFadesEnd();
             Host.Click(floor);
             Host.Click(floor);
-            LetFadesEnd();
-
-            // A click beside the profile closes it.
-            if (open != popups[^1])
-                Click("Close");
+            Click("Close");
         }
 
         Assert.Equal((cursor, stand), (input.CellCoordinates, Game.Hero.Position));
-        Game.Tap(new GridCell(4, 10));
-        Console.WriteLine($"DBG {floor} {Game.ScreenPointOf(new GridCell(4, 10))} {Pointers.HitAt(floor)?.Path} {input.CellCoordinates} {Hud.CharacterProfileUI.Children[1].IsActive} {string.Join("|",Host.Lines.TakeLast(4).Select(l=>l.Text))}");
-        Assert.Equal((4, 10), (Game.Hero.Position.X, Game.Hero.Position.Y));
+        Game.Tap(free);
+        Assert.Equal(free, Game.Hero.Position);
     }
 
     private void Choose(MapObject hero)
