@@ -241,8 +241,7 @@ public sealed class UnitBuilder : MapObjectBuilder<UnitBuilder>
         View.PortaitCameraScale = PortraitHeight / top;
         View.PortaitCameraOffset = new Vector3(-CentreX, -top / 2, 0) * View.PortaitCameraScale;
 
-        View.DeathSkeletonScale = footprint > 1 ? top / UsualHeight : 1;
-        View.DeathSkeletonEffect = Assets.Template(
-            ResourcePaths.Effects + (kin == Kin.Human ? "Skeleton Death" : $"{kin}SkeletonDeath"));
+        View.DeathSkeletonScale = top / Remains.HeightOf(kin);
+        View.DeathSkeletonEffect = Assets.Template(ResourcePaths.Effects + Remains.NameOf(kin));
     }
 }

@@ -7,10 +7,20 @@ internal static class Remains
 {
     public static void Register()
     {
-        Bones("Skeleton Death", rig: "HumanRemains", bodyCentre: 0.98f);
-        Bones("OrcSkeletonDeath", rig: "OrcRemains", bodyCentre: 1.05f);
-        Bones("GoblinSkeletonDeath", rig: "GoblinRemains", bodyCentre: 0.72f);
+        foreach (var kin in Enum.GetValues<Kin>())
+            Bones(NameOf(kin), $"{kin}Remains", bodyCentre: HeightOf(kin) / 2);
     }
+
+    /// <summary>The template's name in the effects folder.</summary>
+    public static string NameOf(Kin kin) => kin == Kin.Human ? "Skeleton Death" : $"{kin}SkeletonDeath";
+
+    /// <summary>The height of the unit that they fit. For any other they are scaled, to land on the floor.</summary>
+    public static float HeightOf(Kin kin) => kin switch
+    {
+        Kin.Goblin => 1.5f,
+        Kin.Orc => 2.2f,
+        _ => 2.1f,
+    };
 
     // Remains appear at the centre of the body, while their rigs stand on the origin like any other.
     private static void Bones(string name, string rig, float bodyCentre) => Effects.Effect(name, root =>

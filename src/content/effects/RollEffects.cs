@@ -33,6 +33,7 @@ internal static class RollEffects
         // The cross waits a moment, so that the icon can be read, and is then stamped on.
         var cross = icon.AddStill("RollCross", SortingLayer.Overhead).Animate(
             Seconds, Track(KeyframeProperty.Scale, (0.35f, 0), (0.36f, 1.9f), (0.48f, 0.92f), (0.56f, 1)));
+        cross.IsActive = false;
 
         return root.Add(new RollAttributeEffect
         {
