@@ -87,7 +87,8 @@ internal static class ShowCommand
 
     private static void Click(Studio studio, string target)
     {
-        if (target.Split(',') is [var column, var row] && int.TryParse(column, out var x) && int.TryParse(row, out var y))
+        if (target.Split(',') is [var column, var row]
+            && int.TryParse(column, out var x) && int.TryParse(row, out var y))
             studio.Host.Click(new Dungeon(studio.Host).ScreenPointOf(new GridCell(x, y)));
         else
             studio.Host.Click(target);

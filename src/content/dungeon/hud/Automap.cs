@@ -3,7 +3,7 @@ namespace Ravenmoor.Content;
 /// <summary>The automap's view and the pieces it is drawn from, for the dungeon and the adventure editor.</summary>
 internal static class Automap
 {
-    /// <summary>Fills the parent with a view of the map that can be dragged, and gives the map its root and pieces.</summary>
+    /// <summary>Fills the parent with a view that can be dragged, and gives the map its root and pieces.</summary>
     public static ManageMap AddView(SceneObject parent, GameMap map, float zoom = 1)
     {
         // Plain, like the pieces: a control's events would swallow the drag.

@@ -3,15 +3,17 @@ namespace Ravenmoor.Content;
 /// <summary>The screens that end a mission.</summary>
 internal static class EndScreens
 {
+    private static readonly Color Ashen = Color.FromRgb(0xD8D2DC);
+
     public static void Build(SceneObject canvas, NewGameUIScript hud)
     {
         var root = canvas.AddContainer("End Screen").AsPopup(Theme.FadeSeconds).Zooming(1.15f);
         root.AddBackdrop().Tinted(Theme.Backdrop.WithAlpha(0.8f));
         hud.BaseVictoryDefeatUI = root;
         hud.VictoryUI = AddScreen(
-            root, hud, "Victory", Theme.Gold, "The deed is done. There will be a fire lit for you in Ravenmoor tonight.");
+            root, hud, "Victory", Theme.Gold, "The deed is done. A fire will be lit for you in Ravenmoor tonight.");
         hud.DefeatUI = AddScreen(
-            root, hud, "Defeat", Color.FromRgb(0xD8D2DC), "The dark keeps what it takes. The ravens carry the news home.");
+            root, hud, "Defeat", Ashen, "The dark keeps what it takes. The ravens carry the news home.");
     }
 
     private static SceneObject AddScreen(SceneObject root, NewGameUIScript hud, string name, Color color, string line)

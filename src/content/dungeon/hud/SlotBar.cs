@@ -3,7 +3,7 @@ namespace Ravenmoor.Content;
 /// <summary>The bar of the selected hero's powers, and the prompt that takes its place while one is aimed.</summary>
 internal static class SlotBar
 {
-    /// <summary>The fullest hero's 18 slots then just fit the narrowest screen that shows the bar at full size.</summary>
+    /// <summary>The fullest hero's 18 slots just fit the narrowest screen that shows the bar at full size.</summary>
     private const float Pitch = 96;
     private const float SlotSize = 90;
     private const float Height = 120;

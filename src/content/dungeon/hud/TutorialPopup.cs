@@ -24,7 +24,8 @@ internal static class TutorialPopup
         var picture = page.AddImage("Picture", $"Hud/Tips/{tip.Id}")
             .Place(Anchor.TopLeft, Margin, 96, PictureSize, PictureSize);
         picture.AddImage("Frame", Surface.Frame).Fill(-6);
-        page.AddLabel("Title", tip.Title, Theme.Heading with { Size = 42 }, Anchor.Left).Fill(TextLeft, 84, Margin, 456);
+        page.AddLabel("Title", tip.Title, Theme.Heading with { Size = 42 }, Anchor.Left)
+            .Fill(TextLeft, 84, Margin, 456);
         page.AddLabel("Text", tip.Text, Theme.Body with { Size = 32 }, Anchor.TopLeft)
             .Fill(TextLeft, 150, Margin, 130);
     }

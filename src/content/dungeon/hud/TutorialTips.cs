@@ -10,7 +10,7 @@ internal static class TutorialTips
         new(Moving, "Look, Then Leap",
             "[Click a tile] to put the cursor on it, and [click it again] to walk there.",
             "While no enemy is near, your heroes may roam as far as they like. [Drag] the floor to look about "
-            + "you, and click another hero twice to take charge of him."),
+            + "you, and click another hero twice to switch."),
         new(Interact, "Chests, Gates and Levers",
             "The [first click] on a thing tells you what it is. The [second] sends your hero to open, pull "
             + "or pocket it.",
@@ -35,13 +35,13 @@ internal static class TutorialTips
             "A trap that has shown itself stays in view: walk round it. Some heroes learn to [spot and disarm] "
             + "them."),
         new(CharacterProfile, "Know Your Heroes",
-            "Click the [selected hero] twice to open his profile: how hard he hits, how well he blocks, and how "
-            + "far he walks.",
-            "A figure in green is better than his usual, and one in red is worse."),
+            "Click the [selected hero] twice to see how hard they hit, how well they block, and how far they "
+            + "walk.",
+            "A figure in green is better than usual, and one in red is worse."),
         new(Courage, "Courage",
             "Some sights would stop any heart. A hero who meets one must pass a test of [Courage], or turn and "
             + "flee.",
-            "His profile shows his chance. Send the boldest in first."),
+            "Each hero's profile shows the chance. Send the boldest in first."),
         new(Fate, "Tempting Fate",
             "Some ground is simply [death] to stand on. Only a hero who can cheat death walks away from it.",
             "Click a doubtful tile [once] and read what it says before you click again. Then look for another "
@@ -52,11 +52,11 @@ internal static class TutorialTips
             + "[Perception]."),
         new(Sanity, "Sanity",
             "There are things down here that were never meant to be seen. A hero who comes too close must pass a test "
-            + "of [Sanity], or turn on his friends.",
-            "Strong arms are no help. Look at his chance before you send him."),
+            + "of [Sanity], or turn on the party.",
+            "Strong arms are no help. Look at the chance before you send anyone."),
         new(Multiplayer, "Strength in Numbers",
-            "Nobody need go down alone. Your heroes act in [any order] you like: click one twice to take charge "
-            + "of him.",
+            "Nobody need go down alone. Your heroes act in [any order] you like: click one twice to take "
+            + "charge.",
             "Hold doorways with those in armour, and keep bows and spells behind them."),
         new(ReplayQuest, "Back for More",
             "You have beaten this dungeon before, and it has not forgotten. Each time you return, its monsters are "

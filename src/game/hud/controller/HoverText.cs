@@ -1,6 +1,6 @@
 namespace RavenmoorSilverlight;
 
-/// <summary>What the HUD says of the map object under the pointer: what it is, and what acting on it would do.</summary>
+/// <summary>What the HUD says of the object under the cursor: what it is, and what acting on it would do.</summary>
 public readonly record struct HoverText(string? Title, string? Text)
 {
     /// <summary>Null where there is nothing to say.</summary>
