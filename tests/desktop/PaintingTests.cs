@@ -31,6 +31,15 @@ public sealed class PaintingTests : IDisposable
     }
 
     [Fact]
+    public void ALightBrightensWhatIsBeneathInProportion()
+    {
+        Square(new Material(Texture.Solid(Color.FromRgb(0x400040))), Side);
+        Square(new Material(Shader.Light, Texture.Solid(Color.FromRgb(0xFFFF00))), Side);
+
+        AssertPixel(Color.FromRgb(0x800040), 32, 32);
+    }
+
+    [Fact]
     public void TheColorOfTransparentTexelsLeavesNoHalo()
     {
         Square(new Material(new Texture(2, 1, () => [255, 0, 0, 255, 0, 255, 0, 0])), Side);

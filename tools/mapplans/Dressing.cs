@@ -1,6 +1,8 @@
 namespace Ravenmoor.MapPlans;
 
-/// <summary>Derives what a room's author does not draw: walls, cliff faces, edge shading, hangings and litter.</summary>
+/// <summary>
+/// Derives what a room's author does not draw: walls, cliff faces, edge shading, hangings and litter.
+/// </summary>
 internal sealed class Dressing(Room room, TemplateIndex templates, Func<string, PlanNode?> option, PlanNode source)
 {
     private const int TallestWall = 3;
@@ -54,14 +56,16 @@ internal sealed class Dressing(Room room, TemplateIndex templates, Func<string, 
         if (isExit && height < DoorwayHeight)
             return false;
 
-        AddFace(new Piece(Find(isExit ? "Doorway" : "Wall"), room, site), height, isFlipped);
+        AddFace(new Piece(Find(isExit ? "Doorway" : "BackWall"), room, site), height, isFlipped);
         walls[(column, side)] = height;
         if (height == TallestWall && !isExit)
             wallFaces.Add((column, side));
         return true;
     }
 
-    /// <summary>Shows a wall's thickness where it ends towards the viewer, and closes the coping in a far corner.</summary>
+    /// <summary>
+    /// Shows a wall's thickness where it ends towards the viewer, and closes the coping in a far corner.
+    /// </summary>
     private void FinishWall(Column column, Facing side, int height)
     {
         var isFlipped = side == Facing.TopLeft;
@@ -75,7 +79,9 @@ internal sealed class Dressing(Room room, TemplateIndex templates, Func<string, 
     private void AddTrim(string name, Column site, int height, bool isFlipped) =>
         room.Add(new Piece(Find(name), room, site) { Variation = height - 1 + (isFlipped ? TallestWall : 0) });
 
-    /// <summary>Hems a carpet or banks a pool: a floor named X is bordered with its tileset's "XEdge", if any.</summary>
+    /// <summary>
+    /// Hems a carpet or banks a pool: a floor named X is bordered with its tileset's "XEdge", if any.
+    /// </summary>
     private void EdgeFloor(Column column)
     {
         var floor = room.Floors[column].Template;
@@ -108,7 +114,8 @@ internal sealed class Dressing(Room room, TemplateIndex templates, Func<string, 
     }
 
     private void AddFace(Piece face, int height, bool isFlipped) =>
-        room.Add(face).Attributes.AddRange(("WallHeight", height), ("WallStartHeight", 0), ("WallFlipped", $"{isFlipped}"));
+        room.Add(face).Attributes.AddRange(
+            ("WallHeight", height), ("WallStartHeight", 0), ("WallFlipped", $"{isFlipped}"));
 
     private void Shade(Column column, bool upperLeft, bool upperRight)
     {
@@ -141,13 +148,16 @@ internal sealed class Dressing(Room room, TemplateIndex templates, Func<string, 
         foreach (var (index, (column, side)) in sites.Index())
         {
             var template = Decoration(hangings[index % hangings.Count]);
-            room.Add(new Piece(template, room, column) { Variation = template.VariationFacing(Column.Opposite(side)) });
+            var variation = template.VariationFacing(Column.Opposite(side));
+            room.Add(new Piece(template, room, column) { Variation = variation });
         }
 
         static bool IsWellApart(Column one, Column other) => one.DistanceTo(other) >= HangingSpacing;
     }
 
-    /// <summary>Things may hang above low furniture, chests and whoever stands there, but behind nothing else.</summary>
+    /// <summary>
+    /// Things may hang above low furniture, chests and whoever stands there, but behind nothing else.
+    /// </summary>
     private static bool CoversWall(Piece piece) => piece.Entry is null ? piece.IsArrow : piece.Template.Data switch
     {
         { Type: MapObjectType.Decoration } data => data.IsSightBlocker || !data.IsPathBlocker,
@@ -166,7 +176,8 @@ internal sealed class Dressing(Room room, TemplateIndex templates, Func<string, 
     }
 
     private Template Decoration(PlanNode name) =>
-        templates.Find(name, room.Tileset) is { Data: { Type: MapObjectType.Decoration, IsPathBlocker: false } } template
+        templates.Find(name, room.Tileset)
+            is { Data: { Type: MapObjectType.Decoration, IsPathBlocker: false } } template
             ? template
             : throw name.Fault($"{name.Text} would be in the way: place it in the grid");
 }

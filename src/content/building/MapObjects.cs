@@ -37,9 +37,9 @@ public static class MapObjects
         Tile(path, isWalkable ? MapObjectType.Floor : MapObjectType.FloorNoGrid, sheet, tile => tile.AsFloor(order));
 
     /// <summary>A back wall. The path search ignores walls, so no floor may share its column.</summary>
-    public static void Wall(string path, string sheet, string? coping = null) =>
+    public static void Wall(string path, string sheet, string? coping = null, int order = 0) =>
         Tile(path, MapObjectType.Wall, sheet, tile => tile
-            .AsFace(UsualWallHeight, SortingLayer.Default)
+            .AsFace(UsualWallHeight, SortingLayer.Default, order)
             .ToppedWith(coping)
             .Values(data => data.IsPathBlocker = data.IsSightBlocker = true));
 

@@ -6,6 +6,7 @@ internal sealed class Decoration(string art)
 {
     private const string Flames = "Tilesets/General/";
     private const float Flattening = 0.56f;
+    private const float PoolStrength = 0.5f;
 
     /// <summary>A hanging lights the floor about here: a little way into the room from its own cell.</summary>
     private static readonly Vector2 PoolCentre = new(-0.5f, -0.2f);
@@ -22,14 +23,14 @@ internal sealed class Decoration(string art)
 
     /// <summary>Adds a picture of light in the air.</summary>
     public Decoration Shining(string picture) =>
-        With(look => look.AddPicture(art + picture, shader: Shader.Additive));
+        With(look => look.AddPicture(art + picture, shader: Shader.Additive).Ordered(DrawOrder.LightShaft));
 
     /// <summary>Lights the surroundings. The nearer the floor, the more the light is flattened onto it.</summary>
     public Decoration Lit(Color color, float height, float reach, float across = 0) => With(look => look.AddLight(
         color, new Vector2(across, height), new Vector2(reach, MathF.Min(reach, (reach + height) * Flattening))));
 
     public Decoration LightsFloor(Color color) =>
-        With(look => look.AddLight(color with { A = color.A * 0.7f }, PoolCentre, PoolRadii));
+        With(look => look.AddLight(color with { A = color.A * PoolStrength }, PoolCentre, PoolRadii));
 
     /// <summary>Spills light over the side of the tile that the look faces.</summary>
     public Decoration LightsEdge(Color color) => With(look =>

@@ -22,8 +22,10 @@ internal static class DrawOrder
     public const int Pointer = 3;
 
     // In the layer of walls, props and units.
-    public const int WallTrim = -2;
-    public const int Coping = -1;
+    public const int WallTrim = -3;
+    public const int Coping = -2;
+    public const int BackWall = -1;
+    public const int LightShaft = 9;
     public const int Light = 10;
     public const int Vignette = 11;
 

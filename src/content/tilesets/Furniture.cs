@@ -25,7 +25,9 @@ internal static class Furniture
         set.Tall("Shelf");
         set.Tall("Armour");
 
-        set.Hanging("WallTorch").Burning("TorchFlame").Lit(Firelight, height: 2.3f, reach: 2.6f, across: 0.45f)
+        set.Hanging("WallTorch")
+            .Burning("TorchFlame")
+            .Lit(Firelight, height: 2.3f, reach: 2.6f, across: 0.45f)
             .LightsFloor(Firelight);
         set.Hanging("Chains");
         set.Hanging("Ivy");

@@ -1,10 +1,12 @@
 namespace Ravenmoor.Content;
 
-/// <summary>The lights of a room. They brighten whatever is drawn beneath them, and leave the dark beyond it dark.</summary>
+/// <summary>
+/// The lights of a room. They brighten whatever is drawn beneath them, and leave the dark beyond it dark.
+/// </summary>
 internal static class Lighting
 {
     public static readonly Color Firelight = Color.FromRgb(0xFF8C14);
-    public static readonly Color Candlelight = Color.FromRgb(0xFFA838, 0.65f);
+    public static readonly Color Candlelight = Color.FromRgb(0xFFA838, 0.55f);
     public static readonly Color Moonlight = Color.FromRgb(0x78B4FF, 0.7f);
     public static readonly Color Witchlight = Color.FromRgb(0xA850FF, 0.9f);
     public static readonly Color Foxfire = Color.FromRgb(0x30E0D8, 0.8f);

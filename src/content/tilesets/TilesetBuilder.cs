@@ -2,7 +2,9 @@ using static RavenmoorSilverlight.WorldObjectFacingOrientationId;
 
 namespace Ravenmoor.Content;
 
-/// <summary>Declares the decorations of one tileset. Each is named as its picture in the tileset's art folder.</summary>
+/// <summary>
+/// Declares the decorations of one tileset. Each is named as its picture in the tileset's art folder.
+/// </summary>
 internal sealed class TilesetBuilder(string tileset)
 {
     private const int LitterVariations = 3;
@@ -31,7 +33,8 @@ internal sealed class TilesetBuilder(string tileset)
     /// <summary>The hem or bank along one side of a floor tile, where another kind of floor begins.</summary>
     public Decoration Edge(string name, int order) => Add(name, prop => prop
         .FacesAllWays(front: Frame(name, 0), back: Frame(name, 1))
-        .EachLook(look => DrawIn(look, SortingLayer.Floor, look.FacingDirection is TopLeft or TopRight ? order : order + 1))
+        .EachLook(look =>
+            DrawIn(look, SortingLayer.Floor, look.FacingDirection is TopLeft or TopRight ? order : order + 1))
         .View.Layer = MapLayerId.FloorShadow);
 
     /// <summary>A piece that finishes a wall: a look for each height, and then each of these mirrored.</summary>

@@ -54,7 +54,10 @@ internal static class Tilesets
             bank.LightsEdge(color);
 
         Wall(templates + "Wall", art + "Wall", art + "Coping");
-        Wall(templates + "Doorway", art + "Doorway", art + "Coping");
+
+        // Plans put walls only where they hide no floor, so these two can be drawn before all that stands in the room.
+        Wall(templates + "BackWall", art + "Wall", art + "Coping", DrawOrder.BackWall);
+        Wall(templates + "Doorway", art + "Doorway", art + "Coping", DrawOrder.BackWall);
         set.WallTrim("WallEnd");
         set.WallTrim("WallCorner");
         Cliff(templates + "Cliff", art + "Cliff");

@@ -1,12 +1,15 @@
 namespace Ravenmoor.Content;
 
-/// <summary>Darkens a camera's view towards its corners. It is a ring, so the middle of the screen costs nothing.</summary>
+/// <summary>
+/// Darkens a camera's view towards its corners. It is a ring, so the middle of the screen costs nothing.
+/// </summary>
 internal sealed class Vignette : Component
 {
     private const int Spokes = 24;
 
     /// <summary>From the inside out, in halves of the view. The last ring encloses the corners.</summary>
-    private static readonly (float Radius, float Alpha)[] Rings = [(0.7f, 0), (0.9f, 0.1f), (1.1f, 0.32f), (1.45f, 0.75f)];
+    private static readonly (float Radius, float Alpha)[] Rings =
+        [(0.7f, 0), (0.9f, 0.1f), (1.1f, 0.32f), (1.45f, 0.75f)];
 
     [Wired] public Camera Camera = null!;
 

@@ -60,7 +60,7 @@ public sealed class MapPlanTests : IDisposable
 
         var innerWall =
             from wall in map.Descendants("MapObject")
-            where wall.Attribute("Id")!.Value.EndsWith("/Wall") && wall.Attribute("Position")!.Value.StartsWith("1,")
+            where wall.Attribute("Id")!.Value.EndsWith("/BackWall") && wall.Attribute("Position")!.Value.StartsWith("1,")
                 && !(bool)wall.Attribute("WallFlipped")!
             select (wall.Attribute("Position")!.Value, (int)wall.Attribute("WallHeight")!);
         Assert.Equal([("1,2,0", 1), ("1,3,0", 2), ("1,4,0", 3)], innerWall);
