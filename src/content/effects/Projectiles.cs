@@ -5,7 +5,6 @@ public static class Projectiles
 {
     public const string Arrow = "Prefabs/Projectiles/Arrow";
     public const string MagicBolt = "Prefabs/Projectiles/MagicBolt";
-    public const string Fireball = "Prefabs/Projectiles/Fireball";
     public const string ThrownAxe = "Prefabs/Projectiles/ThrownAxe";
 
     /// <summary>The angle of the grid's lines on the screen, in degrees.</summary>
@@ -17,7 +16,6 @@ public static class Projectiles
     {
         Projectile(Arrow, speed: 15, sound: "ArrowShot", look => look.AddStill("Arrow"));
         Projectile(MagicBolt, speed: 10, sound: "MagicBolt", look => look.AddLoop("MagicBolt", seconds: 0.3f));
-        Projectile(Fireball, speed: 9, sound: "MagicBolt", look => look.AddLoop("Fireball", seconds: 0.3f));
         Projectile(ThrownAxe, speed: 9, sound: "AxeThrow", look => look.AddStill("ThrownAxe")
             .Add(new RotationAnimationScript { RotationAngle = new Vector3(0, 0, AxeSpin) }));
     }

@@ -14,7 +14,7 @@ internal static class ObjectParts
 
     private const float LoopFramerate = 12;
 
-    public static SceneObject TrapArrow => Assets.Template("Prefabs/Projectiles/Arrow")!;
+    public static SceneObject TrapArrow => Assets.Template(Projectiles.Arrow)!;
 
     /// <summary>Adds the same part under each look so far, and hands them back for an animation to move.</summary>
     public static T[] AddToLooks<T>(this PropBuilder prop, Func<SceneObject, T> addPart) =>

@@ -17,7 +17,7 @@ internal static class Goblins
         Goblin("GoblinArcher", unit => unit
             .Named("Goblin Archer", "Shoots from behind its friends, and falls to any wound.")
             .Body(life: 1, movement: 4, defence: 1)
-            .Shoots(Units.Arrow, dice: 2, power: 4, range: 4)
+            .Shoots(Projectiles.Arrow, dice: 2, power: 4, range: 4)
             .Carries(DropGold, chance: 2));
 
         Goblin("GoblinAssasin", unit => unit
@@ -30,7 +30,7 @@ internal static class Goblins
         Goblin("GoblinWitch", unit => unit
             .Named("Goblin Witch", "Her hexes ignore armour, and her dying curse draws blood.")
             .Body(life: 2, movement: 4, defence: 0)
-            .Shoots(Units.MagicBolt, dice: 1, power: 10, range: 2, DamageType.Magical)
+            .Shoots(Projectiles.MagicBolt, dice: 1, power: 10, range: 2, DamageType.Magical)
             .With<rvScriptWitchDeath>()
             .Carries(DropGold, chance: 4));
 
@@ -50,7 +50,7 @@ internal static class Goblins
         Goblin("GoblinWitchMaster", unit => unit
             .Named("Goblin Hag", "Her hexes bite twice as deep, and she too dies cursing.")
             .Body(life: 4, movement: 4, defence: 0)
-            .Shoots(Units.MagicBolt, dice: 2, power: 10, range: 2, DamageType.Magical)
+            .Shoots(Projectiles.MagicBolt, dice: 2, power: 10, range: 2, DamageType.Magical)
             .Warded(1)
             .Cries("Into the pot with you!")
             .With<rvScriptWitchDeath>()

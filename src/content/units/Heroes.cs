@@ -32,7 +32,7 @@ internal static class Heroes
         .Named("Wizard", "A frail master of fire and storm. His bolts never miss, and no armour turns them.")
         .Called("conjurer")
         .Body(life: 5, movement: 5, defence: 2)
-        .Shoots(Units.MagicBolt, dice: 1, power: 10, range: 5, DamageType.Magical)
+        .Shoots(Projectiles.MagicBolt, dice: 1, power: 10, range: 5, DamageType.Magical)
         .Mind(courage: 4, perception: 6, sanity: 8)
         .Warded(1)
         .Studies(
@@ -86,7 +86,7 @@ internal static class Heroes
         .Named("Archer", "A huntress of the moor, swift and sharp-eyed. Keep her out of reach; she does the rest.")
         .Called("poacher")
         .Body(life: 5, movement: 6, defence: 3)
-        .Shoots(Units.Arrow, dice: 2, power: 7, range: 5)
+        .Shoots(Projectiles.Arrow, dice: 2, power: 7, range: 5)
         .Mind(courage: 5, perception: 8, sanity: 6)
         .Studies(
             known: 2,

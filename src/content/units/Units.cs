@@ -6,9 +6,6 @@ namespace Ravenmoor.Content;
 /// </summary>
 internal static class Units
 {
-    public const string Arrow = "Prefabs/Projectiles/Arrow";
-    public const string MagicBolt = "Prefabs/Projectiles/MagicBolt";
-
     public static void Register()
     {
         Heroes.Register();
