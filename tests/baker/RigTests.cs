@@ -2,6 +2,12 @@ namespace Ravenmoor.Baker.Tests;
 
 public sealed class RigTests : IDisposable
 {
+    private const string Bow = """
+        <g bone="upperString" parent="offhand"><circle r="9"/></g>
+        <g bone="lowerString" parent="offhand"><circle r="9"/></g>
+        <g bone="arrow" parent="offhand"><circle r="9"/></g>
+        """;
+
     private readonly Workshop workshop = new();
 
     public void Dispose() => workshop.Dispose();
@@ -15,7 +21,7 @@ public sealed class RigTests : IDisposable
     [InlineData("robed", "casting")]
     public void EverySkeletonHasEveryClipAndBreathesWithItsFeetPlanted(string skeleton, string clips)
     {
-        var rig = Load("Front", $"skeleton='{skeleton}' clips='{clips}'");
+        var rig = Load("Front", $"skeleton='{skeleton}' clips='{clips}'", Bow);
 
         Assert.Equal(
             ["attack", "attack2", "defence", "skill", "spell", "stand", "suffer", "walk"],
@@ -64,13 +70,14 @@ public sealed class RigTests : IDisposable
         float Value(Curve? curve) => curve?.Evaluate(moment * clip.Duration) ?? 0;
     }
 
-    private SkeletonData Load(string view, string attributes)
+    private SkeletonData Load(string view, string attributes, string moreParts = "")
     {
         workshop.Write("rigs/Dummy.svg", $"""
             <svg {attributes}>
               <g bone="cape"><circle r="9"/></g>
               <g bone="torso"><circle r="9"/></g>
               <g bone="skirt" view="front"><circle r="9"/></g>
+              {moreParts}
             </svg>
             """);
         return workshop.Load<SkeletonData>($"Rigs/Dummy/{view}");
