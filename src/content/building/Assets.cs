@@ -51,6 +51,9 @@ public static class Assets
     /// <summary>A rig by its path under "Rigs", such as "Barbarian/Front".</summary>
     public static SkeletonData? Rig(string name) => Find<SkeletonData>("Rigs/" + name);
 
+    /// <summary>A map by its path under "Maps".</summary>
+    public static TextResource Map(string name) => Find<TextResource>("Maps/" + name) ?? new TextResource("");
+
     /// <summary>Another template, by its full path.</summary>
     public static SceneObject? Template(string path) => Find<SceneObject>(path);
 

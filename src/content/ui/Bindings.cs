@@ -12,6 +12,12 @@ public static class Bindings
 
         public SceneObject OnClick(Callback callback) => control.Hittable().On<UIEventTriggerPointerClick>(callback);
 
+        public SceneObject OnClickLoad(string scene)
+        {
+            control.Hittable().Add<UIEventTriggerPointerClick>().AddAction<UIEventActionLoadScene>().Scene = scene;
+            return control;
+        }
+
         public SceneObject OnHover(Action enter, Action exit) => control.Hittable()
             .On<UIEventTriggerPointerEnter>(Callback.To(enter))
             .On<UIEventTriggerPointerExit>(Callback.To(exit));

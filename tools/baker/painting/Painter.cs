@@ -136,11 +136,11 @@ internal sealed partial class Painter(SKCanvas canvas, SKCanvas? relief = null)
         canvas.ClipPath(region, antialias: true);
     }
 
-    /// <summary>Paints on a layer of its own if the element is faded, blurred, blended or haloed.</summary>
+    /// <summary>Paints on a layer of its own if the element is faded, blurred, blended, haloed or isolated.</summary>
     private void PaintLayered(Node node, Action<Painter> paintContent)
     {
         var effects = Effects.Of(node);
-        if (effects == Effects.None && node.Effect("halo") is null)
+        if (effects == Effects.None && node.Effect("halo") is null && node["isolate"] != "true")
         {
             paintContent(this);
             return;
