@@ -36,9 +36,13 @@ public sealed class GameSettings : AbstractStorage
     }
 
     /// <summary>Puts a profile in the slot that its index names, if it names one.</summary>
-    public void PutInSlot(PlayerProfileData profile)
+    public void PutInSlot(PlayerProfileData profile) => SetSlot(profile.ProfileIndex, profile);
+
+    public PlayerProfileData? InSlot(int slot) => new[] { Profile1, Profile2, Profile3 }.ElementAtOrDefault(slot);
+
+    public void SetSlot(int slot, PlayerProfileData? profile)
     {
-        switch (profile.ProfileIndex)
+        switch (slot)
         {
             case 0:
                 Profile1 = profile;

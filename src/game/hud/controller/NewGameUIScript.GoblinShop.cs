@@ -26,7 +26,6 @@ public sealed partial class NewGameUIScript
             && InputScript.Singleton.SelectedHero is { } hero)
             SellPotion(potion, hero, drop.SlotIndex);
 
-        // The slot has taken the dragged picture already, whatever became of the sale.
         UpdateMyPotionInventorySlots();
     }
 

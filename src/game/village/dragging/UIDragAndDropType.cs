@@ -1,6 +1,6 @@
 namespace RavenmoorSilverlight;
 
-/// <summary>What dragging an icon is for.</summary>
+/// <summary>What dragging an icon means.</summary>
 public enum UIDragAndDropType
 {
     DragHeroToPartySlots,
@@ -17,6 +17,8 @@ public enum UIDragAndDropType
     DragOutFromBrothel,
     DragOutFromRest,
     DragOutFromParty,
+
+    /// <summary>Does nothing: the icons in the grave slots use <see cref="DragOutFromBrothel"/>.</summary>
     DragOutFromGraveyard,
     DragOutFromMerchant,
     DragPotToSkill,

@@ -33,7 +33,9 @@ public sealed class UIShopTooltipScript : Component
         return bounds with { Y = Screen.Height - bounds.Max.Y };
     }
 
-    /// <summary>Shows the panel at the middle of a control's top edge. The offsets are canvas units, y downward.</summary>
+    /// <summary>
+    /// Shows the panel at the middle of a control's top edge. The offsets are canvas units, y downward.
+    /// </summary>
     public void Show(SceneObject bindTo, float yOffset, float xOffset, ArrowDirectionId direction)
     {
         var (shownArrow, pivot) = Pointing(direction);

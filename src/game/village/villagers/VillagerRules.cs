@@ -1,0 +1,61 @@
+using static RavenmoorSilverlight.PlayerProfileData;
+
+namespace RavenmoorSilverlight;
+
+/// <summary>What a profile's progress means for each villager.</summary>
+public static class VillagerRules
+{
+    /// <summary>The name that the villager's scene object must have.</summary>
+    public static string ObjectName(this VillagerId villager) => villager switch
+    {
+        VillagerId.Brothel => "Harlot1",
+        VillagerId.Gravedigger => "Gravedigger",
+        VillagerId.Elder => "elder",
+        VillagerId.Magician => "classTrainer",
+        VillagerId.Tavern => "tavern",
+        VillagerId.Merchant => "merchant",
+        VillagerId.Alchemist => "alchemist",
+        VillagerId.Blacksmith => "blacksmith",
+        _ => throw new ArgumentOutOfRangeException(nameof(villager)),
+    };
+
+    /// <summary>Where death is final there is no gravedigger.</summary>
+    public static bool IsPresentFor(this VillagerId villager, PlayerProfileData? profile) =>
+        villager != VillagerId.Gravedigger || profile?.Difficulty != VO2GameDifficult.Hardcore;
+
+    public static bool IsUnlockedFor(this VillagerId villager, PlayerProfileData profile) => villager switch
+    {
+        VillagerId.Brothel => profile.IsBrothelUnlocked(),
+        VillagerId.Gravedigger => profile.IsGravediggerUnlocked(),
+        VillagerId.Magician => profile.IsMagicianUnlocked(),
+        VillagerId.Tavern => profile.IsTavernUnlocked(),
+        VillagerId.Merchant => profile.IsMerchantUnlocked(),
+        VillagerId.Alchemist => profile.IsAlchemistUnlocked(),
+        VillagerId.Blacksmith => profile.IsBlacksmithUnlocked(),
+        _ => true,
+    };
+
+    /// <summary>
+    /// Whether the villager wears the "new" mark: until the first visit, but the merchant whenever there is loot.
+    /// </summary>
+    public static bool HasNewsFor(this VillagerId villager, PlayerProfileData profile) =>
+        villager == VillagerId.Merchant
+            ? profile.HasLootInBag()
+            : villager.IsPresentFor(profile) && villager.IsUnlockedFor(profile) && !villager.VisitedFlag(profile);
+
+    internal static ref bool VisitedFlag(this VillagerId villager, PlayerProfileData profile)
+    {
+        switch (villager)
+        {
+            case VillagerId.Brothel: return ref profile.BrothelVisisted;
+            case VillagerId.Gravedigger: return ref profile.GravediggerVisited;
+            case VillagerId.Elder: return ref profile.ElderVisited;
+            case VillagerId.Magician: return ref profile.MagicianVisited;
+            case VillagerId.Tavern: return ref profile.TavernVisited;
+            case VillagerId.Merchant: return ref profile.MerchantVisited;
+            case VillagerId.Alchemist: return ref profile.Alchemistvisited;
+            case VillagerId.Blacksmith: return ref profile.BlacksmithVisited;
+            default: throw new ArgumentOutOfRangeException(nameof(villager));
+        }
+    }
+}
