@@ -7,8 +7,10 @@ internal static class HudSharedParts
     public static UIOptionsScript AddOptions(SceneObject canvas, NewGameUIScript hud)
     {
         var options = canvas.AddContainer("Options Screen").Add<UIOptionsScript>();
+        options.IsEnabled = false; // It has no dropdowns to fill.
         options.RootPopups = options.SceneObject.AddContainer("Popup").AsPopup();
         options.PopupAnimator = options.RootPopups.AddContainer("Frame").AsPopup(fades: false);
+        options.DefaultUI = options.AudioUI = options.GameplayUI = options.PopupAnimator.AddContainer("Page");
         return options;
     }
 

@@ -1,0 +1,81 @@
+using static RavenmoorSilverlight.PlayerProfileData;
+
+namespace Ravenmoor.Game.Tests;
+
+/// <summary>What the village decides without any of its screens.</summary>
+public sealed class VillageRulesTests : CoreFixture
+{
+    [Theory]
+    [InlineData(100, 0, 80)]
+    [InlineData(100, 0.5f, 100)]
+    [InlineData(100, 1, 120)]
+    [InlineData(101, 1, 121)]
+    [InlineData(7, 0, 5)]
+    public void TheMerchantPaysByTheHandleAndKeepsTheFraction(int worth, float handle, int paid) =>
+        Assert.Equal(paid, VillageUIScript.MerchantPayment(worth, handle));
+
+    [Fact]
+    public void AMarkShowsUntilTheFirstVisitButTheMerchantsWheneverThereIsLoot()
+    {
+        var profile = new PlayerProfileData();
+        Assert.Equal([VillagerId.Elder], Marked(profile));
+
+        (profile.ElderVisited, profile.MerchantVisited, profile.Heroes[0].IsDead) = (true, true, true);
+        profile.BagItems.Add(new ItemDropData { Id = "Goblet" });
+        Assert.Equal([VillagerId.Gravedigger, VillagerId.Merchant], Marked(profile));
+
+        profile.Difficulty = VO2GameDifficult.Hardcore;
+        Assert.Equal([VillagerId.Merchant], Marked(profile));
+    }
+
+    [Fact]
+    public void TheBagPassesOverAnArtifactThatNoLongerExists()
+    {
+        ActiveProfile = new PlayerProfileData
+        {
+            BagItems =
+            [
+                new() { Type = ItemDropId.Artifact, Id = "Gone" },
+                new() { Type = ItemDropId.Artifact, Id = "Talisman" },
+            ],
+        };
+        var bag = new SceneObject().Add<BagUIScript>();
+
+        bag.ActivateBagArtifacts();
+
+        Assert.Equal("Talisman", Assert.Single(bag.ActivatedArtifacts).Power.Name);
+        Assert.Equal(2, ActiveProfile.BagItems.Count);
+    }
+
+    [Fact]
+    public void SavingDuringTheDemoKeepsTheStoredProfiles()
+    {
+        new PlayerProfileData { Gold = 777 }.SaveToDisk();
+        GameSettings.Instance.Profile1 = null;
+
+        new SceneObject().Add<FairdayDemoSplash>();
+        DemoProfile.Create().SaveToDisk();
+        SteamStatsAchievements.Instance.IncrementMonstersKilled();
+        GameSettings.Instance.LoadFromDisk();
+
+        Assert.Equal(777, GameSettings.Instance.Profile1?.Gold);
+    }
+
+    [Theory]
+    [InlineData(ConsoleSaves.NothingStored, true)]
+    [InlineData(1u, false)]
+    public void OnlyAnEmptySlotEndsAFailedLoad(uint code, bool ends)
+    {
+        var toldOfNoData = false;
+        var storage = new SceneObject().Add<XboxStorage>();
+        storage.CurrentAction = new() { IsLoading = true, NoDataFound = _ => toldOfNoData = true };
+
+        storage.OnLoadError(new ConsoleSaveNotice(ConsoleSaveNoticeKind.kSavedGame_LoadNoData, Code: code));
+
+        Assert.Equal((ends, ends), (toldOfNoData, storage.CurrentAction is null));
+        Assert.Contains($"load result code : 0x{code:X}", Logged);
+    }
+
+    private static IEnumerable<VillagerId> Marked(PlayerProfileData profile) =>
+        Enum.GetValues<VillagerId>().Where(villager => villager.HasNewsFor(profile));
+}
