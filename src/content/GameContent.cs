@@ -4,7 +4,7 @@ namespace Ravenmoor.Content;
 public static class GameContent
 {
     /// <summary>The scene that the game opens with.</summary>
-    public const string FirstScene = SceneNames.Village;
+    public const string FirstScene = InterludeScenes.Splash;
 
     /// <summary>Makes all of it known to the engine. Nothing is built or loaded until it is used.</summary>
     public static void Register()
@@ -18,6 +18,11 @@ public static class GameContent
         Units.Register();
         Items.Register();
         DungeonScene.Register();
+        VillageScene.Register();
+        InterludeScenes.Register();
+        DemoScenes.Register();
+        CastleMovie.Register();
+        EndingMovie.Register();
         ViewTestScenes.Register();
         ControlGallery.Register();
     }
