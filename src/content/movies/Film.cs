@@ -11,7 +11,8 @@ internal static class Film
     private const float CutSeconds = 0.45f;
 
     /// <summary>How a layer stands at one moment.</summary>
-    public static MovieKey Key(float time, float x = 0, float y = 0, float scale = 1, float alpha = 1, float angle = 0) =>
+    public static MovieKey Key(
+        float time, float x = 0, float y = 0, float scale = 1, float alpha = 1, float angle = 0) =>
         new(time, new Vector2(x, -y), alpha, scale, angle);
 
     extension(SceneObject parent)
@@ -41,7 +42,8 @@ internal static class Film
             return layer.Add(new Picture { Sprite = sprite, IsHitTarget = false }).SceneObject;
         }
 
-        public SceneObject AddScenery(string picture, params MovieKey[] keys) => parent.AddScenery(picture, 0).Moving(keys);
+        public SceneObject AddScenery(string picture, params MovieKey[] keys) =>
+            parent.AddScenery(picture, 0).Moving(keys);
 
         /// <summary>Shows a picture for the blink of an eye at each of the moments.</summary>
         public void AddFlashes(string picture, float x, float y, float scale, params float[] moments)
@@ -60,6 +62,7 @@ internal static class Film
             .Moving(Key(at - seconds, alpha: 0), Key(at - 0.05f), Key(at + 0.05f), Key(at + seconds, alpha: 0))
             .Add(new Picture { Color = color, IsHitTarget = false });
 
-        private SceneObject Moving(params MovieKey[] keys) => parent.Add(new MovieLayer { Keys = [.. keys] }).SceneObject;
+        private SceneObject Moving(params MovieKey[] keys) =>
+            parent.Add(new MovieLayer { Keys = [.. keys] }).SceneObject;
     }
 }

@@ -1,6 +1,8 @@
 namespace Ravenmoor.Content;
 
-/// <summary>The entry for exhibitions, which starts a ready-made party on a map of its own. No menu leads here.</summary>
+/// <summary>
+/// The entry for exhibitions, which starts a ready-made party on a map of its own. No menu leads here.
+/// </summary>
 public static class DemoScenes
 {
     public const string Splash = "DemoSplash";

@@ -1,6 +1,8 @@
 namespace Ravenmoor.Content;
 
-/// <summary>The scene that holds both the title and the village: one panorama, with every screen laid over it.</summary>
+/// <summary>
+/// The scene that holds both the title and the village: one panorama, with every screen laid over it.
+/// </summary>
 internal static class VillageScene
 {
     public static void Register() => Scenes.Register(SceneNames.Village, Build);

@@ -15,7 +15,8 @@ internal static class ConversationButtons
             ("Quests", village.OnBeginTalkToElderQuest),
             ("Adventure", village.OnBeginTalkToElderAdventure),
             ("Advice", village.OnBeginTalkToElderAdvice));
-        village.ConversationWithElderAdventureButtons = AddRow(rows, "Elder's Adventure", village.OnBeginTalkToElderGoodbye,
+        village.ConversationWithElderAdventureButtons = AddRow(
+            rows, "Elder's Adventure", village.OnBeginTalkToElderGoodbye,
             ("Adventure", village.OnBeginTalkToElderAdventure));
         village.ConversationWithAlchemistButtons = AddRow(rows, "Alchemist", village.OnBeginTalkToAlchemistGoodbye,
             ("Potions", village.OnBeginTalkToAlchemistPotions),
@@ -30,7 +31,8 @@ internal static class ConversationButtons
             ("Rest", village.OnBeginTalkToTavernRest));
         village.ConversationWithMerchantButtons = AddRow(rows, "Merchant", village.OnBeginTalkToMerchantGoodbye,
             ("Trade", village.OnBeginTalkToMerchantTrade));
-        village.ConversationWithGravediggerButtons = AddRow(rows, "Gravedigger", village.OnBeginTalkToGravediggerGoodbye,
+        village.ConversationWithGravediggerButtons = AddRow(
+            rows, "Gravedigger", village.OnBeginTalkToGravediggerGoodbye,
             ("Resurrect", village.OnBeginTalkToGravediggerRessurectHeroes));
         village.ConversationWithBrothelButtons = AddRow(rows, "Brothel", village.OnBeginTalkToBrothelGoodbye,
             ("Step inside", village.OnBeginTalkToBrothelHaveFun));

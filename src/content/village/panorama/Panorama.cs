@@ -15,6 +15,9 @@ internal static class Panorama
     private const float GroundLine = -272;
     private const float CameraDepth = -100;
 
+    /// <summary>Brings the castle over the low roof of the smithy when the street has come to its end.</summary>
+    private const float CastlePace = 0.195f;
+
     /// <returns>The layer on which the villagers stand.</returns>
     public static SceneObject Build(VillageUIScript village, VillageScrollerScript scroller)
     {
@@ -28,7 +31,8 @@ internal static class Panorama
 
         var street = root.AddLayer("Street", 1);
         AddMoor(street);
-        village.GateScript = AddGate(street).Add(new GateAnimationScript { VillageScoller = scroller, VillageUI = village });
+        village.GateScript =
+            AddGate(street).Add(new GateAnimationScript { VillageScoller = scroller, VillageUI = village });
         AddHouses(street);
         scroller.DeadTreeRef = root.AddLayer("Foreground", 1.3f).Paint("DeadTree", -650, 236);
         return street;
@@ -66,33 +70,34 @@ internal static class Panorama
 
     private static void AddHorizon(SceneObject root)
     {
-        root.AddLayer("Sky", 0.03f).Paint("Sky");
-        root.AddLayer("Mountains", 0.06f).Paint("Mountains");
-        var crag = root.AddLayer("Castle", 0.085f);
+        root.AddLayer("Sky", 0.175f).Paint("Sky");
+        root.AddLayer("Mountains", 0.185f).Paint("Mountains");
+        var crag = root.AddLayer("Castle", CastlePace);
         crag.Paint("Tower", 330, -300);
         crag.Paint("Castle", 320, -240);
-        root.AddLayer("Hills", 0.3f).Paint("Hills");
+        root.AddLayer("Hills", 0.32f).Paint("Hills");
     }
 
     /// <summary>The scroller moves this layer in half screen heights, whatever the camera.</summary>
     private static SceneObject AddRavens(SceneObject root)
     {
-        const float pace = 0.085f;
         var holder = root.AddChild("Air");
-        holder.LocalScale = new Vector3(pace * HalfHeight, 1, 1);
+        holder.LocalScale = new Vector3(CastlePace * HalfHeight, 1, 1);
         var air = holder.AddChild("Ravens");
-        air.LocalScale = new Vector3(1 / (pace * HalfHeight), 1, 1);
+        air.LocalScale = new Vector3(1 / (CastlePace * HalfHeight), 1, 1);
 
         (float Y, float Size, float Seconds)[] flights =
             [(-420, 0.5f, 37), (-395, 0.36f, 43), (-350, 0.42f, 53), (-455, 0.3f, 61), (-310, 0.62f, 29)];
         foreach (var (index, (y, size, seconds)) in flights.Index())
         {
             // Each starts at another point of the same endless crossing.
-            const float edge = 2400;
+            const float edge = 2900;
             var share = (index + 2f) / (flights.Length + 4);
             var (start, turn) = (float.Lerp(-edge, edge, share), seconds * (1 - share));
-            var crossing = Curve.Through(Ease.Linear, (0, start), (turn, edge), (turn + 0.0001f, -edge), (seconds, start));
-            var flight = new KeyframeState("Fly", seconds) { Loops = true, Tracks = [new(KeyframeProperty.X, crossing)] };
+            var crossing =
+                Curve.Through(Ease.Linear, (0, start), (turn, edge), (turn + 0.0001f, -edge), (seconds, start));
+            var flight =
+                new KeyframeState("Fly", seconds) { Loops = true, Tracks = [new(KeyframeProperty.X, crossing)] };
             air.AddChild("Raven").Add(new KeyframeAnimator { States = [flight] }).SceneObject
                 .Loop("FlyingRaven", 0, y, seconds: 0.55f, size);
         }

@@ -1,13 +1,15 @@
 namespace Ravenmoor.Content;
 
-/// <summary>Stands the villagers and the guards in the street, each with what hangs over its head and its sound.</summary>
+/// <summary>
+/// Stands the villagers and the guards in the street, each with what hangs over its head and its sound.
+/// </summary>
 internal static class VillagerFigures
 {
     private const float FeetLine = 54;
     private const float FigureSize = 0.92f;
 
     // Above the feet, in the canvas's units. The plate leaves room for a bubble of four lines.
-    private const float MarkHeight = 372;
+    private const float MarkHeight = 412;
     private const float BubbleHeight = 392;
     private const float PlateHeight = 690;
 
@@ -81,7 +83,7 @@ internal static class VillagerFigures
         SceneObject AddMark(Villager villager)
         {
             var overhead = OverheadOf(village.NPCConversations[Array.IndexOf(Villagers.All, villager)]);
-            var mark = overhead.AddContainer("New Mark").Place(Anchor.Center, 0, -MarkHeight - 30, 0, 0);
+            var mark = overhead.AddContainer("New Mark").Place(Anchor.Center, 0, -MarkHeight, 0, 0);
             mark.AddPlainImage("Picture", "Title/NewMark").Add(new KeyframeAnimator { States = [Bobbing] });
             // Beneath the bubble.
             mark.SiblingIndex = 0;

@@ -1,6 +1,8 @@
 namespace Ravenmoor.Content;
 
-/// <summary>What the pad's navigation expects to find, though nothing shows it: its hints and the console's notices.</summary>
+/// <summary>
+/// What the pad's navigation expects to find, though nothing shows it: its hints and the console's notices.
+/// </summary>
 internal static class PadScreens
 {
     public static void Build(MenuControllerPad pad)

@@ -1,6 +1,8 @@
 namespace Ravenmoor.Content;
 
-/// <summary>The three profile slots beside the gate, the choice of difficulty and the question before a deletion.</summary>
+/// <summary>
+/// The three profile slots beside the gate, the choice of difficulty and the question before a deletion.
+/// </summary>
 internal static class ProfileScreen
 {
     private const string New = "New";
@@ -99,7 +101,8 @@ internal static class ProfileScreen
     /// <returns>The heading, whose first child is the line below it.</returns>
     private static SceneObject AddTexts(SceneObject card, string heading, string detail)
     {
-        var title = card.AddLabel("Heading", heading, Theme.Heading, Anchor.Left).Place(Anchor.TopLeft, 220, 34, 440, 70);
+        var title = card.AddLabel("Heading", heading, Theme.Heading, Anchor.Left)
+            .Place(Anchor.TopLeft, 220, 34, 440, 70);
         title.AddLabel("Detail", detail, Theme.Aside, Anchor.TopLeft).Place(Anchor.TopLeft, 0, 72, 540, 104);
         return title;
     }
@@ -108,5 +111,6 @@ internal static class ProfileScreen
         page.AddQuietButton("Back", back).Place(Anchor.Bottom, 0, 70);
 
     private static SceneObject AddRim(SceneObject window, float y, float width, float height) => window
-        .AddImage("Selector", Surface.Selection).Place(Anchor.Center, 0, y, width + 2 * RimWidth, height + 2 * RimWidth);
+        .AddImage("Selector", Surface.Selection)
+        .Place(Anchor.Center, 0, y, width + 2 * RimWidth, height + 2 * RimWidth);
 }

@@ -10,13 +10,15 @@ internal static class StoryBook
             + "watch above it. Nobody barred a door. Nobody asked what the castle had been built upon."),
         ("Morvane",
             "Then, on a night without stars, the sorcerer Morvane came up the castle road alone. By morning the "
-            + "garrison was gone, a violet fire burned in the high tower, and every raven on the moor had flown to him."),
+            + "garrison was gone, a violet fire burned in the high tower, and every raven on the moor had flown "
+            + "to him."),
         ("Raid",
             "He opened the deep places under the crag, and goblins and orcs came swarming out. Now they come with "
             + "the dark. They burn what they cannot steal, and they carry our people down with them."),
         ("Depths",
             "No ram can break his gate. The only way lies beneath: through the old ruins, the buried palace and the "
-            + "dungeons, to the castle itself. Three masks are lost down there. Together they make the talisman that opens it."),
+            + "dungeons, to the castle itself. Three masks are lost down there. Together they make the talisman "
+            + "that opens it."),
         ("Stranger",
             "And now you come to us at dusk, barbarian, with an axe and no name. We have buried better. Go into the "
             + "ruins at the foot of the crag and come back alive. Then this gate will open to you."),
@@ -37,8 +39,8 @@ internal static class StoryBook
         var window = root.AddWindow("Page", "The Tale of Ravenmoor", 1860, 1380).Place(Anchor.Center, 0, 20)
             .OnClick(story.OnContinue);
         story.StoryPhoto = AddPicture(window);
-        story.TextContainer = window.AddLabel("Text", "", Theme.Body with { Size = 33 }, Anchor.TopLeft)
-            .Dock(Anchor.Top, 260, 930, 120);
+        story.TextContainer = window.AddLabel("Text", "", Theme.Body with { Size = 35 }, Anchor.TopLeft)
+            .Dock(Anchor.Top, 250, 945, 120);
         story.Continue = window.AddButton("Continue", story.OnContinue).Place(Anchor.BottomRight, 110, 80);
         story.Button = window.AddButton("Set out", story.OnContinue).Place(Anchor.BottomRight, 110, 80);
         window.AddCloseButton(village.OnLeaveIntroduction);

@@ -91,11 +91,15 @@ public sealed class TitleTests
         var gravedigger = game.Village.NPCConversations[1].SceneObject;
 
         game.Continue(0);
-        Assert.Equal((true, false, true), (game.IsInTown, gravedigger.IsActive, game.Village.ExclamationElder.IsActive));
+        Assert.Equal(
+            (true, false, true),
+            (game.IsInTown, gravedigger.IsActive, game.Village.ExclamationElder.IsActive));
 
         game.Leave();
         game.Continue(1);
-        Assert.Equal((true, true, false), (game.IsInTown, gravedigger.IsActive, game.Village.ExclamationElder.IsActive));
+        Assert.Equal(
+            (true, true, false),
+            (game.IsInTown, gravedigger.IsActive, game.Village.ExclamationElder.IsActive));
     }
 
     [Fact]
