@@ -18,6 +18,7 @@ public static class GameContent
         Units.Register();
         Items.Register();
         DungeonScene.Register();
+        ChatPanel.Register();
         VillageScene.Register();
         InterludeScenes.Register();
         DemoScenes.Register();

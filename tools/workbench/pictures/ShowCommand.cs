@@ -17,7 +17,7 @@ internal static class ShowCommand
     {
         var subject = new Argument<string>("subject")
         {
-            Description = "A scene's name, a template's path, a map's path (Maps/Showcase) or a plan's file.",
+            Description = "A scene's name, Village, a template's path, a map's path (Maps/Showcase) or a plan's file.",
         };
         var size = new Option<(int, int)>("--size")
         {
@@ -40,7 +40,8 @@ internal static class ShowCommand
         };
         var clicks = new Option<string[]>("--click")
         {
-            Description = "What to click before the picture, in order: controls by name, a map's cells as 3,4.",
+            Description = "What to click before the picture, in order: controls by name, a map's cells as 3,4, "
+                + "a villager's service as Alchemist:Potions.",
             AllowMultipleArgumentsPerToken = true,
         };
         var output = Studio.OutOption();
@@ -64,7 +65,11 @@ internal static class ShowCommand
 
     private static void Show(Studio studio, string subject, int frames, string[] party)
     {
-        if (Scenes.Names.Contains(subject))
+        if (subject == nameof(Village))
+        {
+            new Village(studio.Host).Enter(Village.Veteran(heroes: 4));
+        }
+        else if (Scenes.Names.Contains(subject))
         {
             Scenes.Load(subject);
             studio.Step(1 + frames);
@@ -90,6 +95,8 @@ internal static class ShowCommand
         if (target.Split(',') is [var column, var row]
             && int.TryParse(column, out var x) && int.TryParse(row, out var y))
             studio.Host.Click(new Dungeon(studio.Host).ScreenPointOf(new GridCell(x, y)));
+        else if (target.Split(':') is [var name, var choice] && Enum.TryParse<VillagerId>(name, out var villager))
+            new Village(studio.Host).Talk(villager, choice);
         else
             studio.Host.Click(target);
         studio.Step(FramesToSettle);

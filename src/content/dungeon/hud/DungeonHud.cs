@@ -20,14 +20,14 @@ internal static class DungeonHud
         AddPlayControls(canvas, hud, input);
         Banners.Build(canvas, hud);
         HoverTexts.Build(canvas, hud);
-        HudSharedParts.AddChat(canvas, hud);
+        AddChat(canvas, hud);
         AddPopups(canvas, hud, pad);
         Spellbook.Build(canvas, hud);
         hud.CharacterProfileUI = ProfilePanel.Build(canvas, hud.HideCharacterProfile, hasBackdrop: true).SceneObject;
         TutorialPopup.Build(canvas, hud);
         EndScreens.Build(canvas, hud);
         HudTooltip.Build(canvas, hud);
-        var options = HudSharedParts.AddOptions(canvas, hud);
+        var options = OptionsPopup.Build(canvas, hud.AcceptSurrender);
         LoadingCover.Build(canvas, hud);
         options.BlackFade = input.BlackFade = canvas.AddBlackFade();
 
@@ -46,6 +46,14 @@ internal static class DungeonHud
             .InState(HudStates.Inactive, state => state.Alpha(0).Unhittable())
             .TimedBothWays(HudStates.Inactive, HudStates.Active);
         SlotBar.Build(hud.GameUI, hud, input);
+    }
+
+    private static void AddChat(SceneObject canvas, NewGameUIScript hud)
+    {
+        hud.ChatLobbyUI = ChatPanel.Build(canvas).OpenClosePanel;
+        hud.ChatInput = canvas.AddTextField("Chat Line", "Say something…");
+        hud.ChatInput.SceneObject.Place(Anchor.BottomLeft, 24, 150, 560, Theme.FieldHeight).Hidden();
+        hud.ChatInput.EditEnded.Add(hud.OnChatTextFinished);
     }
 
     private static void AddPopups(SceneObject canvas, NewGameUIScript hud, InGameControllerPad pad)

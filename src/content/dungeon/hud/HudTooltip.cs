@@ -8,6 +8,14 @@ internal static class HudTooltip
 
     public static void Build(SceneObject canvas, NewGameUIScript hud)
     {
+        var tooltip = Add(canvas);
+        hud.TooltipUI = tooltip.SceneObject;
+        (hud.TooltipHeaderTextUI, hud.TooltipDescriptionTextUI) =
+            (tooltip.Title.SceneObject, tooltip.Description.SceneObject);
+    }
+
+    public static UIShopTooltipScript Add(SceneObject canvas)
+    {
         var (root, title, body) = canvas.AddTooltip("Tooltip", width: 560);
         root.Place(Anchor.TopLeft).AsToggled();
         var script = root.Add(new UIShopTooltipScript
@@ -20,7 +28,6 @@ internal static class HudTooltip
             BottomArrow = root.AddTooltipArrow(Anchor.Bottom),
         });
         root.Add(new TooltipKeeper { Arrows = [script.TopArrow, script.BottomArrow] });
-        hud.TooltipUI = root;
-        (hud.TooltipHeaderTextUI, hud.TooltipDescriptionTextUI) = (title.SceneObject, body.SceneObject);
+        return script;
     }
 }

@@ -17,7 +17,8 @@ internal static class MapAndBag
         window.AddCloseButton(hud.CloseMap);
 
         AddMap(mapPage, hud);
-        var bag = HudSharedParts.AddBag(bagPage, pad);
+        (var bag, var artifacts, pad.BagArtifactsSelector) = BagPanel.Build(bagPage);
+        pad.BagItems = Array.ConvertAll(artifacts, item => item.SceneObject);
         bagPage.OnShown(bag.UpdateItemsFromCheckpoint);
         (hud.MapUI, hud.MapBagTransitionScreen, hud.BagInventoryScreen) = (window.Hidden(), pages, bag.SceneObject);
     }

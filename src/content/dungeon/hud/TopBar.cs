@@ -25,7 +25,7 @@ internal static class TopBar
         return map;
     }
 
-    private static SceneObject AddCounter(
+    public static SceneObject AddCounter(
         SceneObject parent, string name, string glyph, int place, out SceneObject amount)
     {
         const float overhang = 16;
@@ -36,7 +36,7 @@ internal static class TopBar
         return plate;
     }
 
-    private static SceneObject AddButton(SceneObject parent, string name, string glyph, int place, Action onClick) =>
+    public static SceneObject AddButton(SceneObject parent, string name, string glyph, int place, Action? onClick) =>
         parent.AddIconButton(name, glyph, onClick)
             .Sized(ButtonSize)
             .Place(Anchor.TopRight, Margin + ButtonSize / 2 + place * (ButtonSize + Theme.Gap), 58)

@@ -83,7 +83,7 @@ public sealed partial class UIDragIconScript : SwellingControl, IDragListener, I
         var image = canvas.SceneObject.AddChild("icon");
         var (source, copy) = (Require<Picture>(), image.Add<Picture>());
         (copy.Sprite, copy.KeepsAspect) = (source.Sprite, source.KeepsAspect);
-        image.Rect.Size = SceneObject.Rect.Size;
+        image.Rect.Size = SceneObject.Rect.BoundsIn(canvas.SceneObject.Rect).Size;
         image.Add<HitGroup>().IsHittable = false;
         return image;
     }

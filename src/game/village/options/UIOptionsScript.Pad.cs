@@ -8,7 +8,7 @@ public sealed partial class UIOptionsScript
     private const int LastAudioEntry = 2;
     private const int LastGameplayEntry = 4;
 
-    /// <summary>The frame around the selected entry. It moves to the first place in the pages' parent.</summary>
+    /// <summary>The frame around the selected entry. It may be inactive until a pad is used.</summary>
     public SceneObject? OptionsSelector;
 
     /// <summary>The entry of the main page to return to.</summary>
@@ -46,6 +46,7 @@ public sealed partial class UIOptionsScript
     /// <returns>Whether the player backed out of the popup.</returns>
     public bool HandleInput(GamepadButtonId id, out bool enterMainMenu, out bool enterSubMenu, out bool closed)
     {
+        OptionsSelector?.IsActive = true;
         var page = Page;
         enterMainMenu = enterSubMenu = closed = false;
         switch (id)

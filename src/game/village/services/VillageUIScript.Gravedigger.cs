@@ -10,6 +10,8 @@ public sealed partial class VillageUIScript
     /// <summary>Three slots built like <see cref="UIBrothelSlots"/>, and with the same kind of icon.</summary>
     [Wired] public SceneObject[] UIGraveSlots = null!;
 
+    public static int GravediggersFee => (int)(Profile.Gold * GravediggersShare);
+
     public void OnBeginTalkToGravediggerRessurectHeroes()
     {
         if (!TryBeginService(VillagerId.Gravedigger))
@@ -32,7 +34,7 @@ public sealed partial class VillageUIScript
             }
 
             GetPartySlotForHero(Chance.Pick(raised).Id)?.Speak("It's good to be back.. above ground.");
-            Settle(gold: -(int)(Profile.Gold * GravediggersShare));
+            Settle(gold: -GravediggersFee);
             UpdatePartyFromCheckpointData();
         }
 

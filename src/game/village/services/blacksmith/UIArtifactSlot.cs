@@ -63,6 +63,7 @@ public sealed class UIArtifactSlot : Component, IClickListener
         var (drag, tooltip) = (Icon.Require<UIDragIconScript>(), Icon.Require<ShowTooltipOverScript>());
         (drag.PrefabRef, drag.IsEnabled) = (artifact.SceneObject, canEquip);
         tooltip.IsEnabled = VillageUIScript.IsCrafted(artifact.SceneObject);
+        GoldIcon?.IsActive = !tooltip.IsEnabled;
         tooltip.CustomErrorEquipedByHero = objection;
         if (canEquip)
             tooltip.SetNormal();
