@@ -9,6 +9,8 @@ public static class GameContent
     /// <summary>Makes all of it known to the engine. Nothing is built or loaded until it is used.</summary>
     public static void Register()
     {
+        // What an earlier registration, perhaps over another library, failed to find says nothing of this one.
+        Assets.ForgetMissing();
         StartUpResources.Register();
         Tilesets.Register();
         DungeonObjects.Register();

@@ -18,6 +18,8 @@ public static class Assets
     /// <summary>The resource paths that were asked for in vain.</summary>
     public static IReadOnlyCollection<string> Missing => MissingPaths;
 
+    public static void ForgetMissing() => MissingPaths.Clear();
+
     /// <summary>A picture by its path under "Art"; of a frame sequence, the first.</summary>
     public static Sprite Picture(string name) => Frames(name)[0];
 
