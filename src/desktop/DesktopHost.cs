@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Ravenmoor.Desktop;
 
@@ -9,10 +10,14 @@ public sealed class DesktopHost : IHost, IDisposable
     private const string IconPath = "Art/UI/WindowIcon";
     private const int StartWidth = 1280, StartHeight = 720;
 
+    /// <summary>The beginning of the log line that says when the first picture was shown.</summary>
+    public const string FirstPictureNote = "First picture after";
+
     private readonly Stopwatch uptime = Stopwatch.StartNew();
     private readonly GlWindow window = GlWindow.Open(Title, StartWidth, StartHeight);
     private readonly Lazy<Speakers?> speakers = new(Speakers.TryOpen);
     private readonly List<string> screenshots = [];
+    private bool hasPresented;
 
     /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>
     public DesktopHost()
@@ -66,6 +71,8 @@ public sealed class DesktopHost : IHost, IDisposable
         screenshots.ForEach(SaveScreenshot);
         screenshots.Clear();
         window.Present();
+        if (!hasPresented)
+            NoteFirstPicture();
     }
 
     void IHost.CaptureScreen(string fileName) => screenshots.Add(fileName);
@@ -77,6 +84,14 @@ public sealed class DesktopHost : IHost, IDisposable
     }
 
     void IHost.Write(LogLine line) => (line.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(line.Text);
+
+    /// <summary>How soon a player sees something is the first thing that he judges; the workbench reads this line.</summary>
+    private void NoteFirstPicture()
+    {
+        hasPresented = true;
+        var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Log.Info($"{FirstPictureNote} {sinceStart.TotalSeconds.ToString("0.000", CultureInfo.InvariantCulture)} s");
+    }
 
     private void RunFrames()
     {

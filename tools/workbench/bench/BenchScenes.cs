@@ -1,0 +1,159 @@
+using Stopwatch = System.Diagnostics.Stopwatch;
+using Ravenmoor.Desktop;
+using Ravenmoor.Harness;
+using Ravenmoor.MapPlans;
+using static RavenmoorSilverlight.PlayerProfileData;
+
+namespace Ravenmoor.Workbench;
+
+/// <summary>The scenes that the bench plays, each on the headless host, drawn in a real window.</summary>
+internal static class BenchScenes
+{
+    private const int WarmUpFrames = 60;
+
+    /// <summary>A hall of 400 tiles, walled on two sides, where four heroes face sixteen monsters.</summary>
+    private const string Hall = """
+        Title: Bench hall
+        MaxPlayers: 4
+        tileset: OldRuins
+        hang: [WallTorch, Banner, Ivy]
+        legend:
+          g: GoblinWarrior
+          a: GoblinArcher
+          o: OrcWarrior
+          w: GoblinWarlock
+          P: Pillar
+        rooms:
+          Hall:
+            grid: |
+              ..P..............P..
+              ....................
+              ....................
+              ....................
+              ....................
+              ....................
+              ....................
+              ....................
+              ....................
+              ..P....g..a..g...P..
+              ......w.......o.....
+              ....a...o...g...w...
+              ......o..a...g......
+              ...g.............a..
+              ....................
+              ....................
+              ........@...........
+              ....................
+              ....................
+              ....................
+        """;
+
+    /// <summary>A room of 250 cells with fourteen monsters, for the rules of one monsters' turn.</summary>
+    private const string Barracks = """
+        Title: Bench barracks
+        MaxPlayers: 1
+        tileset: Dungeons
+        legend:
+          g: GoblinWarrior
+          a: GoblinArcher
+          o: OrcWarrior
+        rooms:
+          Barracks:
+            grid: |
+              g.a.g.a.g.a.g.a.g.a.o.o.o
+              .........................
+              .........................
+              .........................
+              .........................
+              .........................
+              .........................
+              .........................
+              ............@............
+              .........................
+        """;
+
+    public static IEnumerable<Figure> Fight(int frames, FileInfo? shot)
+    {
+        using var dungeon = Load(Hall, Party.Hero("Barbarian"), Party.Hero("WizardHero"), Party.Hero("Dwarf"),
+            Party.Hero("HealerKnight"));
+        using var window = GlWindow.Open("Ravenmoor bench", 1280, 720);
+        dungeon.Host.ScreenSize = window.PixelSize;
+
+        // As far out as a player can zoom, so that the whole hall is drawn.
+        GameHardwareSettingsDedicated.Instance.CameraZoomLevel = 2;
+
+        for (var i = 0; i < WarmUpFrames; i++)
+            Frame(dungeon.Host, window);
+
+        var samples = new FrameSample[frames];
+        for (var i = 0; i < frames; i++)
+            samples[i] = Frame(dungeon.Host, window);
+        if (shot is not null)
+            File.WriteAllBytes(shot.FullName, window.ReadPng());
+
+        return
+        [
+            new("Fight of 20 units, whole frame (99th percentile)", Percentile(samples, s => s.Total), 16, "ms"),
+            new("Fight of 20 units, frame loop (99th percentile)", Percentile(samples, s => s.Loop), 2, "ms"),
+            new("Fight of 20 units, drawing (99th percentile)", Percentile(samples, s => s.Drawing), 12, "ms"),
+            new("Fight of 20 units, draw calls (most)", samples.Max(s => s.DrawCalls), 100, "calls"),
+            new("Idle frame, allocation (mean)", samples.Average(s => s.Allocated), 1024, "bytes"),
+        ];
+    }
+
+    /// <summary>Times the rules of whole monsters' turns, from the hero's pass to the next hero's turn.</summary>
+    public static Figure MonstersTurn()
+    {
+        using var dungeon = Load(Barracks, Party.Hero("Barbarian", level: 2));
+        var timings = new List<double>();
+        for (var turn = 0; turn < 5 && dungeon.HasWon is null; turn++)
+        {
+            var before = dungeon.Session.Turn;
+            var clock = Stopwatch.StartNew();
+            AppFunctionsManager.EndofTurn(dungeon.Hero, true);
+            AppFunctionsManager.Update(0, AppFunctionsManager.Time);
+            clock.Stop();
+            if (dungeon.Session.Turn != before)
+                timings.Add(clock.Elapsed.TotalMilliseconds);
+            dungeon.Settle();
+        }
+        if (timings.Count == 0)
+            throw new WorkbenchException("The monsters never played a turn.");
+
+        // The first turn pays for compiling what the rules run.
+        return new Figure("Rules of a 14-monster turn (slowest after the first)", timings.Skip(1).DefaultIfEmpty(
+            timings[0]).Max(), 5, "ms");
+    }
+
+    private static Dungeon Load(string plan, params CheckpointHeroData[] party)
+    {
+        var dungeon = new Dungeon(HeadlessGame.Start(seed: 1));
+        dungeon.Load(new MapPlan(plan).ToSketch(), party);
+        return dungeon;
+    }
+
+    private static FrameSample Frame(HeadlessHost host, GlWindow window)
+    {
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        var start = Stopwatch.GetTimestamp();
+        host.Step();
+        var stepped = Stopwatch.GetTimestamp();
+        window.Paint(Graphics.Compose());
+        var painted = Stopwatch.GetTimestamp();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        return new(
+            Stopwatch.GetElapsedTime(start, painted).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(stepped, painted).TotalMilliseconds,
+            Graphics.Frame.Batches.Length,
+            allocated);
+    }
+
+    private static double Percentile(FrameSample[] samples, Func<FrameSample, double> measure)
+    {
+        var sorted = samples.Select(measure).Order().ToArray();
+        return sorted[(int)Math.Ceiling(sorted.Length * 0.99) - 1];
+    }
+
+    private readonly record struct FrameSample(double Total, double Loop, double Drawing, int DrawCalls, long Allocated);
+}
