@@ -1,8 +1,8 @@
-using Stopwatch = System.Diagnostics.Stopwatch;
 using Ravenmoor.Desktop;
 using Ravenmoor.Harness;
 using Ravenmoor.MapPlans;
 using static RavenmoorSilverlight.PlayerProfileData;
+using Stopwatch = System.Diagnostics.Stopwatch;
 
 namespace Ravenmoor.Workbench;
 
