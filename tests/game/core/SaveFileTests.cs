@@ -198,6 +198,22 @@ public sealed class SaveFileTests : CoreFixture
         Assert.NotEqual(before, File.ReadAllBytes(GameSettings.SavePath));
     }
 
+    [Fact]
+    public void A_write_cut_off_half_way_leaves_the_old_file_readable()
+    {
+        new PlayerProfileData { Gold = 7 }.SaveToDisk();
+        var cutOff = File.ReadAllBytes(GameSettings.SavePath)[..^5];
+        File.WriteAllBytes(GameSettings.SavePath + ".tmp", cutOff);
+
+        var read = new GameSettings();
+        read.LoadFromDisk();
+        Assert.Equal(7, read.Profile1?.Gold);
+
+        read.Profile1!.Gold = 8;
+        read.Profile1.SaveToDisk();
+        Assert.Equal([GameSettings.SavePath], Directory.GetFiles(SavesFolder));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("0000000000000000")]
