@@ -122,8 +122,12 @@ public sealed class ProfileTests : CoreFixture
     {
         var options = new GameHardwareSettingsDedicated
         {
-            CameraZoomLevel = 3, AnimationSpeedOption = 0, VisitedQuillmark = true, MusicVolume = 0,
-            ShowHealthbars = false, ShowPathBeforeMoving3 = true,
+            CameraZoomLevel = 3,
+            AnimationSpeedOption = 0,
+            VisitedQuillmark = true,
+            MusicVolume = 0,
+            ShowHealthbars = false,
+            ShowPathBeforeMoving3 = true,
         };
         options.SetDefaultSettings();
 
