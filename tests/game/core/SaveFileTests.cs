@@ -171,6 +171,15 @@ public sealed class SaveFileTests : CoreFixture
     }
 
     [Fact]
+    public void A_profile_of_an_index_beyond_the_slots_writes_the_file_without_itself()
+    {
+        new PlayerProfileData { ProfileIndex = 3 }.SaveToDisk();
+
+        Assert.Equal((null, null, null), (Profiles.Profile1, Profiles.Profile2, Profiles.Profile3));
+        Assert.Equal(3, BitConverter.ToInt32(File.ReadAllBytes(GameSettings.SavePath)));
+    }
+
+    [Fact]
     public void A_profile_belongs_to_the_slot_that_it_was_read_from()
     {
         Profiles.Profile3 = new PlayerProfileData { ProfileIndex = 0 };
