@@ -60,6 +60,15 @@ public sealed class MapObjectTests : CoreFixture
     }
 
     [Fact]
+    public void Experience_for_the_next_levels_is_truncated()
+    {
+        var unit = new MapObject();
+        Assert.Equal(
+            [10, 27, 49, 76, 110, 148, 193, 243, 298, 360],
+            Enumerable.Range(0, 10).Select(unit.GetNextLevelUpExperience));
+    }
+
+    [Fact]
     public void A_description_lists_its_upgrades()
     {
         var power = new MagicPower { Description = "Burns.", DescriptionPerUpgrade = [] };

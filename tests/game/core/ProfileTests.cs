@@ -79,6 +79,64 @@ public sealed class ProfileTests : CoreFixture
     }
 
     [Fact]
+    public void The_village_opens_its_services_as_the_campaign_goes_on()
+    {
+        string Open() => string.Concat(new[]
+        {
+            Profile.IsAlchemistUnlocked(), Profile.IsTavernUnlocked(), Profile.IsMagicianUnlocked(),
+            Profile.IsBlacksmithUnlocked(), Profile.IsBrothelUnlocked(), Profile.IsMerchantUnlocked(),
+            Profile.IsGravediggerUnlocked(),
+        }.Select(isOpen => isOpen ? 'o' : '-'));
+
+        List<string> seen = [Open()];
+        for (var missions = 1; missions <= 4; missions++)
+        {
+            Profile.CompleteMissions.Add(new());
+            seen.Add(Open());
+        }
+
+        Profile.BagItems.Add(new() { Type = ItemDropId.Artifact });
+        seen.Add(Open());
+        Profile.BagItems.Add(new());
+        Stored.IsDead = true;
+        seen.Add(Open());
+        (Profile.BagItems, Stored.IsDead, Profile.MerchantVisited, Profile.GravediggerVisited) = ([], false, true, true);
+        seen.Add(Open());
+
+        Assert.Equal(
+            ["-------", "ooo----", "ooo----", "oooo---", "ooooo--", "ooooo--", "ooooooo", "ooooooo"], seen);
+    }
+
+    [Theory]
+    [InlineData(0, 0.8f)]
+    [InlineData(1, 1f)]
+    [InlineData(2, 2f)]
+    [InlineData(3, 8f)]
+    [InlineData(7, 1f)]
+    [InlineData(-1, 1f)]
+    public void Each_speed_option_has_its_factor(int option, float factor) =>
+        Assert.Equal(factor, new GameHardwareSettingsDedicated { AnimationSpeedOption = option }.AnimationSpeed);
+
+    [Fact]
+    public void The_default_options_leave_zoom_speed_and_visited_links_alone()
+    {
+        var options = new GameHardwareSettingsDedicated
+        {
+            CameraZoomLevel = 3,
+            AnimationSpeedOption = 0,
+            VisitedQuillmark = true,
+            MusicVolume = 0,
+            ShowHealthbars = false,
+            ShowPathBeforeMoving3 = true,
+        };
+        options.SetDefaultSettings();
+
+        Assert.Equal((3, 0, true), (options.CameraZoomLevel, options.AnimationSpeedOption, options.VisitedQuillmark));
+        Assert.Equal((1f, true, false), (options.MusicVolume, options.ShowHealthbars, options.ShowPathBeforeMoving3));
+        Assert.True(options.MusicEnabled);
+    }
+
+    [Fact]
     public void A_tip_is_due_once_and_never_in_test_play()
     {
         LoadingGameScript.IsTestingMode = true;

@@ -72,6 +72,24 @@ public sealed class RecordFormatTests : CoreFixture
     }
 
     [Fact]
+    public void A_record_file_holds_its_length_and_then_the_record()
+    {
+        var path = Path.Combine(Directory.CreateDirectory(Host.DataFolder).FullName, "record");
+        Assert.Null(Load<OlderRecord>(path));
+
+        var written = new OlderRecord { Name = "Brand", Gold = 3 };
+        written.Save(path);
+        var bytes = ConvertDataStorageObjectToBytes(written);
+        Assert.Equal([.. BitConverter.GetBytes(bytes.Length), .. bytes], File.ReadAllBytes(path));
+        Assert.Equivalent(written, Load<OlderRecord>(path), strict: true);
+
+        File.WriteAllBytes(path, File.ReadAllBytes(path)[..^1]);
+        var kept = new OlderRecord { Gold = 9 };
+        Assert.Throws<InvalidDataException>(() => kept.Load(path));
+        Assert.Equal(9, kept.Gold);
+    }
+
+    [Fact]
     public void A_field_that_cannot_be_stored_is_reported_and_left_out()
     {
         Assert.Equal([0, 0, 0, 0], ConvertDataStorageObjectToBytes(new PricedRecord()));

@@ -1,10 +1,91 @@
 using CsCheck;
 using Ravenmoor.Harness;
+using static RavenmoorSilverlight.PlayerProfileData;
 
 namespace Ravenmoor.Game.Tests;
 
 public sealed class SaveFileTests : CoreFixture
 {
+    // No surrogates: a lone one has no UTF-8 form and could not come back.
+    private static readonly Gen<string> Texts = Gen.String[Gen.Char['\0', '\ud7ff'], 0, 12];
+
+    private static readonly Gen<CheckpointItemData> Items = Gen.Select(
+        Texts, Gen.Int, Gen.Bool, Gen.Int, Gen.Int,
+        (id, count, isConsumed, slot, upgrades) =>
+            new CheckpointItemData { Id = id, Count = count, IsConsumed = isConsumed, SlotIndex = slot, Upgrades = upgrades });
+
+    // Ids that name no hero of this game, whom the repair after loading leaves as they are.
+    private static readonly Gen<CheckpointHeroData> Heroes = Gen.Select(
+        Texts, Gen.Int.Array[6], Gen.Bool.Array[3], Items.List[0, 3], Gen.Int.List[0, 3], Gen.Int.List[0, 3],
+        (id, numbers, flags, items, upgrades, bonuses) => new CheckpointHeroData
+        {
+            Id = "Lost/" + id,
+            Health = numbers[0],
+            IsDead = flags[0],
+            Items = items,
+            Upgrades = upgrades.ConvertAll(upgrade => (HeroUpgradeId)upgrade),
+            ExtraPotionsEquip = numbers[1],
+            ExtraArtifactsEquip = numbers[2],
+            ExtraPowersEquip = numbers[3],
+            ExtraBagEquip = numbers[4],
+            IsDeseased = flags[1],
+            IsPoisoned = flags[2],
+            AdvenutureBonus = bonuses.ConvertAll(bonus => (HeroBonusStart)bonus),
+            QuestsCompleted = numbers[5],
+        });
+
+    private static readonly Gen<ItemDropData> BagItems = Gen.Select(
+        Gen.Int, Texts, Gen.Int, (type, id, count) => new ItemDropData { Type = (ItemDropId)type, Id = id, Count = count });
+
+    private static readonly Gen<CompletedMissionData> Missions = Gen.Int.Array[4].Select(numbers =>
+        new CompletedMissionData
+        {
+            QuestId = (VO2MissionQuestId)numbers[0],
+            GoldEarned = numbers[1],
+            MagicPotsFound = numbers[2],
+            TimesCompleted = numbers[3],
+        });
+
+    private static readonly Gen<PlayerProfileData> Saves = Gen.Select(
+        Gen.Int.Array[8], Texts.Array[6], Gen.Bool.Array[11], Gen.Select(Heroes.List[0, 3], BagItems.List[0, 3]),
+        Gen.Select(Missions.List[0, 3], Gen.ULong.List[0, 3], Gen.Int.List[0, 3], Texts.List[0, 3]),
+        (numbers, texts, flags, party, progress) => new PlayerProfileData
+        {
+            Version = numbers[0],
+            AdventureId = texts[0],
+            MapAreaId = texts[1],
+            Turn = numbers[1],
+            Gold = numbers[2],
+            Difficulty = (VO2GameDifficult)numbers[3],
+            MaxTurns = numbers[4],
+            IsInVillage = flags[0],
+            SaveFileName = texts[2],
+            ProgressMeter = numbers[5],
+            ChatName = texts[3],
+            ChatIcon = (ChatIconId)numbers[6],
+            Chatcolor = (ChatColorId)numbers[7],
+            SelectedHeroes = texts[3..6],
+            MagicPots = numbers[6],
+            PlayerIntroduction = flags[1],
+            ArtifactsCrafted = progress.Item4,
+            BagItems = party.Item2,
+            CompleteMissions = progress.Item1,
+            CompletedCustomMaps = progress.Item2,
+            Heroes = party.Item1,
+            TutorialsCompleted = progress.Item3,
+            GameTutorialsCompleted = [.. progress.Item3.Select(tip => -tip)],
+            BrothelVisisted = flags[2],
+            MerchantVisited = flags[3],
+            GravediggerVisited = flags[4],
+            TavernVisited = flags[5],
+            ElderVisited = flags[6],
+            Alchemistvisited = flags[7],
+            MagicianVisited = flags[8],
+            BlacksmithVisited = flags[9],
+            PartyLocation = (VO2MissionQuestId)numbers[0],
+            IsProfileReady = flags[10],
+        });
+
     private static GameSettings Profiles => GameSettings.Instance;
 
     private static GameHardwareSettingsDedicated Options => GameHardwareSettingsDedicated.Instance;
@@ -33,6 +114,44 @@ public sealed class SaveFileTests : CoreFixture
     }
 
     [Fact]
+    public void Any_profiles_come_back_equal_from_their_file() =>
+        Gen.Select(Saves, Gen.Int[0, 2], Gen.Int).Sample(
+            (profile, slot, kills) =>
+            {
+                (profile.ProfileIndex, Profiles.MonstersKilled) = (slot, kills);
+                profile.SaveToDisk();
+                var read = new GameSettings();
+                read.LoadFromDisk();
+
+                Assert.Equal(BytesOf(Profiles), File.ReadAllBytes(GameSettings.SavePath));
+                Assert.Equal(BytesOf(Profiles), BytesOf(read));
+                Assert.Equal((slot, kills), (read.InSlot(slot)!.ProfileIndex, read.MonstersKilled));
+            },
+            iter: 200,
+            threads: 1);
+
+    // Each field takes its value from the bits of one number, so a field added later is covered too.
+    [Fact]
+    public void Any_options_come_back_equal_from_their_file() =>
+        Gen.Int.Array[PublicMembers.FieldsOf(typeof(GameHardwareSettingsDedicated)).Length].Sample(
+            bits =>
+            {
+                var options = new GameHardwareSettingsDedicated();
+                foreach (var (field, value) in PublicMembers.FieldsOf(options.GetType()).Zip(bits))
+                    field.SetValue(options, field.FieldType == typeof(float) ? BitConverter.Int32BitsToSingle(value)
+                        : field.FieldType == typeof(bool) ? int.IsOddInteger(value)
+                        : value);
+                options.SaveToDisk();
+                var read = new GameHardwareSettingsDedicated();
+                read.LoadFromDisk();
+
+                Assert.Equal(BytesOf(options), File.ReadAllBytes(GameHardwareSettingsDedicated.SavePath));
+                Assert.Equivalent(options, read, strict: true);
+            },
+            iter: 200,
+            threads: 1);
+
+    [Fact]
     public void A_first_start_writes_both_files()
     {
         Profiles.LoadFromDisk();
@@ -49,6 +168,15 @@ public sealed class SaveFileTests : CoreFixture
 
         Assert.Null(Profiles.Profile1);
         Assert.False(File.Exists(GameSettings.SavePath));
+    }
+
+    [Fact]
+    public void A_profile_of_an_index_beyond_the_slots_writes_the_file_without_itself()
+    {
+        new PlayerProfileData { ProfileIndex = 3 }.SaveToDisk();
+
+        Assert.Equal((null, null, null), (Profiles.Profile1, Profiles.Profile2, Profiles.Profile3));
+        Assert.Equal(3, BitConverter.ToInt32(File.ReadAllBytes(GameSettings.SavePath)));
     }
 
     [Fact]
@@ -77,6 +205,22 @@ public sealed class SaveFileTests : CoreFixture
         obstacle.Delete();
         profile.SaveToDisk();
         Assert.NotEqual(before, File.ReadAllBytes(GameSettings.SavePath));
+    }
+
+    [Fact]
+    public void A_write_cut_off_half_way_leaves_the_old_file_readable()
+    {
+        new PlayerProfileData { Gold = 7 }.SaveToDisk();
+        var cutOff = File.ReadAllBytes(GameSettings.SavePath)[..^5];
+        File.WriteAllBytes(GameSettings.SavePath + ".tmp", cutOff);
+
+        var read = new GameSettings();
+        read.LoadFromDisk();
+        Assert.Equal(7, read.Profile1?.Gold);
+
+        read.Profile1!.Gold = 8;
+        read.Profile1.SaveToDisk();
+        Assert.Equal([GameSettings.SavePath], Directory.GetFiles(SavesFolder));
     }
 
     [Theory]

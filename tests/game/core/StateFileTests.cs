@@ -51,6 +51,19 @@ public sealed class StateFileTests : CoreFixture
     }
 
     [Fact]
+    public void A_save_that_fails_half_way_leaves_the_last_file_whole()
+    {
+        var before = File.ReadAllBytes(StateFile);
+
+        // More cells than the visibility block can hold: the pass fails after the text has been written.
+        map.Areas[0].TilesDiscovered = new bool[400, 400];
+        SaveAndWait(StateFile);
+
+        Assert.Equal(before, File.ReadAllBytes(StateFile));
+        Assert.Equal([StateFile, StaticFile], Directory.GetFiles(Host.DataFolder).Order());
+    }
+
+    [Fact]
     public void A_damaged_file_is_read_or_reported() => Damage.To(File.ReadAllBytes(StateFile)).Sample(
         damaged => Damage.WithoutHugeAllocation(() =>
         {

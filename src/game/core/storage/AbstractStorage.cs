@@ -75,9 +75,12 @@ public partial class AbstractStorage
         return record;
     }
 
-    /// <summary>Writes the record to a file of its own, after its length in bytes.</summary>
-    public void Save(string fileName) => File.WriteAllBytes(
-        fileName, StoredBytes.Build(writer => writer.WriteBlock(ConvertDataStorageObjectToBytes(this))));
+    /// <summary>Writes the record to a file of its own, after its length in bytes. A failed write keeps the old file.</summary>
+    public void Save(string fileName)
+    {
+        var bytes = ConvertDataStorageObjectToBytes(this);
+        StoredBytes.WriteWhole(fileName, writer => writer.WriteBlock(bytes));
+    }
 
     /// <summary>Reads a file written by <see cref="Save"/>. A missing file changes nothing.</summary>
     public void Load(string fileName)

@@ -6,6 +6,7 @@ namespace RavenmoorSilverlight;
 /// <summary>
 /// Writes a dungeon in progress to a file, on a thread of its own that starts at the class's first use. The map must
 /// not change while <see cref="IsSaving"/> is set. Floors, walls and decorations go to a second file, written once.
+/// A save that fails leaves the file of the one before it as it was.
 /// </summary>
 public static partial class StateSaveLoading
 {
@@ -69,9 +70,11 @@ public static partial class StateSaveLoading
             foreach (var mapObject in map.AllObjects().Where(IsStatic))
                 WriteMapObject(mapObject);
 
-            using var writer = new BinaryWriter(File.Create(saveFileName));
-            writer.Write(FileVersion);
-            TextBuilder.WriteToDisk(writer);
+            StoredBytes.WriteWhole(saveFileName, writer =>
+            {
+                writer.Write(FileVersion);
+                TextBuilder.WriteToDisk(writer);
+            });
         }
         finally
         {
@@ -118,8 +121,7 @@ public static partial class StateSaveLoading
         try
         {
             WriteMapToTextBuilder(map);
-            using var writer = new BinaryWriter(File.Create(SaveFileName));
-            WriteBlocks(writer, map);
+            StoredBytes.WriteWhole(SaveFileName, writer => WriteBlocks(writer, map));
         }
         catch (Exception)
         {

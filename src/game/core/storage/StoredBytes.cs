@@ -17,6 +17,26 @@ internal static class StoredBytes
         return stream.ToArray();
     }
 
+    /// <summary>
+    /// Replaces a file by way of a temporary one beside it, so that a write that fails or is cut off leaves the old
+    /// file whole.
+    /// </summary>
+    public static void WriteWhole(string path, Action<BinaryWriter> write)
+    {
+        var temporary = path + ".tmp";
+        try
+        {
+            using (var writer = new BinaryWriter(File.Create(temporary)))
+                write(writer);
+            File.Move(temporary, path, overwrite: true);
+        }
+        finally
+        {
+            if (File.Exists(temporary))
+                File.Delete(temporary);
+        }
+    }
+
     public static byte[] FromEntries(OrderedDictionary<string, byte[]> entries) => Build(writer =>
     {
         writer.Write(entries.Count);
