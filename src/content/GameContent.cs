@@ -28,5 +28,6 @@ public static class GameContent
         EndingMovie.Register();
         ViewTestScenes.Register();
         ControlGallery.Register();
+        GeneratorScenes.Register();
     }
 }
