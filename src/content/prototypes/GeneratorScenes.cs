@@ -4,6 +4,7 @@ namespace Ravenmoor.Content;
 internal static class GeneratorScenes
 {
     public const string LinkedRooms = "TestLinkedRooms";
+    public const string RoomChain = "TestRoomChain";
 
     /// <summary>Looks down on the cubes at a slant, from their south-west.</summary>
     private static readonly Vector3 SlantedView = new(35, -30, 0);
@@ -16,6 +17,15 @@ internal static class GeneratorScenes
     public static void Register()
     {
         Scenes.Register(LinkedRooms, BuildLinkedRooms);
+        Scenes.Register(RoomChain, BuildRoomChain);
+    }
+
+    private static void BuildRoomChain()
+    {
+        var generator = new SceneObject("Generator").Add(new GeneratorScript { Shader = Shader.Solid });
+        AddSlantedCamera(new Vector3(0, 4, 0), size: 14);
+        var canvas = Controls.NewCanvas("Interface");
+        canvas.AddButton("New dungeon", generator.GenerateNew).Place(Anchor.TopLeft, 30, 30);
     }
 
     private static void BuildLinkedRooms()
@@ -24,14 +34,20 @@ internal static class GeneratorScenes
         {
             Root = new SceneObject("Cubes"), WhiteTexture = Texture.White, DrawShader = Shader.Solid,
         });
-        var camera = new SceneObject("Camera") { Angles = SlantedView };
-        camera.Position = StartingArea - Vector3.TransformNormal(Vector3.UnitZ, camera.WorldMatrix) * CameraDistance;
-        camera.Add<Camera>().Background = Color.FromRgb(0x1B1A22);
-        camera.Add<RandomDungeonGeneratorFPSCameraScript>();
+        AddSlantedCamera(StartingArea).SceneObject.Add<RandomDungeonGeneratorFPSCameraScript>();
 
         var canvas = Controls.NewCanvas("Interface");
         canvas.Add<RandomDungeonGeneratorUiScript>();
         var button = canvas.Add<RandomDungeonGeneratorButtonScript>();
         canvas.AddButton("New dungeon", button.Generate).Place(Anchor.TopLeft, 30, 30);
+    }
+
+    private static Camera AddSlantedCamera(Vector3 lookingAt, float size = 5)
+    {
+        var camera = new SceneObject("Camera") { Angles = SlantedView };
+        camera.Position = lookingAt - Vector3.TransformNormal(Vector3.UnitZ, camera.WorldMatrix) * CameraDistance;
+        var view = camera.Add<Camera>();
+        (view.Background, view.Size) = (Color.FromRgb(0x1B1A22), size);
+        return view;
     }
 }
