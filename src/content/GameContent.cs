@@ -29,5 +29,6 @@ public static class GameContent
         ViewTestScenes.Register();
         ControlGallery.Register();
         GeneratorScenes.Register();
+        GeneratorPlaceholders.Register();
     }
 }

@@ -32,7 +32,9 @@ internal static class GeneratorScenes
     {
         new SceneObject("Visualizer").Add(new RandomDungeonGeneratorVisualizerScript
         {
-            Root = new SceneObject("Cubes"), WhiteTexture = Texture.White, DrawShader = Shader.Solid,
+            Root = new SceneObject("Cubes"),
+            WhiteTexture = Texture.White,
+            DrawShader = Shader.Solid,
         });
         AddSlantedCamera(StartingArea).SceneObject.Add<RandomDungeonGeneratorFPSCameraScript>();
 

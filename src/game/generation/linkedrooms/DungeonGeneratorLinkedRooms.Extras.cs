@@ -148,7 +148,11 @@ public sealed partial class DungeonGeneratorLinkedRooms
         GuardHall(a);
         GenerateTrapsInArea(new RandomDungeonAreaBoundingBox
         {
-            X = a + 9, Y = 67, Width = 2, Height = 18, TypeId = RandomDungeonAreaTypeId.ManualRoom,
+            X = a + 9,
+            Y = 67,
+            Width = 2,
+            Height = 18,
+            TypeId = RandomDungeonAreaTypeId.ManualRoom,
         }, 3);
     }
 

@@ -33,7 +33,11 @@ public sealed partial class DungeonGeneratorLinkedRooms
         var offset = Randomizer.Next(2, 9 - doorSize);
         var exit = new RandomDungeonLinkedRoomConnectionPoint
         {
-            X = 65, Y = 60 + offset, Width = 1, Height = doorSize, Direction = DungeonGeneratorDirectionId.Right,
+            X = 65,
+            Y = 60 + offset,
+            Width = 1,
+            Height = doorSize,
+            Direction = DungeonGeneratorDirectionId.Right,
         };
         BuildDoor(exit.X, exit.Y, 1, doorSize, DungeonGeneratorDirectionId.Right);
 
@@ -296,7 +300,12 @@ public sealed partial class DungeonGeneratorLinkedRooms
             {
                 points.Add(new RandomDungeonLinkedRoomConnectionPoint
                 {
-                    X = x, Y = y, Width = 1, Height = 1, Direction = direction, DungeonDepth = box.DungeonDepth,
+                    X = x,
+                    Y = y,
+                    Width = 1,
+                    Height = 1,
+                    Direction = direction,
+                    DungeonDepth = box.DungeonDepth,
                 });
             }
         }

@@ -76,7 +76,12 @@ public sealed partial class DungeonGeneratorLinkedRooms(CustomRandom randomizer,
     private void AddBox(int x, int y, int width, int height, RandomDungeonAreaTypeId type, int depth,
         bool isAttachedRoom = false) => AreaBoundingBoxes.Add(new RandomDungeonAreaBoundingBox
         {
-            X = x, Y = y, Width = width, Height = height, TypeId = type, DungeonDepth = depth,
+            X = x,
+            Y = y,
+            Width = width,
+            Height = height,
+            TypeId = type,
+            DungeonDepth = depth,
             IsAttachedRoom = isAttachedRoom,
         });
 

@@ -20,7 +20,9 @@ public sealed class RNGDungeon(int seed)
         var widest = dungeon.Randomizer.Next(3, 7);
         area.RoomSettings = new RNGRoomSettings
         {
-            Dungeon = dungeon, MinSize = new GridCell(3, 8, 3), MaxSize = new GridCell(widest, 8, dungeon.Randomizer.Next(3, 7)),
+            Dungeon = dungeon,
+            MinSize = new GridCell(3, 8, 3),
+            MaxSize = new GridCell(widest, 8, dungeon.Randomizer.Next(3, 7)),
         };
         area.LinkerSettings = new RNGRoomLinkerSettings { Style = RNGRoomLinkStyle.Linear };
         dungeon.Areas.Add(area);

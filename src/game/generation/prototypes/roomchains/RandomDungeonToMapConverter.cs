@@ -20,7 +20,8 @@ public sealed class RandomDungeonToMapConverter
         (Kind.Stair, "Prefabs/FinalEnviroment/Stairs"), (Kind.StartLocation, "Prefabs/Editor/StartLocation"),
         (Kind.Portcullis, "Prefabs/LineArt/portcullis"), (Kind.SpearTrap, "Prefabs/LineArt/spearTrap"),
         (Kind.Barrel, "Prefabs/LineArt/barrelUp"), (Kind.Chest, "Prefabs/FinalEnviroment/Chest"),
-        (Kind.CoinsLoot, "Prefabs/LineArt/coinsFloor"), (Kind.SkeletonSearchCorpse, "Prefabs/LineArt/skeletonCorpse"),
+        // A second template named coinsFloor would make the map plans' short name ambiguous: borrow the dungeon's.
+        (Kind.CoinsLoot, "Prefabs/Tilesets/OldRuins/Interactable/coinsFloor"), (Kind.SkeletonSearchCorpse, "Prefabs/LineArt/skeletonCorpse"),
         (Kind.Chair, "Prefabs/FinalEnviroment/Chair"), (Kind.StoneFence, "Prefabs/FinalEnviroment/StoneFence"),
         (Kind.PickupTreasureMap, "Prefabs/FinalEnviroment/PickupTreasureMap"),
         (Kind.GoblinWarrior, "Prefabs/Characters/GoblinWarrior"), (Kind.GoblinWarlock, "Prefabs/Characters/GoblinWarlock"),
@@ -131,7 +132,10 @@ public sealed class RandomDungeonToMapConverter
         {
             var record = new MapAreaRoom
             {
-                RNGRoomRef = room, AreaRef = area, Min = Swapped(room.Position), Max = Swapped(room.Position + room.Size),
+                RNGRoomRef = room,
+                AreaRef = area,
+                Min = Swapped(room.Position),
+                Max = Swapped(room.Position + room.Size),
             };
             records.Add(record);
             room.MapObjects.ForEach(mapObject => Index(mapObject, record));

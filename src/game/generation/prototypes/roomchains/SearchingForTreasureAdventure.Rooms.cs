@@ -1,7 +1,7 @@
 namespace RavenmoorSilverlight;
 
-using Kind = RNGMapObject.RNGMapObjectId;
 using Facing = WorldObjectFacingOrientationId;
+using Kind = RNGMapObject.RNGMapObjectId;
 
 public static partial class SearchingForTreasureAdventure
 {

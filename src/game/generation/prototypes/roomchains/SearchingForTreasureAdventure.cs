@@ -1,7 +1,7 @@
 namespace RavenmoorSilverlight;
 
-using Kind = RNGMapObject.RNGMapObjectId;
 using Facing = WorldObjectFacingOrientationId;
+using Kind = RNGMapObject.RNGMapObjectId;
 
 /// <summary>
 /// A sample dungeon of twelve rooms laid by hand in the room-chain model, without a single draw: a starting room with a
