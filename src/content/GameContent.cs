@@ -28,5 +28,7 @@ public static class GameContent
         EndingMovie.Register();
         ViewTestScenes.Register();
         ControlGallery.Register();
+        GeneratorScenes.Register();
+        GeneratorPlaceholders.Register();
     }
 }

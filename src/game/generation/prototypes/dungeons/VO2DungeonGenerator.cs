@@ -1,9 +1,22 @@
 namespace RavenmoorSilverlight;
 
-/// <summary>Generates the rooms of a dungeon.</summary>
+/// <summary>Generates the rooms of a dungeon: for now a single entrance. The rooms add up over calls.</summary>
 public sealed class VO2DungeonGenerator : Component
 {
     public List<VO2RoomGenerator> Rooms = [];
 
-    public void Generate() => throw new NotImplementedException();
+    public void Generate()
+    {
+        var room = new VO2RoomGenerator { RoomType = VO2RoomTypeId.Entrance };
+        room.Generate();
+        Rooms.Add(room);
+    }
+}
+
+/// <summary>A place for a layout of several rooms. It lays out nothing yet.</summary>
+public sealed class VO2RandomDungeonLayoutGenerator : Component
+{
+    public void Generate()
+    {
+    }
 }
