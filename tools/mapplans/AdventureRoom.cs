@@ -12,6 +12,7 @@ internal static class AdventureRoom
     private const int FewestFreeFloors = 6;
     private const int MostFreeFloors = 23;
     private const int UsualFreeFloors = 14;
+    private const int CellsHiddenBehindTallProps = 2;
 
     private static readonly string[] BarredTemplates = ["SecretDoorOldRuins", "DungeonExitDoor1", "StartLocation"];
 
@@ -23,11 +24,17 @@ internal static class AdventureRoom
             .Where(piece => piece.Level == 0 && piece.Template.Data is { IsPathBlocker: true } or { Type: not MapObjectType.Decoration })
             .SelectMany(piece => piece.Footprint)
             .ToHashSet();
+        var hidden = room.Pieces
+            .Where(piece => piece.Level == 0 && piece.Template.Data is { IsSightBlocker: true })
+            .SelectMany(piece => piece.Footprint)
+            .SelectMany(column => Enumerable.Range(1, CellsHiddenBehindTallProps).Select(n => new Column(column.X + n, column.Y - n)))
+            .ToHashSet();
         var counted = room.Floors.Values.Where(floor => floor.Template.Path == CountedFloor).ToList();
 
-        // Open on three sides, so that the exit door can never close a passage.
+        // Open on three sides, so that the exit door can never close a passage, and in sight, so that no hero starts and
+        // no monster waits unseen behind a pillar.
         var free = room.Shuffled(counted)
-            .Where(floor => IsOpen(floor.Column) && floor.Column.Neighbours.Count(IsOpen) >= 3)
+            .Where(floor => IsOpen(floor.Column) && floor.Column.Neighbours.Count(IsOpen) >= 3 && !hidden.Contains(floor.Column))
             .Where(floor => arrows.TrueForAll(arrow => arrow.Column.DistanceTo(floor.Column) >= ClearDistanceFromArrows))
             .Take(Math.Min(source["freeFloors"]?.Number ?? UsualFreeFloors, MostFreeFloors))
             .ToList();
