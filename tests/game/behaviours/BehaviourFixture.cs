@@ -6,7 +6,7 @@ namespace Ravenmoor.Game.Tests;
 /// <summary>A small map played through the real rules, with seeded dice, and the means to look into it.</summary>
 public abstract class BehaviourFixture : IDisposable
 {
-    protected Dungeon Game { get; private set; } = null!;
+    protected Dungeon Game { get; set; } = null!;
 
     protected MapObject Hero => Game.Hero;
 
