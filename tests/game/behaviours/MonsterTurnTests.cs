@@ -1,6 +1,9 @@
 namespace Ravenmoor.Game.Tests;
 
-/// <summary>Monsters that cannot reach or find anyone still end their turns, and the game goes on.</summary>
+/// <summary>
+/// Monsters that cannot reach or find anyone still end their turns, and the game goes on. Casters may still hurt the
+/// hero: their bolts need neither a way nor sight.
+/// </summary>
 public sealed class MonsterTurnTests : BehaviourFixture
 {
     private const int Turns = 3;
@@ -24,9 +27,12 @@ public sealed class MonsterTurnTests : BehaviourFixture
                   ......@.
             """);
 
+        var foe = Game.Monsters.Single();
+
         PlayTurns();
 
-        Assert.Equal(Hero.MaxHealth.Value, Hero.Health);
+        Assert.InRange(foe.Position.X, 1, 2);
+        Assert.InRange(foe.Position.Y, 1, 2);
     }
 
     [Theory]
@@ -46,10 +52,12 @@ public sealed class MonsterTurnTests : BehaviourFixture
                   ......
             """);
         Hero.SpellModifiers.IsInvisible = true;
+        var foe = Game.Monsters.Single();
+        var start = foe.Position;
 
         PlayTurns();
 
-        Assert.Equal(Hero.MaxHealth.Value, Hero.Health);
+        Assert.Equal(start, foe.Position);
     }
 
     private void PlayTurns()
