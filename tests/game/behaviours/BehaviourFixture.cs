@@ -22,6 +22,7 @@ public abstract class BehaviourFixture : IDisposable
     protected void Play(string plan, int seed, params string[] heroes)
     {
         Game = Dungeon.Play(plan, () => [.. PartyOf(heroes)], seed);
+        Game.Host.Drawing += NoteSpeech;
         Game.Host.RunFor(0.7f);
     }
 
@@ -29,6 +30,7 @@ public abstract class BehaviourFixture : IDisposable
     protected void PlayAltered(string plan, Func<string, string> alter, params string[] heroes)
     {
         Game = new Dungeon(HeadlessGame.Start());
+        Game.Host.Drawing += NoteSpeech;
         Game.Load(alter(new MapPlan(plan).ToSketch()), [.. PartyOf(heroes)]);
     }
 
@@ -41,12 +43,19 @@ public abstract class BehaviourFixture : IDisposable
 
     protected bool Logged(string text) => Game.Host.Lines.Any(line => line.Text.Contains(text));
 
-    /// <summary>The lines that units have said so far.</summary>
-    protected IEnumerable<string> Said => Game.Shown.OfType<CharacterTalkEvent>().Select(chat => chat.Text ?? "");
+    /// <summary>The lines that units have said so far, as the speech bubble showed them from frame to frame.</summary>
+    protected List<string> Said { get; } = [];
 
     /// <summary>Moves a unit in the model at once, as a teleport would, without a step.</summary>
     protected static void Put(MapObject unit, int x, int y) =>
         AppSupportFunctions.AlterPosition(unit, new GridCell(x, y, unit.Position.Z));
+
+    private void NoteSpeech()
+    {
+        if ((InputScript.Singleton as InputScript)?.OverheadChatUI?.TextTyper?.TextToType is { Length: > 0 } line
+            && (Said.Count == 0 || Said[^1] != line))
+            Said.Add(line);
+    }
 
     protected MapObject HeroNamed(string template) =>
         Game.Heroes.First(hero => hero.Id == $"Prefabs/Characters/{template}");
