@@ -135,7 +135,8 @@ public sealed class DungeonObjectTests : BehaviourFixture
                   S: { is: SpawnRandomMonster, Monsters: [] }
             """);
 
-        Assert.Empty(Game.Session.Map.AllObjects().Where(unit => unit is { Type: MapObjectType.Character, CharacterType: CharacterTypeId.Monster }));
+        Assert.DoesNotContain(
+            Game.Session.Map.AllObjects(), unit => unit is { Type: MapObjectType.Character, CharacterType: CharacterTypeId.Monster });
         Game.Act(0, 0);
         Assert.Equal(new GridCell(0, 0, 0), Hero.Position);
     }
