@@ -1,0 +1,204 @@
+namespace Ravenmoor.Game.Tests;
+
+/// <summary>Doors, stairs, loot, spawners and scenes of the dungeon, played through the rules.</summary>
+public sealed class DungeonObjectTests : BehaviourFixture
+{
+    [Theory]
+    [InlineData("IsOpenByMechanism: true", 1)]
+    [InlineData("IsOpenAlready: true", 0)]
+    public void AnExitDoorThatAMechanismOrTheMapHasOpenedLetsThePartyOut(string setting, int pulls)
+    {
+        Play($$"""
+            rooms:
+              Yard:
+                grid: |
+                  ..E..
+                  .....
+                  .@L..
+                legend:
+                  E: { is: DungeonExitDoor1, name: Way, {{setting}} }
+                  L: { is: Lever, MapObjectName: Way }
+            """);
+        if (pulls > 0)
+            Game.Act(2, 2);
+
+        Game.Act(this["Way"]);
+
+        Assert.DoesNotContain("This door opens through some sort of a mechanism", Said);
+        Assert.True(Game.HasWon);
+    }
+
+    [Fact]
+    public void ASecondLeverOnAnOpenDoorWithoutAPartnerDoesNothing()
+    {
+        Play("""
+            rooms:
+              Yard:
+                grid: |
+                  .....
+                  .@LM.
+                  .....
+                  ..D..
+                legend:
+                  L: { is: Lever, MapObjectName: Door }
+                  M: { is: Lever, MapObjectName: Door }
+                  D: { is: Portcullis, name: Door, IsOpenByMechanism: true }
+            """);
+
+        Game.Act(2, 1);
+        rvScript.ManualTrigger("Door", Hero);
+        Game.Settle();
+
+        Assert.True(this["Door"].IsOpen);
+        Assert.Equal("Yard", Game.Area.Id);
+        Assert.DoesNotContain(Hero, Game.Session.HeroesWaitingToChangeScene);
+    }
+
+    [Theory]
+    [InlineData("Landing", 3, 0)]
+    [InlineData("Floor", 3, 2)]
+    public void StairsCarryTheirUserToTheirTargetOrTheCellAboveAFloor(string target, int x, int y)
+    {
+        Play($$"""
+            rooms:
+              Yard:
+                grid: |
+                  ...>
+                  .@S.
+                  ...F
+                legend:
+                  S: { is: Stairs, StairsConnectTile: {{target}} }
+                  ">": { is: StairsTarget, name: Landing }
+                  F: { is: Floor, name: Floor }
+            """);
+
+        Game.Act(2, 1);
+
+        Assert.Equal(new GridCell(x, y, 0), Hero.Position);
+    }
+
+    [Fact]
+    public void StairsToAnotherRoomCountAsMissing()
+    {
+        Play("""
+            rooms:
+              Yard:
+                grid: |
+                  .....
+                  .@S.1
+                  .....
+                legend:
+                  S: { is: Stairs, StairsConnectTile: Landing }
+              Cellar:
+                grid: |
+                  .....
+                  1..>.
+                  .....
+                legend:
+                  ">": { is: StairsTarget, name: Landing }
+            """);
+
+        Game.Act(2, 1);
+
+        Assert.True(Logged("stairs exit is in another room"));
+        Assert.Equal("Yard", Hero.MapAreaRef.Id);
+    }
+
+    [Fact]
+    public void ADroppedPilePaysItsOwnAmount()
+    {
+        Play("""
+            rooms:
+              Yard:
+                grid: |
+                  .....
+                  .@$..
+                legend:
+                  $: { is: coinsFloor, gold: 7 }
+            """);
+
+        Game.Act(2, 1);
+
+        Assert.Equal(7, Game.Session.GoldEarned);
+    }
+
+    [Fact]
+    public void AnEmptySpawnerSpawnsNothingAndSpendsNothing()
+    {
+        Play("""
+            rooms:
+              Yard:
+                grid: |
+                  .....
+                  .@.S.
+                legend:
+                  S: { is: SpawnRandomMonster, Monsters: [] }
+            """);
+
+        Assert.DoesNotContain(
+            Game.Session.Map.AllObjects(), unit => unit is { Type: MapObjectType.Character, CharacterType: CharacterTypeId.Monster });
+        Game.Act(0, 0);
+        Assert.Equal(new GridCell(0, 0, 0), Hero.Position);
+    }
+
+    [Fact]
+    public void TheAppearingSorcererLeavesNoEnemyBehind()
+    {
+        Play("""
+            rooms:
+              Yard:
+                grid: |
+                  .....
+                  .@.S.
+                legend:
+                  S: SorcererAppearence
+            """);
+
+        var sorcerer = Assert.Single(Game.Session.Map.AllObjects(), unit => unit.Id == Templates.EvilSorcerer);
+        Assert.True(sorcerer.IsHidden);
+        Assert.False(AppSupportFunctions.HasAliveMonstersInTheRoom());
+    }
+
+    [Fact]
+    public void MonstersKilledByOneBlowDropOneVaseBetweenThem()
+    {
+        Play("""
+            rooms:
+              Yard:
+                grid: |
+                  ..gg.
+                  .@...
+            """.Replace("rooms:", "legend: { g: GoblinWarrior }\nrooms:"));
+        var monsters = Game.Monsters;
+
+        AppSupportFunctions.ReceiveGroupDamage(
+            Hero, [.. monsters], DamageType.Lethal, [.. monsters.Select(_ => 99)], allowSaveVsDeath: false);
+        Game.Settle();
+
+        Assert.Single(Game.Session.Map.AllObjects(), loot => loot.Id == Templates.MagicVase);
+    }
+
+    [Fact]
+    public void AGameWonWhileASceneRunsEndsOnceHoweverOftenTheSceneIsPressed()
+    {
+        Play("""
+            rooms:
+              Yard:
+                grid: |
+                  ...
+                  .@s
+                  ..w
+                legend:
+                  s: { is: Cutscene, name: Scene, TriggerId: Manual, Events: [{ Text: At last. }, { Text: Home. }, { Action: Victory }] }
+                  w: { is: EndGame, name: Win }
+            """);
+
+        rvScript.ManualTrigger("Win", Hero);
+        rvScript.ManualTrigger("Scene", Hero);
+        Game.Session.Map.Quests.CheckForGameEnd();
+        Game.FinishCutscene();
+
+        Assert.True(Game.HasWon);
+        Assert.Single(Game.Shown.OfType<GameOverEvent>());
+    }
+}
