@@ -183,6 +183,9 @@ public sealed partial class RandomDungeonToMapConverter
         room.MapObjects.Add(mapObject);
         built.Add(mapObject);
         AppSupportFunctions.SetCommonMapObjectCreation(mapObject, area, cell);
+
+        // The design values name it after its template; links between the chain's objects go by the chain's names.
+        mapObject.Name = name ?? mapObject.Name;
         mapObject.SetVisualPositionFromGridPosition();
         return mapObject;
     }
