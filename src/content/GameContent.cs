@@ -29,6 +29,7 @@ public static class GameContent
         ViewTestScenes.Register();
         ControlGallery.Register();
         GeneratorScenes.Register();
+        MissionLayoutScenes.Register();
         GeneratorPlaceholders.Register();
     }
 }

@@ -5,6 +5,7 @@ internal static class GeneratorScenes
 {
     public const string LinkedRooms = "TestLinkedRooms";
     public const string RoomChain = "TestRoomChain";
+    public const string PrototypeRoom = "TestPrototypeRoom";
 
     /// <summary>Looks down on the cubes at a slant, from their south-west.</summary>
     private static readonly Vector3 SlantedView = new(35, -30, 0);
@@ -18,6 +19,18 @@ internal static class GeneratorScenes
     {
         Scenes.Register(LinkedRooms, BuildLinkedRooms);
         Scenes.Register(RoomChain, BuildRoomChain);
+        Scenes.Register(PrototypeRoom, BuildPrototypeRoom);
+    }
+
+    /// <summary>The prototype's dead end, built from its templates without a map, round the origin.</summary>
+    private static void BuildPrototypeRoom()
+    {
+        var builder = new SceneObject("Room Builder").Add<VO2RoomBuilder>();
+        var camera = new SceneObject("Camera").At(3.5f, 0.5f, -100).Add<Camera>();
+        (camera.Background, camera.Size) = (Color.FromRgb(0x1B1A22), 12);
+        var canvas = Controls.NewCanvas("Interface");
+        canvas.AddButton("Build room", builder.BuildRoom).Place(Anchor.TopLeft, 30, 30);
+        builder.BuildRoom();
     }
 
     private static void BuildRoomChain()
@@ -26,6 +39,7 @@ internal static class GeneratorScenes
         AddSlantedCamera(new Vector3(0, 4, 0), size: 14);
         var canvas = Controls.NewCanvas("Interface");
         canvas.AddButton("New dungeon", generator.GenerateNew).Place(Anchor.TopLeft, 30, 30);
+        generator.GenerateNew();
     }
 
     private static void BuildLinkedRooms()

@@ -7,7 +7,7 @@ using Kind = RNGMapObject.RNGMapObjectId;
 /// level, and indexes each cell that an object fills. The swap changes the chain's own objects, so a dungeon is
 /// converted once.
 /// </summary>
-public sealed class RandomDungeonToMapConverter
+public sealed partial class RandomDungeonToMapConverter
 {
     public const float FloorShading = 0.6f;
     public const float WallShading = 0.7f;
