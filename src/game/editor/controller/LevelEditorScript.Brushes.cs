@@ -187,7 +187,7 @@ public sealed partial class LevelEditorScript
             _ => left.SceneObject.Position.Z <= right.SceneObject.Position.Z,
         };
 
-    internal static GridCell CellOf(SceneObject mapObject) =>
+    public static GridCell CellOf(SceneObject mapObject) =>
         mapObject.Get<WorldObjectScript>() is { } view ? new GridCell(view.X, view.Y, view.Z) : GridCell.Zero;
 
     private static Vector3 PointerAt => new(Input.PointerPosition, 0);

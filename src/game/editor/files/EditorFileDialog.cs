@@ -91,7 +91,7 @@ public sealed class EditorFileDialog : Component
         {
             var row = RowTemplate.Clone();
             row.Name = name;
-            row.SetParent(List);
+            row.SetParent(List, keepWorldPlacement: false);
             row.IsActive = true;
             row.Require<MapFileRowScript>().Show(name);
         }

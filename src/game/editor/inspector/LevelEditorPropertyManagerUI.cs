@@ -68,7 +68,7 @@ public sealed class LevelEditorPropertyManagerUI : Component
             return;
         }
 
-        var row = AddRow(TemplateFor(marks, type), label, hasGap);
+        var row = AddRow(TemplateFor(marks, type), member.Name, label, hasGap);
         row.Fill(member, holder, marks);
         row.Store(member, holder, root, mapObject);
     }
@@ -84,10 +84,11 @@ public sealed class LevelEditorPropertyManagerUI : Component
         _ => TextboxPrefab,
     };
 
-    private LevelEditorPropertyUI AddRow(SceneObject template, string label, bool hasGap)
+    private LevelEditorPropertyUI AddRow(SceneObject template, string name, string label, bool hasGap)
     {
         var row = template.Clone();
-        row.SetParent(VerticalLayout);
+        row.Name = name;
+        row.SetParent(VerticalLayout, keepWorldPlacement: false);
         row.LocalScale = Vector3.One;
         row.LocalPosition = row.LocalPosition with { Z = 0 };
         row.IsActive = true;
@@ -104,7 +105,7 @@ public sealed class LevelEditorPropertyManagerUI : Component
 
     private void AddArrayRows(MemberInfo member, object holder, Component root, SceneObject mapObject, string display)
     {
-        var sizeRow = AddRow(ChangeArraySizePrefab, display.Length > 0 ? display : "Number of Objects", hasGap: false);
+        var sizeRow = AddRow(ChangeArraySizePrefab, member.Name, display.Length > 0 ? display : "Number of Objects", hasGap: false);
         sizeRow.Store(member, holder, root, mapObject);
         var elements = AppHelpers.HelperGetValue(member, holder) as Array;
         sizeRow.Inputfield!.Text = (elements?.Length ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -115,15 +116,15 @@ public sealed class LevelEditorPropertyManagerUI : Component
         for (var index = 0; index < elements.Length; index++)
         {
             if (MapWriter.IsPlainValue(elementType))
-                AddTextElementRow(elements, index, root, mapObject);
+                AddTextElementRow(member.Name, elements, index, root, mapObject);
             else if (elements.GetValue(index) is { } element && MapWriter.IsMarked(element.GetType()))
                 AddElementRows(element, root, mapObject);
         }
     }
 
-    private void AddTextElementRow(Array elements, int index, Component root, SceneObject mapObject)
+    private void AddTextElementRow(string name, Array elements, int index, Component root, SceneObject mapObject)
     {
-        var row = AddRow(TextboxPrefab, $"{index + 1}.", hasGap: false);
+        var row = AddRow(TextboxPrefab, $"{name} {index + 1}", $"{index + 1}.", hasGap: false);
         row.Inputfield!.Text = elements.GetValue(index) as string ?? "";
         row.StoreElement(elements, index, root, mapObject);
     }

@@ -40,7 +40,7 @@ public sealed class EditorAccordion : Component
         {
             var tab = TabGroupPrefab.Clone();
             tab.Name = group.DisplayName;
-            tab.SetParent(Content);
+            tab.SetParent(Content, keepWorldPlacement: false);
             tab.IsActive = true;
             var tabGroup = tab.Require<EditorTabGroup>();
             tabGroup.Title.Text = group.DisplayName;
@@ -72,7 +72,7 @@ public sealed class EditorAccordion : Component
     {
         var entry = ItemPrefab.Clone();
         entry.Name = template.Name;
-        entry.SetParent(group.GridLayout);
+        entry.SetParent(group.GridLayout, keepWorldPlacement: false);
         entry.IsActive = true;
         var item = entry.Require<DragDropPrefabScript>();
         item.Prefab = CreatePrefab(template);
