@@ -28,7 +28,7 @@ internal static partial class EditorScene
         settings.MaxUniqueRooms = Field(right, 3, "Rooms to see, at most", NumberField(right, "Max Unique Rooms"));
         right.AddLabel("Required Label", "Areas that must be visited, one a line", Theme.Small, Anchor.Left)
             .Place(Anchor.TopLeft, 0, 4 * FieldRowPitch, 540, 40);
-        settings.RequiredAreasToVisit = right.AddTextField("Required Areas", "Area 1", isMultiLine: true);
+        settings.RequiredAreasToVisit = right.AddTextField("Required Areas", "none", isMultiLine: true);
         settings.RequiredAreasToVisit.SceneObject.Place(Anchor.TopLeft, 0, 4 * FieldRowPitch + 44, 540, 150);
     }
 
@@ -112,6 +112,8 @@ internal static partial class EditorScene
             NameField = name,
             List = list.Content,
             RowTemplate = row,
+            EmptyNote = window.AddLabel("None Yet", "No maps have been saved yet.", Theme.Aside)
+                .Place(Anchor.Top, 0, 300, 700, 48),
         });
         var confirm = window.AddButton("Confirm", dialog.Confirm).Place(Anchor.Bottom, 150, 44);
         dialog.ConfirmCaption = confirm.Children[0].Require<UIText>();

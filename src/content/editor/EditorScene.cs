@@ -20,7 +20,7 @@ internal static partial class EditorScene
     {
         var (editor, properties, settings) = AddEditor();
         var canvas = Controls.NewCanvas("Editor Canvas");
-        editor.MessageLine = AddBottomBar(canvas, editor);
+        AddBottomBar(canvas, editor);
         AddSidePanel(canvas, editor, properties);
         var (automap, testPlay) = AddTopBar(canvas, editor, settings);
         AddSettingsPopup(canvas, settings);
@@ -29,6 +29,10 @@ internal static partial class EditorScene
         editor.FileDialog = AddFileDialog(canvas);
         AddFileMenu(canvas, editor);
         AddBrushPanel(canvas, editor);
+
+        // Above everything, so that a refusal shows over the popup that asked.
+        editor.MessageLine = canvas.AddLabel("Message", "", Theme.Light, Anchor.Right)
+            .Place(Anchor.BottomRight, 20, 6, 460, 80).Require<UIText>();
     }
 
     private static (LevelEditorScript Editor, LevelEditorPropertyManagerUI Properties, LevelEditorMapSettings Settings)
@@ -106,7 +110,7 @@ internal static partial class EditorScene
         panel.Hidden();
     }
 
-    private static UIText AddBottomBar(SceneObject canvas, LevelEditorScript editor)
+    private static void AddBottomBar(SceneObject canvas, LevelEditorScript editor)
     {
         var bar = canvas.AddPanel("Bottom Bar", Surface.Plate).Dock(Anchor.Bottom, BottomBarHeight);
         editor.GridPositionLabel = bar.AddLabel("Cell", "", Theme.LightSmall, Anchor.Left)
@@ -123,8 +127,5 @@ internal static partial class EditorScene
         Tool(editor.ObjectConnectRoom2.SceneObject, 190);
         Tool(links.AddButton("Connect", editor.OnConnectRooms), 150);
         Tool(links.AddQuietButton("Unlink", editor.ClearConnection), 140);
-
-        return bar.AddLabel("Message", "", Theme.Light, Anchor.Right).Place(Anchor.Right, 20, 0, 460, 80)
-            .Require<UIText>();
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class LevelEditorScript
     public const string TestPlayerName = "EDITORTEST";
     private const int MostStartLocations = 4;
     private const int SkillUpgrades = 2;
+    private const float DimmedAlpha = 0.35f;
 
     private static readonly string[] TestCompanions = ["WizardHero", "Dwarf", "HealerKnight", "DarkMonk", "ArcherHero"];
 
@@ -39,6 +40,9 @@ public sealed partial class LevelEditorScript
             if (isCampaign || starts[i].Require<rvScriptStartLocation>().Character == CharacterId.None)
                 HerosToTestWith[i].IsInteractable = true;
         }
+
+        foreach (var picker in HerosToTestWith)
+            picker.Caption.Color = picker.Caption.Color.WithAlpha(picker.IsInteractable ? 1 : DimmedAlpha);
     }
 
     /// <summary>Plays the map in the dungeon. A map that the game could not start is refused, with the reason.</summary>

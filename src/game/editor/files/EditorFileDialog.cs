@@ -17,6 +17,9 @@ public sealed class EditorFileDialog : Component
     /// <summary>The row to copy for each map; it carries a <see cref="MapFileRowScript"/>.</summary>
     [Wired] public SceneObject RowTemplate = null!;
 
+    /// <summary>Says that there are no maps yet.</summary>
+    public SceneObject? EmptyNote;
+
     public bool IsSaving;
 
     private static LevelEditorScript Editor => LevelEditorScript.Instance!;
@@ -87,6 +90,7 @@ public sealed class EditorFileDialog : Component
             names = [];
         }
 
+        EmptyNote?.IsActive = names.Length == 0;
         foreach (var name in names)
         {
             var row = RowTemplate.Clone();
