@@ -11,7 +11,7 @@ internal static partial class EditorScene
     {
         var panel = canvas.AddPanel("Side Panel", Surface.Wood)
             .Place(Anchor.TopLeft, 0, TopBarHeight, SidePanelWidth, Theme.HudHeight - TopBarHeight - BottomBarHeight);
-        var view = panel.AddDropdown("View", "Palette", "Properties");
+        var view = editor.PrefabOrPropertiesList = panel.AddDropdown("View", "Palette", "Properties");
         view.SceneObject.Place(Anchor.Top, 0, 22, SidePanelWidth - 60, Theme.FieldHeight);
         view.Changed.Add(Callback.WithValue<int>(editor.OnPrefabOrPropertiesChanged));
 
@@ -58,10 +58,11 @@ internal static partial class EditorScene
 
     private static SceneObject AddEntryTemplate(SceneObject holder)
     {
-        var entry = holder.AddPanel("Entry", Surface.Card).Sized(EntrySize - 6, EntrySize - 6).Responsive();
+        // Dark, since the marks that only the editor shows are pale.
+        var entry = holder.AddPanel("Entry", Surface.Inset).Sized(EntrySize - 6, EntrySize - 6).Responsive();
         var picture = entry.AddFittedTexture("Picture", 10);
         picture.Rect.SetOffsets(new Vector2(10, 34), new Vector2(-10, -8));
-        var caption = entry.AddPlainLabel("Caption", "", Theme.Small with { Size = 18 }).Dock(Anchor.Bottom, 30, 4, 4);
+        var caption = entry.AddPlainLabel("Caption", "", Theme.LightSmall with { Size = 18 }).Dock(Anchor.Bottom, 30, 4, 4);
         entry.Add(new DragDropPrefabScript { Caption = caption.Require<Label>(), Picture = picture.Require<RawPicture>() });
         return entry;
     }

@@ -52,6 +52,9 @@ public sealed partial class LevelEditorScript
     public List<WorldObjectScript> LastListOfObjectsUnderMouse = [];
     [Wired] public SceneObject PropertiesGroupActive = null!;
     [Wired] public SceneObject PrefabGroupActive = null!;
+
+    /// <summary>The list that switches between the palette and the inspector.</summary>
+    public Dropdown? PrefabOrPropertiesList;
     public LevelEditorPropertyUI? ConnectTileAndAreaWithProperty;
     [Wired] public UIText ObjectConnectInfo = null!;
     [Wired] public SceneObject MainBrushButton = null!;
@@ -131,6 +134,7 @@ public sealed partial class LevelEditorScript
             return;
         Show(PrefabGroupActive, index == 0);
         Show(PropertiesGroupActive, index == 1);
+        PrefabOrPropertiesList?.SetIndexSilently(index);
     }
 
     public void Select(SceneObject selected)

@@ -42,7 +42,7 @@ public sealed partial class LevelEditorScript
         }
 
         foreach (var picker in HerosToTestWith)
-            picker.Caption.Color = picker.Caption.Color.WithAlpha(picker.IsInteractable ? 1 : DimmedAlpha);
+            picker.Caption.SceneObject.Get<UIToolkitLayerAlpha>()?.DesiredAlpha = picker.IsInteractable ? 1 : DimmedAlpha;
     }
 
     /// <summary>Plays the map in the dungeon. A map that the game could not start is refused, with the reason.</summary>
