@@ -29,6 +29,7 @@ internal static partial class EditorScene
         editor.FileDialog = AddFileDialog(canvas);
         AddFileMenu(canvas, editor);
         AddBrushPanel(canvas, editor);
+        AddChat(canvas, editor);
 
         // Above everything, so that a refusal shows over the popup that asked.
         editor.MessageLine = canvas.AddLabel("Message", "", Theme.Light, Anchor.Right)
@@ -78,6 +79,16 @@ internal static partial class EditorScene
         Tool(tools.AddQuietButton("Remove Area", editor.OnRemoveArea), 210);
         Tool(tools.AddQuietButton("Settings", settings.Show), 170);
         return (Tool(tools.AddQuietButton("Automap"), 170), Tool(tools.AddButton("Test Play"), 190));
+    }
+
+    private static void AddChat(SceneObject canvas, LevelEditorScript editor)
+    {
+        var lobby = ChatPanel.Build(canvas).SceneObject.Children.First(child => child.Name == "Lobby");
+        editor.UIChat = lobby.WithStates(States.Hidden, "Open")
+            .InState("Open", state => state.Shown())
+            .InState(States.Hidden, state => state.Shown(false))
+            .StartIn(States.Hidden);
+        canvas.AddIconButton("Chat", Glyphs.Chat, editor.ShowChat).Place(Anchor.TopRight, 18, 10);
     }
 
     private static SceneObject Tool(SceneObject control, float width) => control.Sized(width, ToolHeight);

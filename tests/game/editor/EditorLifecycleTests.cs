@@ -18,6 +18,25 @@ public sealed class EditorLifecycleTests : EditorFixture
     }
 
     [Fact]
+    public void TheTitleLeadsIntoTheEditorAndExitLeadsBack()
+    {
+        Host.Open(SceneNames.Village);
+        Host.RunUntil(() => Host.Shows("Editor"), withinSeconds: 30);
+        Host.ClickText("Editor");
+        Host.RunUntil(() => LevelEditorScript.Instance is not null, withinSeconds: 5);
+        Host.Step(2);
+
+        Host.Click("Editor Canvas/Chat");
+        Host.RunFor(0.3f);
+        Assert.True(Editor.UIChat!.IsActiveInHierarchy);
+        Host.Click("Lobby/Sheet/Window/Close");
+        Host.ClickText("File");
+        Host.ClickText("Exit");
+        Host.RunUntil(() => Scenes.ActiveName == SceneNames.Village, withinSeconds: 5);
+        Assert.False(VillageUIScript.IsComingFromGame);
+    }
+
+    [Fact]
     public void TestPlayNeverChangesThePlayersProfiles()
     {
         var mine = new PlayerProfileData { ProfileIndex = 0, Gold = 777, PlayerIntroduction = true };
