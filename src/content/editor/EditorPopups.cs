@@ -70,7 +70,7 @@ internal static partial class EditorScene
         var popup = canvas.AddPopup("Automap Editor", "Automap", 1300, 860);
         var view = popup.Window.AddContainer("View").Fill(50, 100, 330, 50);
         editor.TheGameMap = view.Add<GameMap>();
-        Automap.AddView(view, editor.TheGameMap, zoom: 0.6f);
+        Automap.AddView(view, editor.TheGameMap, zoom: 1.5f);
         var selected = popup.Window.AddLabel("Selected", "", Theme.Heading)
             .Place(Anchor.TopRight, 40, 100, 260, 48);
         editor.GameMapEditor = popup.Window.Add(new GameMapEditor { Map = editor.TheGameMap, SelectedAreaText = selected });

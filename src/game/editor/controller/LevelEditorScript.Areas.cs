@@ -142,6 +142,7 @@ public sealed partial class LevelEditorScript
 
         Link(first, second);
         ReleaseConnectionTiles();
+        ShowConnectionOf(SelectedObjects[0]);
         Tell($"\"{first.Name}\" and \"{second.Name}\" now lead to each other.");
     }
 

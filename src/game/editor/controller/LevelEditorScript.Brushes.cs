@@ -145,8 +145,14 @@ public sealed partial class LevelEditorScript
         SelectedObjects.Add(selected);
         selected.Get<WorldObjectScript>()?.SetColor(SelectedTint);
         Properties.Select(selected);
-        var tile = selected.Get<WorldObjectScript>()?.ConnectSceneTileName;
-        ObjectConnectInfo.Text = string.IsNullOrEmpty(tile) ? "Not conneced to any tile" : $"Connected to '{tile}'";
+        ShowConnectionOf(selected);
+    }
+
+    /// <summary>Says in the status line where the tile leads.</summary>
+    public void ShowConnectionOf(SceneObject tile)
+    {
+        var name = tile.Get<WorldObjectScript>()?.ConnectSceneTileName;
+        ObjectConnectInfo.Text = string.IsNullOrEmpty(name) ? NotConnected : $"Connected to '{name}'";
     }
 
     public void Deselect()
