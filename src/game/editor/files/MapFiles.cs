@@ -1,0 +1,52 @@
+using System.Text;
+
+namespace RavenmoorSilverlight;
+
+/// <summary>
+/// The player's maps: files in the folder "Maps" of the per-user folder. A name is a plain file name, so nothing that
+/// a player types can reach a file outside that folder.
+/// </summary>
+public static class MapFiles
+{
+    public const string Folder = "Maps";
+    public const string Extension = ".xml";
+
+    /// <summary>The names of the maps, without the extension, in ordinal order.</summary>
+    public static string[] List() =>
+    [
+        .. UserFiles.List(Folder).Where(name => name.EndsWith(Extension, StringComparison.OrdinalIgnoreCase))
+            .Select(Path.GetFileNameWithoutExtension).OfType<string>(),
+    ];
+
+    public static bool IsFailure(Exception failure) => UserFiles.IsFailure(failure) || failure is ArgumentException;
+
+    public static bool Exists(string name) => UserFiles.Exists(PathOf(name));
+
+    public static byte[] Read(string name) => UserFiles.Read(PathOf(name));
+
+    /// <summary>Replaces the file whole or not at all, and gives its path in the per-user folder.</summary>
+    public static string Write(string name, string text)
+    {
+        var path = PathOf(name);
+        UserFiles.Write(path, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false).GetBytes(text));
+        return path;
+    }
+
+    /// <summary>
+    /// The path of a map within the per-user folder. A name that is empty, holds a folder or a character that file names
+    /// cannot have, or is only dots, is refused.
+    /// </summary>
+    public static string PathOf(string? name)
+    {
+        var trimmed = (name ?? "").Trim();
+        if (trimmed.EndsWith(Extension, StringComparison.OrdinalIgnoreCase))
+            trimmed = trimmed[..^Extension.Length];
+
+        if (trimmed.Length == 0)
+            throw new ArgumentException("A map needs a name.");
+        if (trimmed.IndexOfAny(['/', '\\', ':', '\0']) >= 0 || trimmed.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0
+            || trimmed.Trim('.').Length == 0)
+            throw new ArgumentException($"\"{trimmed}\" cannot be a map's name: a name is a plain file name in \"{Folder}\".");
+        return $"{Folder}/{trimmed}{Extension}";
+    }
+}

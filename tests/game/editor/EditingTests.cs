@@ -1,0 +1,187 @@
+namespace Ravenmoor.Game.Tests;
+
+public sealed class EditingTests : EditorFixture
+{
+    private const string Floor = "Prefabs/Tilesets/OldRuins/Floor";
+    private const string Arrow = "Prefabs/Tilesets/General/FloorArrow";
+
+    private LevelEditorPropertyManagerUI Inspector => Editor.Properties;
+
+    [Fact]
+    public void AFloorRectanglePaintsEachCellOnceAndSelectsIt()
+    {
+        Editor.GridPosition = new GridCell(0, 0, 1);
+        Editor.ChangeBrushToFloorGrid();
+        Host.MovePointer(PointOf(5, 2));
+        Host.SetMouseButton(true);
+        Host.MovePointer(PointOf(3, 4));
+        Host.SetMouseButton(false);
+
+        var cells = Area.Children.Select(LevelEditorScript.CellOf).ToList();
+        Assert.Equal([.. from x in new[] { 2, 3, 4 } from y in new[] { 3, 4, 5 } select new GridCell(x, y, 0)], cells);
+        Assert.Equal(Area.Children, Editor.SelectedObjects);
+        Assert.Equal(BrushActionId.None, Editor.BrushId);
+    }
+
+    [Theory]
+    [InlineData(3, -2)]
+    [InlineData(0, 0)]
+    [InlineData(-4, 7)]
+    public void ThePointerOnACellsMiddleFindsThatCell(int x, int y)
+    {
+        Host.MovePointer(PointOf(x, y));
+        Assert.Equal(new GridCell(x, y, 0), Editor.GridPosition);
+    }
+
+    [Fact]
+    public void ClicksSelectAddAndDeselect()
+    {
+        var (first, second) = (Place(Arrow, 0, 0), Place(Arrow, 3, 0));
+        Host.Click(PointOf(0, 0));
+        Assert.Equal([first], Editor.SelectedObjects);
+
+        Host.MovePointer(PointOf(3, 0));
+        Hold(Key.LeftControl, () => Host.Click(PointOf(3, 0)));
+        Assert.Equal([first, second], Editor.SelectedObjects);
+
+        // Measured from the last press of an area brush, so a press on the selection drags it.
+        Host.Click(PointOf(3, 0));
+        Assert.Equal([first, second], Editor.SelectedObjects);
+        Host.Click(PointOf(8, -8));
+        Assert.Empty(Editor.SelectedObjects);
+        Host.Click(PointOf(0, 0), button: 1);
+        Assert.Equal([first], Editor.SelectedObjects);
+    }
+
+    [Fact]
+    public void KeysRaiseCopyPasteAndDelete()
+    {
+        var (low, high) = (Place(Arrow, 4, 4), Place(Arrow, 5, 6, 1));
+        Editor.Select(low);
+        Editor.Select(high);
+        Host.Press(Key.W);
+        Host.Press(Key.C);
+        Host.MovePointer(PointOf(10, 2));
+        Host.Press(Key.V);
+
+        var copies = Editor.SelectedObjects.ToList();
+        Assert.Equal([new GridCell(10, 2, 1), new GridCell(11, 4, 2)], copies.Select(LevelEditorScript.CellOf));
+        Assert.Equal(4, Area.Children.Select(child => child.Name).Distinct().Count());
+
+        Editor.OnHoldConnectRoom1();
+        Host.Press(Key.Delete);
+        Host.Step();
+        Assert.All(copies, copy => Assert.True(copy.IsDestroyed));
+        Assert.Null(Editor.ObjectToConnect1);
+        Assert.Empty(Editor.SelectedObjects);
+    }
+
+    [Fact]
+    public void RemovingAnAreaEditsTheAreaThatTheListNames()
+    {
+        Editor.OnAddArea();
+        Editor.OnAddArea();
+        Editor.RoomsDropDown.Index = 1;
+        var waiting = Place(Arrow, 0, 0);
+        Editor.Select(waiting);
+        Editor.OnHoldConnectRoom2();
+
+        Editor.OnRemoveArea();
+        Host.Step();
+
+        Assert.Equal(["Area 1", "Area 3"], Map.Children.Where(area => !area.IsDestroyed).Select(area => area.Name));
+        Assert.Equal(Editor.RoomsDropDown.Text, Area.Name);
+        Assert.Null(Editor.ObjectToConnect2);
+        Editor.OnAddArea();
+        Assert.Equal("Area 4", Area.Name);
+    }
+
+    [Fact]
+    public void TheInspectorEditsTheMarkedValuesOfTheSelection()
+    {
+        var spawner = Place("Prefabs/Editor/SpawnRandomMonster", 0, 0).Require<rvScriptSpawnRandomMonster>();
+        spawner.Monsters = [new() { Monster = MonsterId.OrcWarrior }, new() { Monster = MonsterId.Werewolf }];
+        var other = Place(Arrow, 1, 1);
+        Editor.Select(other);
+        Editor.Select(spawner.SceneObject);
+
+        Assert.Contains(Inspector.Rows, row => row.Label.Text == "Monster Pool");
+        var count = Row("Monsters");
+        count.Inputfield!.Text = "3";
+        count.OnChangeArraySize();
+
+        Assert.Equal([MonsterId.OrcWarrior, MonsterId.Werewolf, default], spawner.Monsters.Select(entry => entry.Monster));
+        Assert.Equal([spawner.SceneObject], Editor.SelectedObjects);
+        Assert.Equal(3, Inspector.Rows.Count(row => row.SceneObject.Name == "Monster"));
+
+        foreach (var refused in new[] { "1001", "-1", "many" })
+        {
+            Row("Monsters").Inputfield!.Text = refused;
+            Row("Monsters").OnChangeArraySize();
+            Assert.Equal(3, spawner.Monsters.Length);
+        }
+
+        Row("Monsters").Inputfield!.Text = "0";
+        Row("Monsters").OnChangeArraySize();
+        Assert.Null(spawner.Monsters);
+    }
+
+    [Fact]
+    public void TextArraysGrowWithEmptyTextsAndEditOneRowEach()
+    {
+        var walkIn = Place("Prefabs/Editor/CharacterWalkIn", 0, 0).Require<rvScriptCharacterWalkIn>();
+        Editor.Select(walkIn.SceneObject);
+
+        Row("Triggers").Inputfield!.Text = "2";
+        Row("Triggers").OnChangeArraySize();
+        Row("Triggers 2").Inputfield!.Text = "Gate";
+
+        Assert.Equal(["", "Gate"], walkIn.Triggers);
+    }
+
+    [Fact]
+    public void OptionalSettingsTakeTwoDigitsAndPicksNameObjects()
+    {
+        var unit = Place("Prefabs/Characters/GoblinWarrior", 0, 0);
+        var target = Place(Arrow, 2, 2);
+        Editor.Select(unit);
+        Assert.Equal((true, 2), (Row("Health").Inputfield!.IsIntegerOnly, Row("Health").Inputfield!.CharacterLimit));
+
+        var door = Place("Prefabs/Tilesets/General/Portcullis", 3, 3);
+        Editor.Deselect();
+        Editor.Select(door);
+        Row("OnTriggered").Inputfield!.Text = "1";
+        Row("OnTriggered").OnChangeArraySize();
+        Row("MapObject").OnSelectNewConnection();
+        Assert.Equal(BrushActionId.SelectTileConnection, Editor.BrushId);
+        Host.Click(PointOf(2, 2));
+
+        Assert.Equal(target.Name, door.Require<rvScriptDoor>().OnTriggered[0].MapObject);
+        Assert.Equal([door], Editor.SelectedObjects);
+        Assert.Equal(BrushActionId.None, Editor.BrushId);
+    }
+
+    [Fact]
+    public void ThreeThousandObjectsStillDrawQuickly()
+    {
+        for (var i = 0; i < 3000; i++)
+            Place(Floor, i % 60, i / 60, -1);
+        Host.Step(5);
+
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        Host.Step(30);
+        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(1), $"30 frames took {watch.Elapsed.TotalMilliseconds} ms");
+    }
+
+    private LevelEditorPropertyUI Row(string name) => Inspector.Rows.First(row => row.SceneObject.Name == name);
+
+    private Vector2 PointOf(int x, int y) =>
+        Editor.WorldCamera.WorldToScreen(Helpers.GetRenderCoordinatesFromGridCell(x, y, 0, MapLayerId.None)).XY();
+
+    private void Hold(Key key, Action action)
+    {
+        InputFeed.SetKey(key, true);
+        action();
+        InputFeed.SetKey(key, false);
+    }
+}
