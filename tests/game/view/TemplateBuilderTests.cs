@@ -65,6 +65,23 @@ public sealed class TemplateBuilderTests : ViewFixture
         }
     }
 
+    [Fact]
+    public void ShadingFromAMapSkipsWhatNamesNoSideAndWhatHasNoTile()
+    {
+        var floor = Load($"""<MapObject Id="{Floor}" Position="2,3" FloorShading="TopLeft, Sideways,, bottomright" />""");
+        var imp = Load($"""<MapObject Id="{ResourcePaths.Characters}GoblinWarrior" Position="1,1,1" FloorShading="Top" />""");
+
+        var colours = floor.Active.Require<MeshFilter>().Mesh!.Colors.Select(colour => MathF.Round(colour.R, 2));
+        Assert.Equal([0.5f, 0.5f, 0.5f, 0.83f, 0.83f, 0.83f, 0.5f, 0.5f, 0.5f], colours);
+        Assert.Equal([ShadingSideId.TopLeft, ShadingSideId.BottomRight], floor.Active.Require<CustomMeshScript>().ActiveShades);
+        Assert.Contains(Host.Lines, line => line.Text.Contains("Sideways"));
+        Assert.Equal(new GridCell(1, 1, 1), imp.Cell);
+
+        static WorldObjectScript Load(string element) =>
+            Helpers.CreatePrefabFromXmlData(Helpers.LoadMapFromBytes(System.Text.Encoding.UTF8.GetBytes(element))!, null)!
+                .Require<WorldObjectScript>();
+    }
+
     private static WorldObjectScript Place(string path, int x, int y, int z)
     {
         var instance = ResourceLibrary.Require<SceneObject>(path).Clone();

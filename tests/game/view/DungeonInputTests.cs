@@ -1,0 +1,229 @@
+using Ravenmoor.Harness;
+
+namespace Ravenmoor.Game.Tests;
+
+/// <summary>The dungeon's pointer, keys and pad, worked on a real map as a player would.</summary>
+public sealed class DungeonInputTests : IDisposable
+{
+    private const string Yard = """
+        legend: { g: GoblinWarrior, C: Chest, 1: Gate }
+        rooms:
+          Yard:
+            grid: |
+              ....1....
+              .........
+              ..C......
+              .........
+              .@....g..
+              .........
+          Hall:
+            grid: |
+              .........
+              ...E.....
+              .........
+              ....1....
+            legend: { E: DungeonExitDoor1 }
+        """;
+
+    private Dungeon game = null!;
+
+    private static InputScript Input => InputScript.Singleton;
+
+    private HeadlessHost Host => game.Host;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(800, 1280)]
+    public void AClickOnAUnitAChestOrADoorPicksItAtEveryZoom(int width, int height)
+    {
+        Play(Yard);
+        Host.ScreenSize = (width, height);
+        MapObject[] targets = [game.Monsters[0], game.Area.MapObjects.Find(IsChest)!, Gate()];
+
+        for (var zoom = 0; zoom < 3; zoom++)
+        {
+            GameHardwareSettingsDedicated.Instance.CameraZoomLevel = zoom;
+            foreach (var target in targets)
+            {
+                var view = target.PrefabInstanceRef.Require<WorldObjectScript>();
+                Input.CenterTo(target.PrefabInstanceRef, instant: false, isRoomTransition: false, scrollSpeed: 5);
+                Host.RunFor(2);
+                var point = Input.WorldCamera.WorldToScreen(view.Active.Require<Collider>().Bounds.Center).XY();
+                Assert.True(new Box(Vector2.Zero, Screen.Size).Contains(point), $"{target.Name} is off the screen");
+
+                Host.Click(point);
+
+                Assert.Same(view.SceneObject, Input.GetTopMostObjectAtPointer());
+                Assert.Equal(target.Position, Input.CellCoordinates);
+            }
+        }
+
+        static bool IsChest(MapObject thing) => thing.Type == MapObjectType.Chest;
+    }
+
+    [Fact]
+    public void TheSecondTapWalksOpensAndAttacksAndThePartyChangesRoom()
+    {
+        Play(Yard);
+        var (hero, goblin, gate) = (game.Hero, game.Monsters[0], Gate());
+        var health = goblin.Health;
+
+        var floor = game.ScreenPointOf(new GridCell(3, 2));
+        GameHardwareSettingsDedicated.Instance.ShowPathBeforeMoving3 = true;
+        Host.Click(floor);
+        Assert.Equal((3, 2), (Input.CellCoordinates.X, Input.CellCoordinates.Y));
+        Assert.False(Input.DotPathRef.IsVisible);
+        Host.Click(floor);
+        game.Settle();
+        Assert.Equal((1, 4), (hero.Position.X, hero.Position.Y));
+        Assert.Equal(new GridCell(3, 2), Input.DotPathRef.DotPathEndPoint with { Z = 0 });
+        var dots = Input.DotPathRef.WalkableFloorIndicator.Where(dot => dot.IsActive).ToList();
+        Assert.Equal(4, dots.Count);
+        Host.Click(floor);
+        game.Settle();
+        Assert.Equal((3, 2), (hero.Position.X, hero.Position.Y));
+        Assert.False(Input.DotPathRef.IsVisible);
+        GameHardwareSettingsDedicated.Instance.ShowPathBeforeMoving3 = false;
+
+        for (var turn = 0; turn < 4 && !gate.IsOpen; turn++)
+        {
+            game.EndTurn();
+            game.Tap(gate.Position);
+        }
+
+        Assert.True(gate.IsOpen);
+
+        for (var turn = 0; turn < 6 && goblin.Health == health; turn++)
+        {
+            game.Tap(goblin.Position);
+            game.EndTurn();
+        }
+
+        Assert.True(goblin.Health < health);
+        Assert.Contains(game.Shown, shown => shown is BeginMonsterTurnEvent);
+        for (var taps = 0; taps < 6 && game.Area.Id == "Yard"; taps++)
+        {
+            game.Tap(gate.Position);
+            game.EndTurn();
+        }
+
+        Assert.Equal("Hall", game.Area.Id);
+        Assert.Same(game.Area.MapAreaInstanceRef, Input.ActiveMapArea);
+    }
+
+    [Fact]
+    public void DraggingTheMapAndTheKeysScrollTheCameraWithinItsLimits()
+    {
+        var rows = Enumerable.Range(0, 15).Select(row => row == 7 ? ".......@......." : new string('.', 15));
+        Play("rooms:\n  Hall:\n    grid: |\n      " + string.Join("\n      ", rows));
+        var camera = Input.WorldCamera.SceneObject;
+        var start = camera.Position;
+
+        // The first move only makes the press a drag; from then on the map follows the pointer.
+        Host.MovePointer(Screen.Size / 2);
+        Host.SetMouseButton(true);
+        foreach (var step in new[] { 50, 100, 150, 250 })
+            Host.MovePointer(Screen.Size / 2 + new Vector2(step, 0));
+        Host.SetMouseButton(false);
+        Host.RunFor(1);
+        Assert.Equal(-200 * Input.CameraZoomNow / (Screen.Height / 2), camera.Position.X - start.X, 2);
+        Assert.Equal(start.Y, camera.Position.Y, 2);
+
+        var bar = Host.PointOn(game.Hud.RealBottomBar);
+        var before = camera.Position;
+        Host.Drag(bar, bar - new Vector2(0, 300));
+        Host.RunFor(1);
+        AssertNear(before, camera.Position);
+
+        foreach (var (key, direction) in new[] { (Key.D, 1), (Key.R, 1), (Key.A, -1), (Key.Right, 1) })
+        {
+            before = camera.Position;
+            Hold(key, 0.3f);
+            Assert.Equal(direction, MathF.Sign(camera.Position.X - before.X));
+            Assert.Equal(before.Y, camera.Position.Y, 2);
+        }
+
+        foreach (var (key, direction) in new[] { (Key.W, 1), (Key.S, -1), (Key.Up, 1), (Key.Down, -1) })
+        {
+            before = camera.Position;
+            Hold(key, 0.3f);
+            Assert.Equal(direction, MathF.Sign(camera.Position.Y - before.Y));
+        }
+
+        Hold(Key.D, 8);
+        Hold(Key.W, 8);
+        var halfWidth = Input.WorldCamera.Size * Screen.Aspect;
+        Assert.Equal(Input.AbsoluteCameraLimitRightX - halfWidth, camera.Position.X, 1);
+        Assert.Equal(Input.AbsoluteCameraLimitTopY - Input.WorldCamera.Size, camera.Position.Y, 1);
+        Hold(Key.A, 12);
+        Assert.Equal(Input.AbsoluteCameraLimitLeftX + halfWidth, camera.Position.X, 1);
+    }
+
+    [Fact]
+    public void ATapOnAnAbsentCharactersCellNamesThatCell()
+    {
+        Play(Yard);
+        var goblin = game.Monsters[0];
+        var cell = goblin.Position;
+
+        // Its view stopped on the cell before, as when a unit walks out of sight.
+        goblin.IsHidden = true;
+        Helpers.SetObjectPosition(cell.X - 1, cell.Y, cell.Z, goblin.PrefabInstanceRef);
+        game.Tap(cell);
+
+        Assert.Equal(cell, Input.CellCoordinates);
+        Assert.Same(goblin.PrefabInstanceRef, Input.LastTopMostObject);
+        Assert.Equal(cell, game.Hero.Position);
+    }
+
+    [Fact]
+    public void PressesThroughACutsceneAfterTheQuestIsDecidedEndTheGameOnce()
+    {
+        Play(Yard.Replace("..C......", "..C....s.").Replace("1: Gate }", """
+            1: Gate, s: { is: Cutscene, TriggerId: EnterRoom, Events: [Barbarian: One., Barbarian: Two., Barbarian: Three., Barbarian: Four.] } }
+            """));
+        LoadingGameScript.ZirureVaRavuCampaignQuestId = PlayerProfileData.VO2MissionQuestId.Labyrinth;
+        Assert.NotNull(Input.ActiveCutscene);
+        var profile = PlayerProfileData.ActiveProfile;
+        game.Session.GoldEarned = 100;
+        var gold = profile.Gold;
+
+        // As when the lever that started the scene also ended the quest.
+        game.Session.Map.Quests.IsManualVictory = true;
+        var pad = new SceneObject("Pad").Add<GamepadInput>();
+        for (var press = 0; press < 3; press++)
+        {
+            Host.Click(Screen.Size / 2);
+            Host.RunFor(3);
+            InGameControllerPad.Instance.OnButtonPress(GamepadButtonId.A, pad);
+            Host.RunFor(3);
+        }
+
+        Assert.True(game.HasWon);
+        Assert.Equal(gold + 100, profile.Gold);
+        Assert.Equal(1, profile.GetHero("Prefabs/Characters/Barbarian")!.QuestsCompleted);
+    }
+
+    private void Play(string plan)
+    {
+        game = Dungeon.Play(plan);
+        Host.RunFor(1);
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"Expected {expected}, not {actual}");
+
+    private MapObject Gate() => game.Area.MapObjects.Find(thing => thing.Type == MapObjectType.Door)!;
+
+    private void Hold(Key key, float seconds)
+    {
+        InputFeed.SetKey(key, true);
+        Host.RunFor(seconds);
+        InputFeed.SetKey(key, false);
+        Host.RunFor(1);
+    }
+}
