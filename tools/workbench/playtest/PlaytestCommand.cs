@@ -61,7 +61,7 @@ internal static class PlaytestCommand
             var parallel = Math.Clamp(line.GetValue(jobs), 1, Math.Max(1, Environment.ProcessorCount / 2));
             var reports = first == last
                 ? [Playtester.Run(plan, first)]
-                : RunSideBySide(args: line.Tokens.Select(token => token.Value).ToList(), first, last, parallel);
+                : RunSideBySide([.. Environment.GetCommandLineArgs()[1..]], first, last, parallel);
             var table = new PlaytestTable(reports);
             table.Print(Console.Out);
             return table.HasFaults ? 1 : 0;
@@ -85,7 +85,7 @@ internal static class PlaytestCommand
 
     private static List<string> WithoutSeeds(List<string> args)
     {
-        List<string> kept = ["playtest"];
+        List<string> kept = [];
         for (var i = 0; i < args.Count; i++)
         {
             if (args[i] is "--seeds" or "--jobs")
