@@ -10,6 +10,9 @@ public sealed partial class DungeonBot
     private const float CameraAtRest = 0.05f;
     private const int CameraFrames = 300;
 
+    /// <summary>How many drags of the view the bot tries to bring a cell within reach.</summary>
+    private const int MostDrags = 3;
+
     /// <summary>About how tall a figure stands on the screen, in pixels.</summary>
     private const float FigureHeight = 85;
 
@@ -60,6 +63,8 @@ public sealed partial class DungeonBot
             return false;
 
         var aims = AimPoints(cell).Where(aim => Picks(aim, cell)).Take(1).ToList();
+        for (var drags = 0; aims.Count == 0 && drags < MostDrags && DragTowards(cell); drags++)
+            aims = [.. AimPoints(cell).Where(aim => Picks(aim, cell)).Take(1)];
         if (aims is not [var point])
         {
             trace?.WriteLine($"  the pointer finds no way to {cell}");
@@ -71,6 +76,25 @@ public sealed partial class DungeonBot
         Host.Click(point);
         dungeon.Settle();
         trace?.WriteLine($"  tapped {cell}");
+        return true;
+    }
+
+    /// <summary>
+    /// Drags the view so that the cell comes towards the middle of the screen, as a player scrolls to what is out of
+    /// sight or under the bar. False if it is as near the middle as a drag can bring it.
+    /// </summary>
+    private bool DragTowards(GridCell cell)
+    {
+        var middle = Screen.Size / 2;
+        var away = dungeon.ScreenPointOf(cell) - middle;
+        if (away.Length() < EdgeMargin)
+            return false;
+
+        var reach = Screen.Height * 0.35f;
+        var pull = away.Length() > reach ? away / away.Length() * reach : away;
+        Host.Drag(middle + pull, middle, frames: 8);
+        WaitForTheCamera();
+        Host.RunFor(0.3f);
         return true;
     }
 
