@@ -40,7 +40,7 @@ public sealed partial class DungeonBot
     private MapObject? NextExit(MapObject hero)
     {
         if (Session.HeroesWaitingToChangeScene.FirstOrDefault(other => other != hero) is { } waiting
-            && Exits(hero.MapAreaRef).FirstOrDefault(exit => exit.View.ConnectingSceneName == waiting.ExitRoomWaitingToEnter?.Id) is { } joined)
+            && Pick(Exits(hero.MapAreaRef).Where(exit => LeadsWhereHeWent(exit, waiting) && IsStillWorthTrying(exit)), exit => Distance(hero, exit)) is { } joined)
             return joined;
 
         var stairs = hero.MapAreaRef.MapObjects.Find(tile => tile is { Type: MapObjectType.DungeonExit, IsHidden: false });
@@ -52,7 +52,19 @@ public sealed partial class DungeonBot
             return stairs;
 
         // Rooms made as the party goes have no names to follow: any way on that was taken least.
-        return Pick(Exits(hero.MapAreaRef), exit => exitsTaken.GetValueOrDefault(exit) * 1000 + Distance(hero, exit));
+        return Pick(Exits(hero.MapAreaRef).Where(IsStillWorthTrying), exit => exitsTaken.GetValueOrDefault(exit) * 1000 + Distance(hero, exit));
+    }
+
+    private bool IsStillWorthTrying(MapObject thing) => tries.GetValueOrDefault(thing) < MostTriesPerThing;
+
+    /// <summary>An exit to the room that a waiting hero is bound for: named alike, or facing the same way.</summary>
+    private static bool LeadsWhereHeWent(MapObject exit, MapObject waiting)
+    {
+        if (waiting.ExitRoomWaitingToEnter is { } room && exit.View.ConnectingSceneName == room.Id)
+            return true;
+
+        var taken = Exits(waiting.MapAreaRef).FirstOrDefault(other => GridCell.DistanceXY(other.Position, waiting.Position) == 0);
+        return taken is not null && exit.View.ConnectingSceneName.Length == 0 && exit.View.Facing == taken.View.Facing;
     }
 
     private static bool HasStairs(MapArea area) =>
@@ -125,10 +137,15 @@ public sealed partial class DungeonBot
             return false;
         }
 
-        if (path.Count - 1 <= MoveBudgetOf(hero) && Tap(exit.Position))
+        if (path.Count - 1 <= MoveBudgetOf(hero))
         {
-            exitsTaken[exit] = exitsTaken.GetValueOrDefault(exit) + 1;
-            return true;
+            if (Tap(exit.Position))
+            {
+                exitsTaken[exit] = exitsTaken.GetValueOrDefault(exit) + 1;
+                return true;
+            }
+
+            tries[exit] = tries.GetValueOrDefault(exit) + 1;
         }
 
         return WalkAlong(hero, path);

@@ -140,7 +140,7 @@ public sealed partial class Playtester : IDisposable
                 new() { QuestId = PlayerProfileData.VO2MissionQuestId.GoblinCavesPassage1 },
             ],
         };
-        profile.Heroes.Add(Party.Hero("Dwarf"));
+        profile.Heroes.AddRange([Party.Hero("Dwarf", "PotionLife", "PotionLife"), Party.Hero("HealerKnight", "PotionLife")]);
         profile.TutorialsCompleted.AddRange(Enum.GetValues<TutorialCompletedId>().Select(tip => (int)tip));
         return profile;
     }
