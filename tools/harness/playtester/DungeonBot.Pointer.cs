@@ -19,7 +19,8 @@ public sealed partial class DungeonBot
     private NewGameUIScript Hud => dungeon.Hud;
 
     private bool IsScreenUp =>
-        Hud.TutorialRoot.IsActive || Hud.CharacterProfileUI.Children[1].IsActive || Hud.RootPopups.IsActive;
+        Hud.TutorialRoot.IsActive || Hud.CharacterProfileUI.Children[1].IsActive || Hud.RootPopups.IsActive
+        || Hud.OptionsScreen.Require<UIOptionsScript>().IsVisible();
 
     /// <summary>Clicks cutscenes on and closes tips, the profile and the map, as a player who wants to play does.</summary>
     private void DismissScreens()
@@ -33,8 +34,10 @@ public sealed partial class DungeonBot
                 Host.Click(Screen.Size / 2);
             else if (Hud.TutorialRoot.IsActive)
                 ClickIfShown("Got it");
-            else
+            else if (clicks % 2 == 0)
                 ClickIfShown("Close");
+            else
+                Host.Press(Key.Escape);
             Host.RunFor(0.3f);
             dungeon.Settle();
         }

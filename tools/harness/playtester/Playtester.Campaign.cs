@@ -52,14 +52,16 @@ public sealed partial class Playtester
     /// <summary>Reads the story to its last page, sets out, and lets the first movie play into the mission.</summary>
     private void PlayIntroductionFromTheStory()
     {
-        host.Click("Story/Page");
-        host.RunFor(1);
         for (var pages = 0; Scenes.ActiveName == SceneNames.Village; pages++)
         {
             if (pages > 20)
                 throw new PlaytestFault("The story never lets the party set out.");
+
+            // The first click finishes the page's text, the second turns it.
+            host.Click("Story/Page");
+            host.RunFor(2);
             host.Click(host.Shows("Set out") ? "Page/Set out" : "Page/Continue");
-            host.RunFor(1);
+            host.RunFor(2);
         }
 
         host.RunUntil(() => Scenes.ActiveName == SceneNames.Game, withinSeconds: 30);
