@@ -1,0 +1,168 @@
+using static RavenmoorSilverlight.AppSupportFunctions;
+
+namespace Ravenmoor.Harness.Playtester;
+
+// With no monster in sight: opening, pulling and searching what the room holds, then on to rooms not yet seen, and
+// at last out by the dungeon's exit.
+public sealed partial class DungeonBot
+{
+    /// <summary>Taps on one thing that changed nothing before the bot gives it up.</summary>
+    private const int MostTriesPerThing = 3;
+
+    private readonly Dictionary<MapObject, int> exitsTaken = [];
+
+    private bool Explore(MapObject hero)
+    {
+        var goal = Pick(ThingsToDo(hero), thing => Distance(hero, thing)) ?? NextExit(hero);
+        trace?.WriteLine($"  explore: {goal?.Name} {goal?.Type} at {goal?.Position}");
+        return goal is not null && (UseOrWalkTo(hero, goal));
+    }
+
+    private static int Distance(MapObject hero, MapObject thing) => GridCell.DistanceXY(hero.Position, thing.Position);
+
+    private IEnumerable<MapObject> ThingsToDo(MapObject hero) => hero.MapAreaRef.MapObjects.Where(thing =>
+        !thing.IsHidden && tries.GetValueOrDefault(thing) < MostTriesPerThing && thing.Type switch
+        {
+            MapObjectType.Chest => !thing.IsOpen && !thing.IsLooted && !thing.HasTriggered,
+            MapObjectType.Door => !thing.IsOpen && !thing.HasTriggered,
+            MapObjectType.Trigger => !thing.HasTriggered,
+            MapObjectType.Searchable => !thing.HasSearched,
+            MapObjectType.BreakableTreasure => !thing.IsBroken,
+            MapObjectType.Pickup or MapObjectType.ActivatePickup => true,
+            MapObjectType.ItemTrigger => !thing.HasTriggered && GetExistingHolderPower(thing.DropId, hero) is not null,
+            _ => false,
+        });
+
+    /// <summary>
+    /// The way towards the nearest room not yet seen; once all are seen, towards the dungeon's exit. Every hero
+    /// heads for the same one, since the party leaves a room together.
+    /// </summary>
+    private MapObject? NextExit(MapObject hero)
+    {
+        if (Session.HeroesWaitingToChangeScene.FirstOrDefault(other => other != hero) is { } waiting
+            && Pick(Exits(hero.MapAreaRef).Where(exit => LeadsWhereHeWent(exit, waiting) && IsStillWorthTrying(exit)), exit => Distance(hero, exit)) is { } joined)
+            return joined;
+
+        var stairs = hero.MapAreaRef.MapObjects.Find(tile => tile is { Type: MapObjectType.DungeonExit, IsHidden: false });
+        var route = RouteTo(hero.MapAreaRef, area => area.TimesVisited == 0)
+            ?? (stairs is null ? RouteTo(hero.MapAreaRef, HasStairs) : null);
+        if (route is { } first)
+            return first;
+        if (stairs is not null)
+            return stairs;
+
+        // Rooms made as the party goes have no names to follow: any way on that was taken least.
+        return Pick(Exits(hero.MapAreaRef).Where(IsStillWorthTrying), exit => exitsTaken.GetValueOrDefault(exit) * 1000 + Distance(hero, exit));
+    }
+
+    private bool IsStillWorthTrying(MapObject thing) => tries.GetValueOrDefault(thing) < MostTriesPerThing;
+
+    /// <summary>An exit to the room that a waiting hero is bound for: named alike, or facing the same way.</summary>
+    private static bool LeadsWhereHeWent(MapObject exit, MapObject waiting)
+    {
+        if (waiting.ExitRoomWaitingToEnter is { } room && exit.View.ConnectingSceneName == room.Id)
+            return true;
+
+        var taken = Exits(waiting.MapAreaRef).FirstOrDefault(other => GridCell.DistanceXY(other.Position, waiting.Position) == 0);
+        return taken is not null && exit.View.ConnectingSceneName.Length == 0 && exit.View.Facing == taken.View.Facing;
+    }
+
+    private static bool HasStairs(MapArea area) =>
+        area.MapObjects.Exists(tile => tile is { Type: MapObjectType.DungeonExit, IsHidden: false });
+
+    /// <summary>The connectors that a hero steps into to change rooms.</summary>
+    private static IEnumerable<MapObject> Exits(MapArea area) => area.MapObjects.Where(tile =>
+        tile is { IsHidden: false } && tile.Carries<rvScriptConnectRooms>());
+
+    /// <summary>The first exit on the shortest chain of exits from the room to one that is wanted.</summary>
+    private MapObject? RouteTo(MapArea from, Predicate<MapArea> isWanted)
+    {
+        var cameBy = new Dictionary<MapArea, MapObject?> { [from] = null };
+        var queue = new Queue<MapArea>([from]);
+        while (queue.TryDequeue(out var area))
+        {
+            if (area != from && isWanted(area))
+            {
+                var step = area;
+                while (cameBy[step] is { } exit && exit.MapAreaRef != from)
+                    step = exit.MapAreaRef;
+                return cameBy[step];
+            }
+
+            foreach (var exit in Exits(area).Where(exit => tries.GetValueOrDefault(exit) < MostTriesPerThing))
+            {
+                if (Session.Map.Areas.Find(next => next.Id == exit.View.ConnectingSceneName) is { } next && cameBy.TryAdd(next, exit))
+                    queue.Enqueue(next);
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Uses the thing if he can from where he stands, and otherwise walks to a cell beside it.</summary>
+    private bool UseOrWalkTo(MapObject hero, MapObject thing)
+    {
+        if (thing.Carries<rvScriptConnectRooms>())
+            return StepInto(hero, thing);
+
+        var interaction = DetermineActionAtTileFromCurrentPosition(hero, hero.MapAreaRef, thing.Position, out var tile);
+        if (interaction is not (TileInteractionId.None or TileInteractionId.ChangeCharacter) && tile == thing)
+        {
+            tries[thing] = tries.GetValueOrDefault(thing) + 1;
+            return Tap(thing.Position);
+        }
+
+        if (MoveBudgetOf(hero) <= 0)
+            return false;
+
+        var path = Pick(
+            Beside(thing).Where(cell => !IsDead(cell)).Select(cell => PathTo(hero, cell)).OfType<List<GridCell>>().Where(path => path.Count > 1),
+            path => path.Count + (path.Skip(1).Any(cell => IsConnector(hero.MapAreaRef, cell)) ? 1000 : 0));
+        trace?.WriteLine($"  path: {(path is null ? "none" : string.Join(' ', path))}");
+        if (path is null)
+        {
+            tries[thing] = tries.GetValueOrDefault(thing) + 1;
+            return false;
+        }
+
+        return WalkAlong(hero, path);
+    }
+
+    /// <summary>Walks into a connector, which takes him to the next room once the party is all there.</summary>
+    private bool StepInto(MapObject hero, MapObject exit)
+    {
+        if (MoveBudgetOf(hero) <= 0 || PathTo(hero, exit.Position) is not { Count: > 1 } path)
+        {
+            tries[exit] = tries.GetValueOrDefault(exit) + 1;
+            return false;
+        }
+
+        if (path.Count - 1 <= MoveBudgetOf(hero))
+        {
+            if (Tap(exit.Position))
+            {
+                exitsTaken[exit] = exitsTaken.GetValueOrDefault(exit) + 1;
+                return true;
+            }
+
+            tries[exit] = tries.GetValueOrDefault(exit) + 1;
+        }
+
+        return WalkAlong(hero, path);
+    }
+
+    /// <summary>The cells from which a hero can use the thing: diagonal ones only for what can be reached across.</summary>
+    private static IEnumerable<GridCell> Beside(MapObject thing)
+    {
+        var isDiagonal = thing.Type is MapObjectType.Pickup or MapObjectType.ActivatePickup or MapObjectType.Trigger
+            or MapObjectType.ItemTrigger;
+        for (var dx = -1; dx <= 1; dx++)
+        {
+            for (var dy = -1; dy <= 1; dy++)
+            {
+                if ((dx, dy) != (0, 0) && (isDiagonal || dx == 0 || dy == 0))
+                    yield return thing.Position + new GridCell(dx, dy);
+            }
+        }
+    }
+}

@@ -1,0 +1,113 @@
+using static RavenmoorSilverlight.AppSupportFunctions;
+
+namespace Ravenmoor.Harness.Playtester;
+
+// Drinking, healing and fighting: the weakest monster within reach first, with a power when one is ready.
+public sealed partial class DungeonBot
+{
+    /// <summary>At or below this share of his life a hero drinks, or a healer tends him.</summary>
+    private const float LowHealth = 0.4f;
+
+    private static bool IsLow(MapObject hero) => hero.Health <= hero.MaxHealth.Value * LowHealth;
+
+    private List<MapObject> MonstersNear(MapObject hero) => hero.MapAreaRef.MapObjects.FindAll(unit =>
+        unit is { Type: MapObjectType.Character, IsDead: false, IsHidden: false } && AreEnemies(hero, unit));
+
+    private bool Drink(MapObject hero)
+    {
+        if (!IsLow(hero) || hero.PotionsUsedThisTurn > 0)
+            return false;
+
+        var potion = hero.Items.Find(item => item is { Power.Type: SpecialPowerTypeId.Potion, IsConsumed: false }
+            && item.Script is rvScriptHealingPotion or rvScriptSuperiorPotion);
+        return potion is not null && Use(potion, target: null);
+    }
+
+    private bool Heal(MapObject hero)
+    {
+        if (!IsPowerReady(hero) || hero.Items.Find(item => item.Script is rvScriptHeal or rvScriptMendWounds
+            && IsReady(hero, item)) is not { } power)
+            return false;
+
+        var patient = Pick(dungeon.Heroes.Where(friend => friend.MapAreaRef == hero.MapAreaRef && friend is { IsDead: false, IsHidden: false, IsExitedDungeon: false }
+            && IsLow(friend) && CanSpellBeCasted([friend.Position], hero, power.Power, out _, out _)), friend => friend.Health);
+        return patient is not null && Use(power, patient.Position);
+    }
+
+    private bool Fight(MapObject hero)
+    {
+        var monsters = MonstersNear(hero);
+        if (monsters.Count == 0)
+            return false;
+
+        return Blast(hero, monsters) || Strike(hero, monsters) || Approach(hero, monsters);
+    }
+
+    /// <summary>A ready power at the weakest monster it can reach, or one that needs no aim while two are near.</summary>
+    private bool Blast(MapObject hero, List<MapObject> monsters)
+    {
+        if (!IsPowerReady(hero))
+            return false;
+
+        foreach (var power in hero.Items.Where(item => IsReady(hero, item)))
+        {
+            if (power is { Script: EnemyPower, Power.CastMethod: MagicPowerCastMethodId.RequiresTarget })
+            {
+                var target = Pick(monsters.Where(monster => CanAim(hero, power.Power, monster)), monster => monster.Health);
+                if (target is not null && Use(power, target.Position))
+                    return true;
+            }
+            else if (power is { Script: CombatPower, Power.CastMethod: MagicPowerCastMethodId.NoTarget } && monsters.Count > 1)
+            {
+                return Use(power, target: null);
+            }
+        }
+
+        return false;
+    }
+
+    private static bool IsPowerReady(MapObject hero) => hero.PowersCastedThisTurn == 0;
+
+    private static bool IsReady(MapObject hero, ItemHolder item) =>
+        item is { Power.Type: SpecialPowerTypeId.Power, IsActivated: false }
+        && (item.Power.UsesCharges ? item.ChargesRemaining > 0 : !item.HasBeenUsed || hero.SpellModifiers.RefreshMindCharges > 0);
+
+    private static bool CanAim(MapObject hero, MagicPower power, MapObject monster) =>
+        monster.SpellModifiers.IsMagicImmune <= 0
+        && CanSpellBeCasted([monster.Position], hero, power, out _, out _)
+        && (!power.MustBeInRange || IsInRange(hero.Position, monster.Position, power.MaxRange, mustBeAdjacent: true));
+
+    private bool Strike(MapObject hero, List<MapObject> monsters)
+    {
+        if (hero.ActionsRemaining.Value <= 0)
+            return false;
+
+        var target = Pick(monsters.Where(monster => CanAttack(hero, monster)), monster => monster.Health);
+        return target is not null && Tap(target.Position);
+    }
+
+    /// <summary>Walks towards the weakest monster that a path leads to, as a tap on it does.</summary>
+    private bool Approach(MapObject hero, List<MapObject> monsters)
+    {
+        if (MoveBudgetOf(hero) <= 0)
+            return false;
+
+        var reachable = monsters
+            .Select(monster => (Monster: monster, Path: PathTo(hero, monster.Position)))
+            .Where(entry => entry.Path is { Count: > 1 })
+            .ToList();
+        var target = Pick(reachable, entry => entry.Monster.Health * 100 + entry.Path!.Count);
+        if (target == default)
+            return false;
+
+        return Tap(target.Monster.Position) || WalkAlong(hero, target.Path!);
+    }
+
+    private static int MoveBudgetOf(MapObject unit) => unit.MovesRemaining + unit.MovementPoolRemaining;
+
+    /// <summary>The cells that a tap on the cell would walk, the hero's own first, or null if there is no way.</summary>
+    private static List<GridCell>? PathTo(MapObject hero, GridCell cell) =>
+        GetBestPathForHeroToGoTo(hero, cell, out var nodes)
+            ? [.. nodes.Select(node => CellOf(node, hero.MapAreaRef))]
+            : null;
+}

@@ -1,0 +1,197 @@
+namespace Ravenmoor.Harness.Playtester;
+
+// The bot's hand: taps on cells and clicks on the bar, and the popups and cutscenes it clicks away.
+public sealed partial class DungeonBot
+{
+    /// <summary>How far from the screen's edge a cell must lie to be tapped.</summary>
+    private const float EdgeMargin = 24;
+
+    /// <summary>How close to its goal, in world units, the camera is taken to be at rest; and how long that may take.</summary>
+    private const float CameraAtRest = 0.05f;
+    private const int CameraFrames = 300;
+
+    /// <summary>How many drags of the view the bot tries to bring a cell within reach.</summary>
+    private const int MostDrags = 3;
+
+    /// <summary>About how tall a figure stands on the screen, in pixels.</summary>
+    private const float FigureHeight = 85;
+
+    private NewGameUIScript Hud => dungeon.Hud;
+
+    private bool IsScreenUp =>
+        Hud.TutorialRoot.IsActive || Hud.CharacterProfileUI.Children[1].IsActive || Hud.RootPopups.IsActive
+        || Hud.OptionsScreen.Require<UIOptionsScript>().IsVisible();
+
+    /// <summary>Clicks cutscenes on and closes tips, the profile and the map, as a player who wants to play does.</summary>
+    private void DismissScreens()
+    {
+        for (var clicks = 0; (Input.ActiveCutscene is not null || IsScreenUp) && dungeon.HasWon is null; clicks++)
+        {
+            if (clicks > 200)
+                throw new PlaytestFault($"A cutscene or popup in {dungeon.Area.Id} does not go away.");
+
+            if (Input.ActiveCutscene is not null)
+                Host.Click(Screen.Size / 2);
+            else if (Hud.TutorialRoot.IsActive)
+                ClickIfShown("Got it");
+            else if (clicks % 2 == 0)
+                ClickIfShown("Close");
+            else
+                Host.Press(Key.Escape);
+            Host.RunFor(0.3f);
+            dungeon.Settle();
+        }
+    }
+
+    private void ClickIfShown(string control)
+    {
+        try
+        {
+            Host.Click(control);
+        }
+        catch (InvalidOperationException)
+        {
+            // Still fading in or out: the next frames will tell.
+        }
+    }
+
+    /// <summary>
+    /// Clicks a cell twice, if the pointer can reach it: the game's own picking must find the cell under the pointer,
+    /// or the click would land on another, and perhaps act on it.
+    /// </summary>
+    private bool Tap(GridCell cell)
+    {
+        WaitForTheCamera();
+        if (IsDead(cell))
+            return false;
+
+        var aims = AimPoints(cell).Where(aim => Picks(aim, cell)).Take(1).ToList();
+        for (var drags = 0; aims.Count == 0 && drags < MostDrags && DragTowards(cell); drags++)
+            aims = [.. AimPoints(cell).Where(aim => Picks(aim, cell)).Take(1)];
+        if (aims is not [var point])
+        {
+            trace?.WriteLine($"  the pointer finds no way to {cell}");
+            return false;
+        }
+
+        if (!IsOnCursor(cell))
+            Host.Click(point);
+        Host.Click(point);
+        dungeon.Settle();
+        trace?.WriteLine($"  tapped {cell}");
+        return true;
+    }
+
+    /// <summary>
+    /// Drags the view so that the cell comes towards the middle of the screen, as a player scrolls to what is out of
+    /// sight or under the bar. False if it is as near the middle as a drag can bring it.
+    /// </summary>
+    private bool DragTowards(GridCell cell)
+    {
+        var middle = Screen.Size / 2;
+        var away = dungeon.ScreenPointOf(cell) - middle;
+        if (away.Length() < EdgeMargin)
+            return false;
+
+        var reach = Screen.Height * 0.35f;
+        var pull = away.Length() > reach ? away / away.Length() * reach : away;
+        Host.Drag(middle + pull, middle, frames: 8);
+        WaitForTheCamera();
+        Host.RunFor(0.3f);
+        return true;
+    }
+
+    /// <summary>The cell's floor, and higher up for a figure that stands on it and may be hidden behind another.</summary>
+    private IEnumerable<Vector2> AimPoints(GridCell cell)
+    {
+        var floor = dungeon.ScreenPointOf(cell);
+        return [floor, floor + new Vector2(0, FigureHeight / 2), floor + new Vector2(0, FigureHeight)];
+    }
+
+    /// <summary>Whether the game's own picking finds the cell, and something there that a tap acts on.</summary>
+    private bool Picks(Vector2 point, GridCell cell)
+    {
+        var screen = new Box(new Vector2(EdgeMargin), Screen.Size - new Vector2(EdgeMargin));
+        if (!screen.Contains(point) || Pointers.HitAt(point) is not null)
+            return false;
+
+        Host.MovePointer(point);
+        var picked = Input.GetTopMostObjectAtPointer()?.Get<WorldObjectScript>()?.MapObjectRef;
+        return picked is not null && GridCell.DistanceXY(picked.Position, cell) == 0 && IsTappable(picked);
+    }
+
+    private bool IsDead(GridCell cell) => deadCells.Contains((dungeon.Hero.MapAreaRef.Id, cell.X, cell.Y));
+
+    /// <summary>Whether a tap on the object does anything: furniture in front of a cell takes the tap for nothing.</summary>
+    private static bool IsTappable(MapObject? shown) => shown?.Type is MapObjectType.Floor or MapObjectType.Stairs
+        or MapObjectType.TestAttribute or MapObjectType.Character or MapObjectType.Door or MapObjectType.DungeonExit
+        or MapObjectType.Trap or MapObjectType.Chest or MapObjectType.HiddenTreasure or MapObjectType.Teleporter
+        or MapObjectType.BreakableTreasure or MapObjectType.Pickup or MapObjectType.ActivatePickup
+        or MapObjectType.Searchable or MapObjectType.Trigger or MapObjectType.ItemTrigger;
+
+    /// <summary>Lets the camera glide to where it is going, as a player waits before aiming.</summary>
+    private void WaitForTheCamera()
+    {
+        var camera = Input;
+        for (var frames = 0; frames < CameraFrames && Vector3.Distance(camera.currentScrollingPosition, camera.NewScrollingPosition) > CameraAtRest; frames++)
+            Host.Step();
+    }
+
+    private static bool IsOnCursor(GridCell cell) => GridCell.DistanceXY(Input.CellCoordinates, cell) == 0;
+
+
+    /// <summary>Taps the farthest cell of the path that he can reach this turn and the pointer can reach.</summary>
+    private bool WalkAlong(MapObject hero, List<GridCell> path)
+    {
+        // A step onto a connector takes him out of the room, so the walk stops short of any but the last cell.
+        var exit = path.FindIndex(1, cell => cell != path[^1] && IsConnector(hero.MapAreaRef, cell));
+        var reach = Math.Min(exit > 0 ? exit - 1 : path.Count - 1, MoveBudgetOf(hero));
+        for (var step = reach; step > 0; step--)
+        {
+            if (Tap(path[step]))
+            {
+                lastTapped = path[step];
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool IsConnector(MapArea area, GridCell cell) =>
+        area.ObjectsAt(cell).Any(tile => !tile.IsHidden && tile.Carries<rvScriptConnectRooms>());
+
+    /// <summary>Clicks an item's slot and, if it needs one, taps its target; takes the aim back if that missed.</summary>
+    private bool Use(ItemHolder item, GridCell? target)
+    {
+        var slot = Hud.BottomBar.GetAllInDescendants<UIGamePowerSlot>().Find(slot => slot.ItemHolderPower == item);
+        if (slot is null || !slot.SceneObject.IsActiveInHierarchy)
+            return false;
+
+        Host.Click(slot.SceneObject);
+        dungeon.Settle();
+        if (Input.SpellToCastOnTargetAcquire is null)
+            return true;
+
+        if (target is { } cell && Tap(cell) && Input.SpellToCastOnTargetAcquire is null)
+            return true;
+
+        ClickIfShown("Cancel");
+        dungeon.Settle();
+        return false;
+    }
+
+    /// <summary>Ends the hero's part of the turn with the bar's button.</summary>
+    private bool StandGround()
+    {
+        DismissScreens();
+        var slot = Hud.BottomBar.GetAllInDescendants<UIGamePowerSlot>().Find(slot => slot.IsStandGround);
+        if (slot is null || !slot.SceneObject.IsActiveInHierarchy)
+            throw new PlaytestFault($"On turn {Session.Turn} the bar offers no way to stand one's ground.");
+
+        Host.Click(slot.SceneObject);
+        dungeon.Settle();
+        wastedOrders = 0;
+        return true;
+    }
+}

@@ -1,0 +1,150 @@
+namespace Ravenmoor.Harness.Playtester;
+
+/// <summary>
+/// Plays a mission as a sensible player does, through the pointer alone: it fights what it sees, drinks and heals
+/// when low, opens and pulls what it finds, and walks on to rooms it has not seen and at last to the way out. It reads
+/// the model to decide, and never writes to it.
+/// </summary>
+public sealed partial class DungeonBot(
+    Dungeon dungeon, Random dice, Monkey? monkey = null, Snapshots? shots = null, TextWriter? trace = null)
+{
+    /// <summary>Far more than any mission needs: a party still inside by then has found no way on.</summary>
+    private const int MostTurns = 400;
+
+    /// <summary>Turns in a row in which the party got nowhere: no room seen, nothing opened, no monster hurt.</summary>
+    private const int MostIdleTurns = 60;
+
+    /// <summary>Orders in one turn; more means that the turn does not come back to the monsters.</summary>
+    private const int MostOrdersPerTurn = 120;
+
+    /// <summary>Orders in a row that changed nothing for the hero before he stands his ground.</summary>
+    private const int WastedOrdersBeforePassing = 2;
+
+    private readonly HashSet<MapObject> fallen = [];
+    private readonly Dictionary<MapObject, int> tries = [];
+
+    /// <summary>Cells whose tap changed nothing, such as one behind a statue; the bot aims elsewhere.</summary>
+    private readonly HashSet<(string Area, int X, int Y)> deadCells = [];
+    private GridCell? lastTapped;
+    private int deaths, ordersThisTurn, wastedOrders, idleTurns, lastTurn = -1;
+    private string lastProgress = "";
+
+    private HeadlessHost Host => dungeon.Host;
+
+    private GameSession Session => dungeon.Session;
+
+    private static InputScript Input => InputScript.Singleton;
+
+    /// <summary>Plays until the mission is won or lost.</summary>
+    public MissionRecord Play(string mission)
+    {
+        shots?.Take($"{mission}-start");
+        var seen = new HashSet<string>();
+        while (dungeon.HasWon is null)
+        {
+            DismissScreens();
+            if (dungeon.HasWon is not null)
+                break;
+
+            if (seen.Add(dungeon.Area.Id))
+            {
+                shots?.Take($"{mission}-{dungeon.Area.Id}");
+                trace?.WriteLine($"Room {dungeon.Area.Id}: " + string.Join(", ", dungeon.Area.MapObjects
+                    .Where(tile => tile.Type is not (MapObjectType.Floor or MapObjectType.Wall or MapObjectType.Decoration))
+                    .Select(tile => $"{tile.Name} {tile.Type} {tile.Position}{(tile.IsHidden ? " hidden" : "")}")));
+            }
+            CheckThatTheGameGoesOn();
+            monkey?.Meddle(dungeon);
+            if (dungeon.HasWon is null && !IsBusy)
+                GiveOneOrder();
+            CountTheFallen();
+        }
+
+        dungeon.Settle();
+        shots?.Take($"{mission}-{(dungeon.HasWon == true ? "victory" : "defeat")}");
+        return new(mission, dungeon.HasWon == true, Session.Turn, deaths, Session.GoldEarned);
+    }
+
+    private bool IsBusy => Input.ActiveCutscene is not null || IsScreenUp;
+
+    private void GiveOneOrder()
+    {
+        var hero = dungeon.Hero;
+        var before = StateOf(hero);
+        DismissScreens();
+        var isDone = wastedOrders >= WastedOrdersBeforePassing ? StandGround() : Drink(hero) || Heal(hero) || Fight(hero) || Explore(hero);
+        if (!isDone)
+            StandGround();
+
+        trace?.WriteLine($"{before} -> {StateOf(hero)}");
+        var isWasted = StateOf(hero) == before && dungeon.HasWon is null;
+        if (isWasted && lastTapped is { } cell && MonstersNear(hero).Count == 0)
+            deadCells.Add((hero.MapAreaRef.Id, cell.X, cell.Y));
+        lastTapped = null;
+        wastedOrders = isWasted ? wastedOrders + 1 : 0;
+        ordersThisTurn++;
+    }
+
+    /// <summary>What the bot could see change: if an order changes none of it, the order was wasted.</summary>
+    private string StateOf(MapObject hero) => string.Join(
+        ' ', Session.Turn, hero.Name, hero.Position, hero.Health, hero.ActionsRemaining.Value, hero.MovesRemaining,
+        hero.PowersCastedThisTurn, hero.PotionsUsedThisTurn, hero.MapAreaRef.Id, Session.HeroesWaitingToChangeScene.Count,
+        Input.SelectedCharacter?.Name, Progress());
+
+    /// <summary>What only goes one way while the party gets somewhere.</summary>
+    private string Progress() => string.Join(
+        ' ',
+        Session.Map.Areas.Count(area => area.TimesVisited > 0),
+        Session.Map.Areas.Sum(area => area.MapObjects.Count(IsSpent)),
+        Session.Map.Areas.Sum(area => area.MapObjects.Where(IsLivingEnemy).Sum(monster => monster.Health)),
+        Session.GoldEarned);
+
+    private static bool IsSpent(MapObject tile) =>
+        tile.HasTriggered || tile.HasSearched || tile.IsBroken || tile.IsOpen || tile.IsLooted
+        || (tile.Type is MapObjectType.Pickup or MapObjectType.ActivatePickup && tile.IsHidden);
+
+    private static bool IsLivingEnemy(MapObject unit) =>
+        unit is { Type: MapObjectType.Character, IsDead: false } && AppSupportFunctions.AreEnemies(unit.Team, TeamId.HeroesCooperative);
+
+    private void CheckThatTheGameGoesOn()
+    {
+        if (Session.Turn != lastTurn)
+        {
+            var progress = Progress();
+            idleTurns = progress == lastProgress ? idleTurns + 1 : 0;
+            (lastTurn, lastProgress, ordersThisTurn) = (Session.Turn, progress, 0);
+        }
+
+        if (Session.Turn > MostTurns)
+            throw new PlaytestFault($"The mission has not ended after {MostTurns} turns, in {dungeon.Area.Id}.");
+        if (idleTurns > MostIdleTurns)
+            throw new PlaytestFault($"No way forward: {MostIdleTurns} turns without progress in {dungeon.Area.Id}.");
+        if (ordersThisTurn > MostOrdersPerTurn)
+            throw new PlaytestFault($"Turn {Session.Turn} never comes back: {MostOrdersPerTurn} orders in {dungeon.Area.Id}.");
+        if (Input.SelectedCharacter is null)
+            throw new PlaytestFault($"On turn {Session.Turn} no hero is chosen to play, in {dungeon.Area.Id}.");
+    }
+
+    private void CountTheFallen()
+    {
+        foreach (var hero in dungeon.Heroes)
+        {
+            if (hero.IsDead && fallen.Add(hero))
+                deaths++;
+            else if (!hero.IsDead)
+                fallen.Remove(hero);
+        }
+    }
+
+    /// <summary>Picks one of the best, by the bot's own dice, so that the same seed plays the same game.</summary>
+    private T? Pick<T>(IEnumerable<T> options, Func<T, int> cost)
+    {
+        var ranked = options.Select(option => (option, Cost: cost(option))).ToList();
+        if (ranked.Count == 0)
+            return default;
+
+        var least = ranked.Min(entry => entry.Cost);
+        var best = ranked.Where(entry => entry.Cost == least).ToList();
+        return best[dice.Next(best.Count)].option;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Ravenmoor.Harness.Playtester;
+
+/// <summary>Random clicks, drags and keys, mixed into whatever screen is up, from the seed's own dice.</summary>
+public sealed class Monkey(Random dice)
+{
+    /// <summary>How often, between two of the bot's orders, the monkey has a go.</summary>
+    private const double Chance = 0.35;
+
+    // The keys that the screens listen to, and a few that they do not.
+    private static readonly Key[] Keys =
+    [
+        Key.Escape, Key.Space, Key.Tab, Key.Up, Key.Down, Key.Left, Key.Right, Key.W, Key.A, Key.S, Key.D, Key.R,
+        Key.Digit0, Key.Digit1, Key.Digit2, Key.Digit3, Key.KeypadPlus, Key.KeypadMinus, Key.KeypadEnter,
+        Key.Backspace, Key.F,
+    ];
+
+    public int Meddled { get; private set; }
+
+    /// <summary>Now and then a few random gestures, each followed by a little time.</summary>
+    public void Meddle(HeadlessHost host)
+    {
+        if (dice.NextDouble() > Chance)
+            return;
+
+        for (var gestures = dice.Next(1, 4); gestures > 0; gestures--)
+        {
+            Meddled++;
+            switch (dice.Next(6))
+            {
+                case 0 or 1 or 2:
+                    host.Click(Anywhere(), button: dice.Next(5) == 0 ? 1 : 0);
+                    break;
+                case 3:
+                    host.Drag(Anywhere(), Anywhere(), frames: dice.Next(2, 10));
+                    break;
+                default:
+                    host.Press(Keys[dice.Next(Keys.Length)]);
+                    break;
+            }
+
+            host.RunFor((float)dice.NextDouble() * 0.5f);
+        }
+    }
+
+    public void Meddle(Dungeon dungeon) => Meddle(dungeon.Host);
+
+    private Vector2 Anywhere() => new((float)dice.NextDouble() * Screen.Width, (float)dice.NextDouble() * Screen.Height);
+}

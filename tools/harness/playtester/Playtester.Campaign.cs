@@ -1,0 +1,125 @@
+using Ravenmoor.Content;
+using static RavenmoorSilverlight.PlayerProfileData;
+
+namespace Ravenmoor.Harness.Playtester;
+
+// The whole campaign from a new profile on Normal: the story, each mission the quest book opens, the village between
+// them, and another go after a defeat.
+public sealed partial class Playtester
+{
+    /// <summary>Tries at one mission before the campaign is taken to be beyond the bot.</summary>
+    private const int MostTriesPerMission = 6;
+
+    private void PlayCampaign()
+    {
+        StartNewProfile();
+        PlayIntroductionFromTheStory();
+        while (Scenes.ActiveName != SceneNames.EndGameMovie)
+        {
+            var village = new Village(host);
+            village.WaitForStreet();
+            VisitServices(village);
+            var next = NextMission(village) ?? throw new PlaytestFault(
+                $"The campaign cannot be finished: after {string.Join(", ", Profile.CompleteMissions.Select(done => done.QuestId).Distinct())} the quest book opens no new mission.");
+            if (missions.Count(run => run.Mission == next.ToString() && !run.Won) >= MostTriesPerMission)
+                throw new PlaytestFault($"The campaign cannot be finished: {next} was lost {MostTriesPerMission} times.");
+
+            Launch(village, next);
+            missions.Add(PlayWhatIsLoaded(next.ToString()));
+            LeaveTheDungeon();
+        }
+
+        WatchTheEnding();
+    }
+
+    private static PlayerProfileData Profile => ActiveProfile;
+
+    private void StartNewProfile()
+    {
+        host.Open(GameContent.FirstScene);
+        host.RunUntil(() => Scenes.ActiveName == SceneNames.Village, withinSeconds: 60);
+        host.RunFor(1);
+        foreach (var control in new[] { "Menu/Play", "Slot 1/Empty/New", "Difficulties/Normal" })
+        {
+            host.Click(control);
+            host.RunFor(2);
+        }
+
+        if (ActiveProfile is null)
+            throw new PlaytestFault("Choosing Normal for a new profile opened no profile.");
+    }
+
+    /// <summary>Reads the story to its last page, sets out, and lets the first movie play into the mission.</summary>
+    private void PlayIntroductionFromTheStory()
+    {
+        for (var pages = 0; Scenes.ActiveName == SceneNames.Village; pages++)
+        {
+            if (pages > 20)
+                throw new PlaytestFault("The story never lets the party set out.");
+
+            // The first click finishes the page's text, the second turns it.
+            host.Click("Story/Page");
+            host.RunFor(2);
+            host.Click(host.Shows("Set out") ? "Page/Set out" : "Page/Continue");
+            host.RunFor(2);
+        }
+
+        host.RunUntil(() => Scenes.ActiveName == SceneNames.Game, withinSeconds: 30);
+        missions.Add(PlayWhatIsLoaded(nameof(VO2MissionQuestId.Introduction)));
+        LeaveTheDungeon();
+    }
+
+    /// <summary>Clicks on from the end screen, which leads back to the village or, after the last mission, to the ending.</summary>
+    private void LeaveTheDungeon()
+    {
+        host.RunFor(2);
+        host.Click("Continue");
+        host.RunUntil(() => Scenes.ActiveName is SceneNames.Village or SceneNames.EndGameMovie, withinSeconds: 60);
+    }
+
+    private void WatchTheEnding()
+    {
+        var middle = Screen.Size / 2;
+        host.RunUntil(() =>
+        {
+            host.Click(middle);
+            return Scenes.ActiveName == SceneNames.Village;
+        }, withinSeconds: 120);
+    }
+
+    /// <summary>The first mission that the quest book opens and the party has not won, in the book's own order.</summary>
+    private static VO2MissionQuestId? NextMission(Village village)
+    {
+        var book = village.Screens;
+        var open = book.UIQuestsMap.Children.Select(child => child.Get<DungeonQuestUI>()).OfType<DungeonQuestUI>()
+            .Where(node => node is { MapAsset: not null, InDevelopment: false } && node.MissionId != VO2MissionQuestId.Adventure)
+            .Where(node => node.IsAvailableToPlay() && !book.IsMissionCompleted(node.MissionId));
+        return open.Select(node => node.MissionId).Order().Cast<VO2MissionQuestId?>().FirstOrDefault();
+    }
+
+    private void Launch(Village village, VO2MissionQuestId mission)
+    {
+        village.Talk(VillagerId.Elder, "Quests");
+        village.Click($"Missions/{mission}", "Accept");
+        SetOut(village, Profile.Heroes.Where(hero => !hero.IsDead).Select(hero => hero.Id));
+    }
+
+    private void VisitServices(Village village)
+    {
+        RaiseTheDead(village);
+    }
+
+    /// <summary>Drags each dead hero to the gravedigger's slots and pays him, if the difficulty leaves him in the street.</summary>
+    private void RaiseTheDead(Village village)
+    {
+        var dead = Profile.Heroes.FindAll(hero => hero.IsDead);
+        if (dead.Count == 0 || !village.Screens.Npc(VillagerId.Gravedigger).SceneObject.IsActive)
+            return;
+
+        village.Talk(VillagerId.Gravedigger, "Resurrect");
+        foreach (var (hero, slot) in dead.Zip(village.Screens.UIGraveSlots))
+            village.Drag(village.Portrait(hero.Id), slot);
+        village.Click("Raise");
+        host.RunFor(1);
+    }
+}

@@ -1,0 +1,164 @@
+using Ravenmoor.Content;
+
+namespace Ravenmoor.Harness.Playtester;
+
+/// <summary>What the bot plays: one mission, the whole campaign from a new profile, or a random adventure.</summary>
+public enum PlaytestKind
+{
+    Mission,
+    Campaign,
+    Adventure,
+}
+
+/// <summary>How one seed is to be played.</summary>
+/// <param name="Trace">Where to write each order and what it changed, to follow a run step by step.</param>
+/// <param name="Shots">Draws the screen into a PNG, where the host can; with <paramref name="ShotsFolder"/>.</param>
+public sealed record PlaytestPlan(
+    PlaytestKind Kind, string? Mission = null, bool Monkey = false, string? ShotsFolder = null, Action<string>? Shots = null,
+    TextWriter? Trace = null);
+
+/// <summary>Plays one seed on the headless host, and tells what became of it. The same seed gives the same run.</summary>
+public sealed partial class Playtester : IDisposable
+{
+    private readonly PlaytestPlan plan;
+    private readonly int seed;
+    private readonly Random dice;
+    private readonly Monkey? monkey;
+    private readonly Snapshots? shots;
+    private readonly List<MissionRecord> missions = [];
+    private readonly HeadlessHost host;
+
+    private Playtester(PlaytestPlan plan, int seed)
+    {
+        (this.plan, this.seed) = (plan, seed);
+        dice = new Random(seed);
+        monkey = plan.Monkey ? new Monkey(new Random(~seed)) : null;
+        shots = plan is { ShotsFolder: { } folder, Shots: { } save } ? new Snapshots(folder, seed, save) : null;
+        host = HeadlessGame.Start(seed);
+    }
+
+    public static SeedReport Run(PlaytestPlan plan, int seed)
+    {
+        using var tester = new Playtester(plan, seed);
+        return tester.Run();
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            host.Dispose();
+        }
+        catch (Exception)
+        {
+            // Already reported by the run that it ended.
+        }
+    }
+
+    private SeedReport Run()
+    {
+        string? fault = null;
+        try
+        {
+            switch (plan.Kind)
+            {
+                case PlaytestKind.Mission:
+                    missions.Add(PlayMission(plan.Mission ?? throw new PlaytestFault("Name the mission to play.")));
+                    break;
+                case PlaytestKind.Adventure:
+                    missions.Add(PlayAdventure());
+                    break;
+                default:
+                    PlayCampaign();
+                    break;
+            }
+
+            fault = FirstLoggedError();
+        }
+        catch (PlaytestFault refusal)
+        {
+            fault = refusal.Message;
+        }
+        catch (TimeoutException never)
+        {
+            fault = $"A sequence never ends: {never.Message}";
+        }
+        catch (Exception crash)
+        {
+            fault = FirstLoggedError() ?? $"{crash.GetType().Name}: {crash.Message} {crash.StackTrace?.Split('\n').FirstOrDefault()?.Trim()}";
+        }
+
+        return new(seed, missions, fault);
+    }
+
+    private string? FirstLoggedError() =>
+        host.Lines.FirstOrDefault(line => line.Level == LogLevel.Error || line.Fault is not null) is { } line
+            ? $"Logged error: {line.Text}"
+            : null;
+
+    /// <summary>A mission from the package, with the party a player would bring: the hero of a new profile to start.</summary>
+    private MissionRecord PlayMission(string name)
+    {
+        var map = ResourceLibrary.Load<TextResource>($"Maps/{name}")?.Text
+            ?? throw new PlaytestFault($"There is no mission called {name}.");
+        var dungeon = new Dungeon(host);
+        dungeon.Load(map, [.. PartyFor(map)]);
+        return new DungeonBot(dungeon, dice, monkey, shots, plan.Trace).Play(name);
+    }
+
+    /// <summary>As many heroes as the map takes, from a new profile's barbarian on, in the order they join.</summary>
+    private static IEnumerable<PlayerProfileData.CheckpointHeroData> PartyFor(string map)
+    {
+        var places = System.Text.RegularExpressions.Regex.Match(map, "MaxPlayers=\"(\\d+)\"") is { Success: true } found
+            ? int.Parse(found.Groups[1].Value)
+            : 3;
+        return new PlayerProfileData().Heroes.Concat(Companions.Select(name => Party.Hero(name))).Take(Math.Max(1, places));
+    }
+
+    private static readonly string[] Companions = ["Dwarf", "HealerKnight", "WizardHero", "ArcherHero", "DarkMonk"];
+
+    /// <summary>An adventure set out for from the elder, with a party that has come that far.</summary>
+    private MissionRecord PlayAdventure()
+    {
+        var village = new Village(host);
+        village.Enter(AdventurerProfile());
+        var heroes = village.Profile.Heroes.Select(hero => hero.Id).ToList();
+        village.Talk(VillagerId.Elder, "Adventure");
+        SetOut(village, heroes);
+        return PlayWhatIsLoaded("Adventure");
+    }
+
+    private static PlayerProfileData AdventurerProfile()
+    {
+        var profile = new PlayerProfileData
+        {
+            PlayerIntroduction = true,
+            Gold = 200,
+            CompleteMissions =
+            [
+                new() { QuestId = PlayerProfileData.VO2MissionQuestId.Introduction },
+                new() { QuestId = PlayerProfileData.VO2MissionQuestId.GoblinCavesPassage1 },
+            ],
+        };
+        profile.Heroes.AddRange([Party.Hero("Dwarf", "PotionLife", "PotionLife"), Party.Hero("HealerKnight", "PotionLife")]);
+        profile.TutorialsCompleted.AddRange(Enum.GetValues<TutorialCompletedId>().Select(tip => (int)tip));
+        return profile;
+    }
+
+    private void SetOut(Village village, IEnumerable<string> heroes)
+    {
+        // A tap beyond the mission's places fills nothing.
+        foreach (var hero in heroes)
+            village.Click(village.Portrait(hero));
+
+        village.Click("Set out");
+        host.RunUntil(() => Scenes.ActiveName == SceneNames.Game, withinSeconds: 30);
+    }
+
+    private MissionRecord PlayWhatIsLoaded(string name)
+    {
+        var dungeon = new Dungeon(host);
+        dungeon.WaitForPlay();
+        return new DungeonBot(dungeon, dice, monkey, shots, plan.Trace).Play(name);
+    }
+}
