@@ -10,6 +10,7 @@ namespace Ravenmoor.Workbench;
 internal static class BenchScenes
 {
     private const int WarmUpFrames = 60;
+    private const int MeasuredTurns = 12;
 
     /// <summary>A hall of 400 tiles, walled on two sides, where four heroes face sixteen monsters.</summary>
     private const string Hall = """
@@ -106,7 +107,7 @@ internal static class BenchScenes
     {
         using var dungeon = Load(Barracks, Party.Hero("Barbarian", level: 2));
         var timings = new List<double>();
-        for (var turn = 0; turn < 5 && dungeon.HasWon is null; turn++)
+        for (var turn = 0; turn < MeasuredTurns && dungeon.HasWon is null; turn++)
         {
             var before = dungeon.Session.Turn;
             var clock = Stopwatch.StartNew();
@@ -117,12 +118,12 @@ internal static class BenchScenes
                 timings.Add(clock.Elapsed.TotalMilliseconds);
             dungeon.Settle();
         }
-        if (timings.Count == 0)
-            throw new WorkbenchException("The monsters never played a turn.");
 
-        // The first turn pays for compiling what the rules run.
-        return new Figure("Rules of a 14-monster turn (slowest after the first)", timings.Skip(1).DefaultIfEmpty(
-            timings[0]).Max(), 5, "ms");
+        // The first turns pay for compiling what the rules run.
+        var warm = timings.Skip(2).Order().ToList();
+        if (warm.Count == 0)
+            throw new WorkbenchException("The monsters played too few turns to measure.");
+        return new Figure("Rules of a 14-monster turn (median, once warm)", warm[warm.Count / 2], 5, "ms");
     }
 
     private static Dungeon Load(string plan, params CheckpointHeroData[] party)
