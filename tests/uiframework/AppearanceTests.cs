@@ -36,6 +36,20 @@ public sealed class AppearanceTests : ControlFixture
     }
 
     [Fact]
+    public void ALabelSwitchedOnByHandFollowsItsPanelAgain()
+    {
+        var panel = UIControlLibrary.CreateContainer(Root, "Panel");
+        var label = UIControlLibrary.CreateText(panel, "Label");
+        label.IsActive = false;
+        Look(panel).Alpha.Value = 0.5f;
+        label.IsActive = true;
+        Assert.Equal(0.5f, ShownAlpha(label));
+
+        Look(panel).Alpha.Value = 1;
+        Assert.Equal(1, ShownAlpha(label));
+    }
+
+    [Fact]
     public void SwitchingAnObjectByHandRewritesItsStateButHidingItsParentDoesNot()
     {
         var control = UIControlLibrary.CreateContainer(Root, "Control");

@@ -30,6 +30,30 @@ public sealed class EasingTests : ControlFixture
     public void NoLengthOrNoCurveGivesTheEnd(UITransitionTypeId curve, float length) =>
         Assert.Equal(7f, UITweening.GetValue(3f, 7f, curve, GameTime.Now, length));
 
+    // Values worked out by hand, so that a slip shared by the curve and the formulas above still shows.
+    [Theory]
+    [InlineData(SineEaseOut, 0, 1, 0.5f, 0.70710677f)]
+    [InlineData(Linear, 1, 0, 0.25f, 0.75f)]
+    [InlineData(BounceEaseOut, 0, 1, 0.25f, 0.47265625f)]
+    [InlineData(BounceEaseInOut, 0, 1, 0.25f, 0.1171875f)]
+    [InlineData(QuadraticEaseInOut, 10, 20, 0.75f, 18.75f)]
+    [InlineData(CubicEaseOut, 0, 8, 0.5f, 7)]
+    [InlineData(ExpotentialEaseIn, 0, 1024, 0.5f, 32)]
+    [InlineData(ElasticEaseIn, 0, 1, 0, -0.00048828125f)]
+    [InlineData(ElasticEaseInOut, 0, 1, 0, 0.0000847891f)]
+    [InlineData(BackEaseIn, 0, 1, 0.5f, -0.0876975f)]
+    public void CurvesPassThroughTheirKnownPoints(
+        UITransitionTypeId curve, float start, float end, float share, float expected) =>
+        Assert.Equal(expected, UITweening.GetValue(start, end, curve, GameTime.Now - share * 2, 2), 1e-6f);
+
+    [Fact]
+    public void TheBounceHelpersMirrorEachOther()
+    {
+        Assert.Equal(0.47265625f * 6, UITweening.BounceEaseOut(0.5f, 2, 6), 1e-5f);
+        Assert.Equal(6 - 0.47265625f * 6, UITweening.BounceEaseIn(1.5f, 2, 6), 1e-5f);
+        Assert.Equal(6, UITweening.BounceEaseOut(2, 2, 6), 1e-5f);
+    }
+
     [Fact]
     public void WholeNumbersAreTruncated() =>
         Assert.Equal(2, UITweening.GetValue(0, 10, Linear, GameTime.Now - 0.25f, 1));

@@ -93,6 +93,55 @@ public sealed class StateTests : ControlFixture
     }
 
     [Fact]
+    public void ClearingTheStateReachesTheManagedControlsAndOnlyADifferentStateIsEnteredIfNotActive()
+    {
+        var tabs = GiveStates(UIControlLibrary.CreateContainer(Root, "Tabs"), "Hidden");
+        var page = UIControlLibrary.CreateContainer(Root, "Page");
+        page.Require<UIStateManager>().ChangeStateManagerTo(tabs);
+        tabs.SceneObject.Rect.AnchoredPosition = new Vector2(5);
+        tabs.SetActiveStateIfNotActive("Normal");
+        Assert.Equal(new Vector2(5), tabs.SceneObject.Rect.AnchoredPosition);
+
+        tabs.ResetStatesToNothing();
+        Assert.Null(tabs.ActiveState);
+        Assert.DoesNotContain(
+            tabs.SceneObject.GetAll<UIBaseState>().Concat(page.GetAll<UIBaseState>()), part => part.IsActive);
+        Assert.Equal(["Normal (Default)", "Hidden"], tabs.GetAllStates(true, ["Hidden"]));
+        Assert.Equal(["Normal", "Hidden"], tabs.States);
+
+        Look(tabs.SceneObject).Alpha.SetOwnValue(0.5f);
+        Assert.Equal(1, tabs.Require<UIAppearence>().SelfUntransformedLayerAlpha);
+
+        tabs.SetActiveStateIfNotActive("Normal");
+        Assert.Equal(("Normal", "Normal"), (tabs.ActiveState, page.Require<UIStateManager>().ActiveState));
+        Assert.Equal(0.5f, tabs.Require<UIAppearence>().SelfUntransformedLayerAlpha);
+        Assert.Equal(Vector2.Zero, tabs.SceneObject.Rect.AnchoredPosition);
+    }
+
+    [Theory]
+    [InlineData(UITextHorizontalAlignmentId.Left, UITextVerticalAlignmentId.Top, TextAlignment.TopLeft)]
+    [InlineData(UITextHorizontalAlignmentId.Middle, UITextVerticalAlignmentId.Top, TextAlignment.Top)]
+    [InlineData(UITextHorizontalAlignmentId.Left, UITextVerticalAlignmentId.Middle, TextAlignment.Left)]
+    [InlineData(UITextHorizontalAlignmentId.Right, UITextVerticalAlignmentId.Bottom, TextAlignment.BottomRight)]
+    [InlineData(UITextHorizontalAlignmentId.Right, (UITextVerticalAlignmentId)3, TextAlignment.TopLeft)]
+    [InlineData((UITextHorizontalAlignmentId)(-1), UITextVerticalAlignmentId.Middle, TextAlignment.TopLeft)]
+    public void TextAnchorsFollowTheTableBothWays(
+        UITextHorizontalAlignmentId horizontal, UITextVerticalAlignmentId vertical, TextAlignment anchor)
+    {
+        Assert.Equal(anchor, UIHelpers.GetTextAlignment(horizontal, vertical));
+
+        var (readHorizontal, readVertical) = (UITextHorizontalAlignmentId.Right, UITextVerticalAlignmentId.Bottom);
+        UIHelpers.GetHorizontaVerticalAlignmentFromTextAnchor(anchor, ref readHorizontal, ref readVertical);
+        if (Enum.IsDefined(horizontal) && Enum.IsDefined(vertical))
+            Assert.Equal((horizontal, vertical), (readHorizontal, readVertical));
+
+        (readHorizontal, readVertical) = (UITextHorizontalAlignmentId.Right, UITextVerticalAlignmentId.Bottom);
+        UIHelpers.GetHorizontaVerticalAlignmentFromTextAnchor((TextAlignment)9, ref readHorizontal, ref readVertical);
+        Assert.Equal(
+            (UITextHorizontalAlignmentId.Right, UITextVerticalAlignmentId.Bottom), (readHorizontal, readVertical));
+    }
+
+    [Fact]
     public void ManagedControlsTakeOverTheStatesAndFollowEverySwitch()
     {
         var tabs = GiveStates(UIControlLibrary.CreateContainer(Root, "Tabs"));

@@ -137,6 +137,37 @@ public sealed class TransitionTests : ControlFixture
     }
 
     [Fact]
+    public void ThePresentStateIsNoTransitionAndAPairWithoutARecordSwitchesAtOnce()
+    {
+        player.TransitionToState("Hidden");
+        Assert.Null(player.ActiveTransition);
+
+        player.TransitionToState("Normal");
+        Assert.Equal(("Normal", true, 1), (states.ActiveState, popup.IsActive, ShownAlpha(caption)));
+        Assert.Null(player.ActiveTransition);
+
+        player.TransitionToStateIfActiveStateIs("Hiding", "Visible");
+        Host.Step(10);
+        Assert.Equal("Normal", states.ActiveState);
+        Assert.Empty(Fired);
+    }
+
+    [Fact]
+    public void AManagedControlWithoutAPlayerIsSwitchedAtOnceAndNamedInTheLog()
+    {
+        var page = UIControlLibrary.CreateContainer(Root, "Page");
+        page.Require<UIStateManager>().ChangeStateManagerTo(states);
+        page.Require<UITransitions>().RemoveComponent();
+        Place(page, "Visible").Y.SetOwnValue(80);
+        player.TransitionToState("Visible");
+
+        Assert.Equal(("Visible", -80), (page.Require<UIStateManager>().ActiveState, page.Rect.AnchoredPosition.Y));
+        Assert.Equal(["No transition manager on object Page"], Logged);
+        Host.Step(8);
+        Assert.Equal(["showing", "shown"], Fired);
+    }
+
+    [Fact]
     public void AManagedControlPlaysItsOwnRecord()
     {
         var page = UIControlLibrary.CreateContainer(Root, "Page");
