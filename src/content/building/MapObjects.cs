@@ -70,7 +70,7 @@ public static class MapObjects
     private static void Character(string name, Kin kin, Action<UnitBuilder> describe) =>
         Figure(ResourcePaths.Characters + name, MapObjectType.Character, kin, describe);
 
-    private static void Tile(string path, MapObjectType type, string sheet, Action<TileBuilder> describe) =>
+    internal static void Tile(string path, MapObjectType type, string sheet, Action<TileBuilder> describe) =>
         Declare(path, root => new TileBuilder(root, path, type, sheet), describe);
 
     private static void Declare<T>(string path, Func<SceneObject, T> begin, Action<T> describe)

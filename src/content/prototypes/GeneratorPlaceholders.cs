@@ -45,13 +45,13 @@ internal static class GeneratorPlaceholders
     public static void Register()
     {
         foreach (var (path, name, picture) in StandIns)
-            MapObjects.Prop(path, MapObjectType.Special, prop => prop.Named(name).Looks(picture));
+            MapObjects.Prop(path, MapObjectType.Special, prop => prop.Named(name).Looks(picture).OnlyForPrototypes());
         foreach (var (path, name, picture) in TurningStandIns)
-            MapObjects.Prop(path, MapObjectType.Special, prop => prop.Named(name).FacesBothWays(picture));
+            MapObjects.Prop(path, MapObjectType.Special, prop => prop.Named(name).FacesBothWays(picture).OnlyForPrototypes());
 
         MapObjects.Prop("Prefabs/FinalEnviroment/Wall", MapObjectType.Wall, wall =>
         {
-            wall.Named("Wall").Values(data => data.IsPathBlocker = data.IsSightBlocker = true);
+            wall.Named("Wall").OnlyForPrototypes().Values(data => data.IsPathBlocker = data.IsSightBlocker = true);
             foreach (var (facing, mirrored) in WallFaces)
                 AddFace(wall, facing, mirrored);
         });
@@ -63,6 +63,10 @@ internal static class GeneratorPlaceholders
             plane.Add<FogScript>();
         });
     }
+
+    /// <summary>Keeps a stand-in out of the editor's palette, which offers players only what the dungeons are made of.</summary>
+    private static PropBuilder OnlyForPrototypes(this PropBuilder prop) =>
+        prop.Values(data => data.NotAvailabileInEditor = true);
 
     /// <summary>A face whose mesh the converter cuts from the sheet for its cell.</summary>
     private static void AddFace(PropBuilder wall, WorldObjectFacingOrientationId facing, bool mirrored)

@@ -38,7 +38,10 @@ internal static class Tilesets
                 Direction = WorldObjectFacingOrientationId.BottomLeft,
             }));
 
-        Floor("Prefabs/FinalEnviroment/Floor", "Tilesets/OldRuins/Floor");
+        // The view's test scene stands on this; the editor offers the tilesets' own floors instead.
+        Tile("Prefabs/FinalEnviroment/Floor", MapObjectType.Floor, "Tilesets/OldRuins/Floor", tile => tile
+            .AsFloor(0)
+            .Values(data => data.NotAvailabileInEditor = true));
     }
 
     private static void Tileset(string name, string floor, string unwalkable, Color? glow = null)

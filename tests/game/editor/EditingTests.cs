@@ -8,6 +8,25 @@ public sealed class EditingTests : EditorFixture
     private LevelEditorPropertyManagerUI Inspector => Editor.Properties;
 
     [Fact]
+    public void ThePaletteOffersNoneOfThePrototypesStandIns()
+    {
+        var offered = Host.FindControl("Groups/Viewport/Content").Children
+            .SelectMany(group => group.Require<EditorTabGroup>().GridLayout.Children)
+            .Select(entry => entry.Require<DragDropPrefabScript>().Prefab!.Prefabs[0].Name)
+            .ToList();
+
+        Assert.Contains("Floor", offered);
+        var standIns = ResourceLibrary.PathsIn("Prefabs/FinalEnviroment")
+            .Concat(ResourceLibrary.PathsIn("Prefabs/LineArt"))
+            .Select(path => ResourceLibrary.LoadTemplate(path)!.Get<MapObjectDataScript>())
+            .ToList();
+        Assert.NotEmpty(standIns);
+        Assert.All(standIns, data => Assert.True(data!.NotAvailabileInEditor, data.SceneObject.Name));
+        Assert.DoesNotContain(Host.FindControl("Groups/Viewport/Content").Children, group => group.Name is
+            "FinalEnviroment" or "LineArt");
+    }
+
+    [Fact]
     public void AFloorRectanglePaintsEachCellOnceAndSelectsIt()
     {
         Editor.GridPosition = new GridCell(0, 0, 1);
