@@ -341,4 +341,50 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal((false, dwarf.Template!.Life, 80), (dwarf.IsDead, dwarf.Health, Profile.Gold));
         Assert.False(Stored.Heroes[1].IsDead);
     }
+
+    [Fact]
+    public void ThingsThatNoLongerExistArePassedOverAndKept()
+    {
+        Barbarian.Items.AddRange([new() { Id = "Vanished", SlotIndex = 1 }, new() { Id = "PotionLife", SlotIndex = 7 }]);
+        Profile.Heroes.Add(new CheckpointHeroData { Id = "Prefabs/Characters/Forgotten" });
+        Profile.BagItems.Add(new ItemDropData { Type = ItemDropId.Artifact, Id = "Vanished" });
+        village.Screens.UpdatePartyFromCheckpointData();
+
+        foreach (var (villager, choice) in new[]
+        {
+            (VillagerId.Alchemist, "Potions"), (VillagerId.Magician, "Powers"), (VillagerId.Blacksmith, "Equipment"),
+            (VillagerId.Merchant, "Trade"),
+        })
+        {
+            village.Talk(villager, choice);
+            Host.RunFor(1);
+            Assert.True(village.IsPopupOpen, $"{villager} would not open");
+            village.Screens.HideAllPopupContainers();
+            village.Screens.RootPopups.Dismiss();
+            village.Screens.PopupAnimator.Dismiss();
+            Host.RunFor(1);
+        }
+
+        village.Click("Village Buttons/Bag");
+        Assert.True(village.Screens.UIBagInventory.IsActiveInHierarchy);
+        Assert.Equal(4, Barbarian.Items.Count);
+        Assert.Equal(3, Profile.Heroes.Count);
+        Assert.Equal("PotionLife -", Belt);
+    }
+
+    [Fact]
+    public void AnArtifactGoesOnlyIntoASlotThatTheHeroHas()
+    {
+        Profile.ArtifactsCrafted.AddRange(["Flail", "ArtifactChainMail"]);
+        Barbarian.Template!.MaxArtifacts = 1;
+        village.Talk(VillagerId.Blacksmith, "Equipment");
+
+        village.Drag(IconIn("Rack/Flail"), Control("Worn/Slots/Slot 2"));
+        Assert.Equal("- -", Worn);
+
+        Equip("Flail", 1, drags: false);
+        Equip("ArtifactChainMail", 2, drags: false);
+        Assert.Equal("Flail -", Worn);
+    }
 }
+
