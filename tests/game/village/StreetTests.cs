@@ -85,4 +85,26 @@ public sealed class StreetTests
         Assert.False(village.Screens.UICharacterPartyCharacters[0].IsWithin(village.Screens.IPadParty));
         village.Host.PointOn(village.Portrait("Barbarian"));
     }
+
+    [Fact]
+    public void TheBookOffersToAcceptOnlyAMissionThatLeadsSomewhere()
+    {
+        using var village = Village.Visit(() => Village.Veteran());
+        village.Talk(VillagerId.Elder, "Quests");
+        var accept = village.Host.FindControl("Campaign Page/Accept");
+        Assert.True(accept.IsInState(ControlStates.Normal));
+
+        var unfinished = village.Screens.UIQuestsMap.GetAllInDescendants<DungeonQuestUI>()
+            .First(node => node.InDevelopment && node.IsAvailableToPlay());
+        village.Click(unfinished.SceneObject);
+        Assert.True(accept.IsInState(ControlStates.Disabled));
+        village.Screens.OnBeginTalkToElderQuest_AcceptQuest();
+        village.Host.RunFor(1);
+        Assert.True(village.Screens.UIQuestbook.IsActiveInHierarchy);
+
+        village.Click($"Missions/{VO2MissionQuestId.Introduction}");
+        Assert.True(accept.IsInState(ControlStates.Normal));
+        village.Click(accept);
+        Assert.True(village.Screens.UIQuestHeroes.IsActiveInHierarchy);
+    }
 }
