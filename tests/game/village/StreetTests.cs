@@ -106,5 +106,11 @@ public sealed class StreetTests
         Assert.True(accept.IsInState(ControlStates.Normal));
         village.Click(accept);
         Assert.True(village.Screens.UIQuestHeroes.IsActiveInHierarchy);
+
+        // Nobody to send yet.
+        var start = village.Host.FindControl("Set out");
+        Assert.True(start.IsInState(ControlStates.Disabled));
+        village.Click(village.Portrait("Barbarian"));
+        Assert.True(start.IsInState(ControlStates.Normal));
     }
 }
