@@ -113,4 +113,26 @@ public sealed class StreetTests
         village.Click(village.Portrait("Barbarian"));
         Assert.True(start.IsInState(ControlStates.Normal));
     }
+
+    [Fact]
+    public void APopupMakesRoomForTheSidePartyEvenAfterTheWindowNarrows()
+    {
+        using var village = Village.Visit(() => Village.Veteran());
+        var frame = village.Screens.PopupAnimator.Children[0];
+
+        foreach (var ((width, height), isNarrow) in new[] { ((1024, 768), true), ((1280, 720), false) })
+        {
+            village.Host.ScreenSize = (width, height);
+            village.Host.RunFor(0.5f);
+            village.Talk(VillagerId.Alchemist, "Potions");
+
+            var window = village.Host.ScreenBoundsOf(village.Host.FindControl("Sheet/Potions"));
+            var party = village.Host.ScreenBoundsOf(village.Portrait("Barbarian"));
+            Assert.Equal(isNarrow, village.Screens.IPadParty.IsActive);
+            Assert.Equal(isNarrow ? 0.9f : 1, frame.Placement().Scale.Value.X);
+            Assert.True(party.Max.X < window.Min.X || party.Max.Y < window.Min.Y, $"{party} lies under {window}");
+            village.Click("Potions/Close");
+            village.Host.RunFor(1);
+        }
+    }
 }
