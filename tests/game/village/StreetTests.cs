@@ -135,4 +135,27 @@ public sealed class StreetTests
             village.Host.RunFor(1);
         }
     }
+
+    [Fact]
+    public void AHeroDroppedOnAnotherPlaceLeavesThatPlaceAsItWas()
+    {
+        using var village = Village.Visit(() =>
+        {
+            var profile = Village.Veteran(heroes: 3);
+            (profile.Heroes[1].IsDead, profile.Heroes[1].Health) = (false, 5);
+            return profile;
+        });
+        village.Talk(VillagerId.Elder, "Quests");
+        village.Click($"Missions/{VO2MissionQuestId.Introduction}", "Accept");
+        village.Click(village.Portrait("Barbarian"));
+        village.Drag(village.Portrait("Dwarf"), village.Host.FindControl("Places/Place 2"));
+        var second = village.Screens.UIPartySlots[1].Require<UIDropIconScript>();
+        var picture = second.receivingImage!.Sprite;
+
+        village.Drag(village.Host.FindControl("Place 1/Icon"), village.Host.FindControl("Places/Place 2"));
+
+        Assert.Equal(ResourcePaths.Characters + "Dwarf", second.HeroId);
+        Assert.Same(picture, second.receivingImage.Sprite);
+        Assert.False(village.Screens.UIPartySlots[0].Require<UIDropIconScript>().HasHero);
+    }
 }
