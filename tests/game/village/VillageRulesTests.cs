@@ -48,17 +48,23 @@ public sealed class VillageRulesTests : CoreFixture
     }
 
     [Fact]
-    public void SavingDuringTheDemoKeepsTheStoredProfiles()
+    public void SavingDuringTheDemoKeepsTheStoredProfilesAndOptions()
     {
         new PlayerProfileData { Gold = 777 }.SaveToDisk();
         GameSettings.Instance.Profile1 = null;
+        GameHardwareSettingsDedicated.Instance.AutoCamera = true;
+        GameHardwareSettingsDedicated.Instance.SaveToDisk();
+        GameHardwareSettingsDedicated.Instance.AutoCamera = false;
 
         new SceneObject().Add<FairdayDemoSplash>();
         DemoProfile.Create().SaveToDisk();
         SteamStatsAchievements.Instance.IncrementMonstersKilled();
+        GameHardwareSettingsDedicated.Instance.SaveToDisk();
         GameSettings.Instance.LoadFromDisk();
+        GameHardwareSettingsDedicated.Instance.LoadFromDisk();
 
         Assert.Equal(777, GameSettings.Instance.Profile1?.Gold);
+        Assert.True(GameHardwareSettingsDedicated.Instance.AutoCamera);
     }
 
     [Theory]

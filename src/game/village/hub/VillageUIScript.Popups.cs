@@ -34,6 +34,9 @@ public sealed partial class VillageUIScript
     public SceneObject? UIMessageBoxDescription;
     public SceneObject? UIMessageBoxButton;
 
+    /// <summary>How the frame is placed on a wide screen, as the scene built it.</summary>
+    private (Vector3 Scale, float Left, float Right, float Top, float Bottom)? wideFrame;
+
     private BagUIScript Bag => UIBagInventory.Require<BagUIScript>();
 
     private bool IsFrameClosed => RootPopups.IsInState(PopupStates.Hidden);
@@ -95,6 +98,7 @@ public sealed partial class VillageUIScript
 
     private void OpenPopup(SceneObject container)
     {
+        FitFrameToScreen();
         HideAllPopupContainers();
         container.SetVisible(true);
         RootPopups.TransitionTo(PopupStates.Visible);
@@ -117,16 +121,25 @@ public sealed partial class VillageUIScript
         DisablePartyDragging();
     }
 
-    /// <summary>On a narrow screen the frame shrinks and moves aside for the party panel.</summary>
+    /// <summary>
+    /// On a narrow screen the frame shrinks and moves aside for the party panel. The window may have been resized since
+    /// the last popup, so each opening fits the frame again.
+    /// </summary>
     private void FitPopupsToScreen()
     {
         IPadParty.IsActive = IsIPadScreen();
-        if (!IsIPadScreen())
-            return;
+        FitFrameToScreen();
+    }
 
+    private void FitFrameToScreen()
+    {
         var frame = PopupAnimator.Children[0].Placement();
-        frame.Scale.Value = new Vector3(0.9f, 0.9f, 1);
-        (frame.MarginLeft.Value, frame.MarginRight.Value) = (120, -120);
-        (frame.MarginTop.Value, frame.MarginBottom.Value) = (-68, 68);
+        wideFrame ??= (frame.Scale.Value, frame.MarginLeft.Value, frame.MarginRight.Value, frame.MarginTop.Value,
+            frame.MarginBottom.Value);
+
+        var (scale, left, right, top, bottom) = IsIPadScreen() ? (new Vector3(0.9f, 0.9f, 1), 120, -120, -68, 68) : wideFrame.Value;
+        frame.Scale.Value = scale;
+        (frame.MarginLeft.Value, frame.MarginRight.Value) = (left, right);
+        (frame.MarginTop.Value, frame.MarginBottom.Value) = (top, bottom);
     }
 }

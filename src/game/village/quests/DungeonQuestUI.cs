@@ -86,14 +86,20 @@ public sealed partial class DungeonQuestUI : Component
 
     public void AcceptQuest()
     {
-        if (!IsAvailableToPlay())
+        if (!CanBeAccepted())
             return;
 
         if (MissionId == VO2MissionQuestId.Adventure)
             VillageUIRef.OnElderConfirmShowAdventure();
-        else if (VillageUIRef.PartyNode == this && MapAsset is not null && !InDevelopment)
+        else
             VillageUIRef.OnBeginTalkToElderSelectedMap(this);
     }
+
+    /// <summary>Whether <see cref="AcceptQuest"/> would lead anywhere. A mission still being made leads nowhere.</summary>
+    public bool CanBeAccepted() =>
+        IsAvailableToPlay()
+        && (MissionId == VO2MissionQuestId.Adventure
+            || (VillageUIRef.PartyNode == this && MapAsset is not null && !InDevelopment));
 
     /// <summary>Fills the book's panel. While the book is closing the nodes are disabled, and leave it blank.</summary>
     public void OnPointerEnterManual()

@@ -32,6 +32,8 @@ public sealed partial class VillageUIScript
     /// <summary>The node on which the party stands.</summary>
     internal DungeonQuestUI? PartyNode => Nodes.LastOrDefault(node => node.MissionId == Profile.PartyLocation);
 
+    private DungeonQuestUI? NodeToAccept => Nodes.FirstOrDefault(node => node.MissionId == Profile.PartyLocation);
+
     private IEnumerable<DungeonQuestUI> Nodes =>
         UIQuestsMap.Children.Select(child => child.Get<DungeonQuestUI>()).OfType<DungeonQuestUI>();
 
@@ -104,8 +106,10 @@ public sealed partial class VillageUIScript
         node.OnPointerEnterManual();
     }
 
-    public void OnBeginTalkToElderQuest_AcceptQuest() =>
-        Nodes.FirstOrDefault(node => node.MissionId == Profile.PartyLocation)?.AcceptQuest();
+    public void OnBeginTalkToElderQuest_AcceptQuest() => NodeToAccept?.AcceptQuest();
+
+    /// <summary>Whether the book's accept button would lead anywhere.</summary>
+    public bool CanAcceptQuest() => NodeToAccept?.CanBeAccepted() == true;
 
     public void OnBeginTalkToElderSelectedMap(DungeonQuestUI mission)
     {

@@ -21,7 +21,8 @@ internal static class PartyChoice
 
         window.AddLabel("Hint", "Tap a hero of your party, or drag one to a place.", Theme.Body, Anchor.Left)
             .Place(Anchor.BottomLeft, Margin + 50, Margin, 760, 72);
-        village.UIStartGameButton = window.AddAction("Set out", touch.PlayCurrentQuest, width: 340);
+        village.UIStartGameButton = window.AddAction("Set out", touch.PlayCurrentQuest, width: 340)
+            .Add(new LiveState { IsUsable = village.HasAtLeastOnePartyHero }).SceneObject;
         (village.UIQuestHeroes, pad.AssemblePartySelector) = (window, window.AddNicheFrame());
     }
 

@@ -22,7 +22,8 @@ internal static class QuestBook
         QuestMap.Build(page.AddContainer("Leaf").Place(Anchor.TopLeft, Margin, Top, QuestMap.Width, QuestMap.Height), village);
         var card = page.AddInfoCard(Width - Margin - PanelWidth, Top + TabHeight, PanelWidth, InnerHeight - TabHeight - 88);
         (village.QuestTitleUI, village.QuestDescriptionUI) = (card.Title, card.Text);
-        page.AddAction("Accept", village.OnBeginTalkToElderQuest_AcceptQuest, PanelWidth);
+        page.AddAction("Accept", village.OnBeginTalkToElderQuest_AcceptQuest, PanelWidth)
+            .Add(new LiveState { IsUsable = village.CanAcceptQuest });
         AddTabs(window, village);
     }
 

@@ -1,0 +1,161 @@
+using Ravenmoor.Harness;
+using static RavenmoorSilverlight.PlayerProfileData;
+
+namespace Ravenmoor.Game.Tests;
+
+/// <summary>The street between the services: who is open for business, and what the pointer reaches.</summary>
+public sealed class StreetTests
+{
+    [Theory]
+    [InlineData(0, new[] { VillagerId.Elder })]
+    [InlineData(1, new[] { VillagerId.Elder, VillagerId.Magician, VillagerId.Tavern, VillagerId.Alchemist })]
+    [InlineData(4, new[]
+    {
+        VillagerId.Brothel, VillagerId.Elder, VillagerId.Magician, VillagerId.Tavern, VillagerId.Alchemist,
+        VillagerId.Blacksmith,
+    })]
+    public void AVillagerOpensHisDoorOnlyOnceTheCampaignHasComeSoFar(int missions, VillagerId[] open)
+    {
+        using var village = Village.Visit(() =>
+        {
+            var profile = Village.Veteran(heroes: 2);
+            (profile.Heroes[1].IsDead, profile.BagItems) = (false, []);
+            profile.CompleteMissions = [.. profile.CompleteMissions.Take(missions)];
+            return profile;
+        });
+
+        var talking = Enum.GetValues<VillagerId>().Where(villager => villager != VillagerId.Gravedigger).Where(villager =>
+        {
+            try
+            {
+                village.Talk(villager, "Goodbye");
+            }
+            catch (InvalidOperationException)
+            {
+                // He greets nobody: his row of buttons never came up.
+                return false;
+            }
+
+            return true;
+        });
+
+        Assert.Equal(open.Order(), talking.Order());
+    }
+
+    [Fact]
+    public void AClickOrADragOnAPopupReachesNothingBehindIt()
+    {
+        using var village = Village.Visit(() => Village.Veteran());
+        village.Talk(VillagerId.Alchemist, "Potions");
+        var (street, speaker) = (village.Screens.Panorama.ScrollingPosition, village.Screens.ActiveConversation);
+        var window = village.Host.ScreenBoundsOf(village.Host.FindControl("Sheet/Potions"));
+
+        village.Host.Drag(window.Min + new Vector2(40, 40), window.Max - new Vector2(40, 40));
+        village.Host.RunFor(1);
+        village.Host.Drag(village.Host.FindControl("Shelf/PotionLife").GetInDescendants<UIDragIconScript>()!.SceneObject,
+            village.Host.FindControl("Sheet/Potions"));
+        village.Host.RunFor(1);
+        foreach (var other in village.Screens.NPCConversations)
+        {
+            var point = village.Screens.WorldCamera.WorldToScreen(other.Require<BoxCollider>().Bounds.Center).XY();
+            if (window.Contains(point))
+                village.Host.Click(point);
+        }
+
+        village.Host.RunFor(1);
+        Assert.Equal((street, speaker), (village.Screens.Panorama.ScrollingPosition, village.Screens.ActiveConversation));
+        Assert.True(village.Screens.UIAlchemistPotions.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void ClosingTheQuestBookOnANarrowScreenGivesThePartyBackToTheStreet()
+    {
+        using var village = Village.Visit(() => Village.Veteran(), screen: (1024, 768));
+        var strip = village.Screens.UICharacterPartyCharacters[0].Parent;
+        village.Talk(VillagerId.Elder, "Quests");
+        Assert.True(village.Screens.UICharacterPartyCharacters[0].IsWithin(village.Screens.IPadParty));
+
+        village.Click("Quest Book/Close");
+        village.Host.RunFor(1);
+
+        Assert.Same(strip, village.Screens.UICharacterPartyCharacters[0].Parent);
+        Assert.All(
+            village.Screens.UICharacterPartyCharacters.Select(slot => slot.GetInDescendants<UIDragIconScript>()!),
+            icon => Assert.Equal(UIDragAndDropType.DisabledDrag, icon.DragId));
+        Assert.False(village.Screens.UICharacterPartyCharacters[0].IsWithin(village.Screens.IPadParty));
+        village.Host.PointOn(village.Portrait("Barbarian"));
+    }
+
+    [Fact]
+    public void TheBookOffersToAcceptOnlyAMissionThatLeadsSomewhere()
+    {
+        using var village = Village.Visit(() => Village.Veteran());
+        village.Talk(VillagerId.Elder, "Quests");
+        var accept = village.Host.FindControl("Campaign Page/Accept");
+        Assert.True(accept.IsInState(ControlStates.Normal));
+
+        var unfinished = village.Screens.UIQuestsMap.GetAllInDescendants<DungeonQuestUI>()
+            .First(node => node.InDevelopment && node.IsAvailableToPlay());
+        village.Click(unfinished.SceneObject);
+        Assert.True(accept.IsInState(ControlStates.Disabled));
+        village.Screens.OnBeginTalkToElderQuest_AcceptQuest();
+        village.Host.RunFor(1);
+        Assert.True(village.Screens.UIQuestbook.IsActiveInHierarchy);
+
+        village.Click($"Missions/{VO2MissionQuestId.Introduction}");
+        Assert.True(accept.IsInState(ControlStates.Normal));
+        village.Click(accept);
+        Assert.True(village.Screens.UIQuestHeroes.IsActiveInHierarchy);
+
+        // Nobody to send yet.
+        var start = village.Host.FindControl("Set out");
+        Assert.True(start.IsInState(ControlStates.Disabled));
+        village.Click(village.Portrait("Barbarian"));
+        Assert.True(start.IsInState(ControlStates.Normal));
+    }
+
+    [Fact]
+    public void APopupMakesRoomForTheSidePartyEvenAfterTheWindowNarrows()
+    {
+        using var village = Village.Visit(() => Village.Veteran());
+        var frame = village.Screens.PopupAnimator.Children[0];
+
+        foreach (var ((width, height), isNarrow) in new[] { ((1024, 768), true), ((1280, 720), false) })
+        {
+            village.Host.ScreenSize = (width, height);
+            village.Host.RunFor(0.5f);
+            village.Talk(VillagerId.Alchemist, "Potions");
+
+            var window = village.Host.ScreenBoundsOf(village.Host.FindControl("Sheet/Potions"));
+            var party = village.Host.ScreenBoundsOf(village.Portrait("Barbarian"));
+            Assert.Equal(isNarrow, village.Screens.IPadParty.IsActive);
+            Assert.Equal(isNarrow ? 0.9f : 1, frame.Placement().Scale.Value.X);
+            Assert.True(party.Max.X < window.Min.X || party.Max.Y < window.Min.Y, $"{party} lies under {window}");
+            village.Click("Potions/Close");
+            village.Host.RunFor(1);
+        }
+    }
+
+    [Fact]
+    public void AHeroDroppedOnAnotherPlaceLeavesThatPlaceAsItWas()
+    {
+        using var village = Village.Visit(() =>
+        {
+            var profile = Village.Veteran(heroes: 3);
+            (profile.Heroes[1].IsDead, profile.Heroes[1].Health) = (false, 5);
+            return profile;
+        });
+        village.Talk(VillagerId.Elder, "Quests");
+        village.Click($"Missions/{VO2MissionQuestId.Introduction}", "Accept");
+        village.Click(village.Portrait("Barbarian"));
+        village.Drag(village.Portrait("Dwarf"), village.Host.FindControl("Places/Place 2"));
+        var second = village.Screens.UIPartySlots[1].Require<UIDropIconScript>();
+        var picture = second.receivingImage!.Sprite;
+
+        village.Drag(village.Host.FindControl("Place 1/Icon"), village.Host.FindControl("Places/Place 2"));
+
+        Assert.Equal(ResourcePaths.Characters + "Dwarf", second.HeroId);
+        Assert.Same(picture, second.receivingImage.Sprite);
+        Assert.False(village.Screens.UIPartySlots[0].Require<UIDropIconScript>().HasHero);
+    }
+}

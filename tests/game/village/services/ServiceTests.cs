@@ -1,0 +1,390 @@
+using Ravenmoor.Harness;
+using static RavenmoorSilverlight.PlayerProfileData;
+
+namespace Ravenmoor.Game.Tests;
+
+/// <summary>Each service, worked by dragging and by tapping and its button, on a veteran's party.</summary>
+public sealed class ServiceTests : IDisposable
+{
+    private readonly Village village = Village.Visit(() => Village.Veteran(heroes: 2));
+
+    public void Dispose() => village.Dispose();
+
+    private HeadlessHost Host => village.Host;
+
+    private PlayerProfileData Profile => village.Profile;
+
+    private CheckpointHeroData Barbarian => Profile.Heroes[0];
+
+    private static PlayerProfileData Stored => FrontEnd.StoredProfiles()[0]!;
+
+    private SceneObject Control(string path) => Host.FindControl(path);
+
+    private SceneObject IconIn(string path) => Control(path).GetInDescendants<UIDragIconScript>()!.SceneObject;
+
+    private string Belt => KitOf(Barbarian, SpecialPowerTypeId.Potion);
+
+    /// <summary>What the hero holds in his first two slots of a kind, "-" for an empty one.</summary>
+    private static string KitOf(CheckpointHeroData hero, SpecialPowerTypeId type) => string.Join(" ", Enumerable.Range(0, 2)
+        .Select(slot => hero.Items
+            .Find(item => item.SlotIndex == slot && MagicPower.LoadTemplate(item.Id)?.Get<MagicPower>()?.Type == type)?.Id ?? "-"));
+
+    private void SellFrom(int slot)
+    {
+        village.Click($"Belt/Slot {slot}");
+        Host.ClickText("Sell");
+        Host.RunFor(0.5f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheAlchemistSellsIntoAFreeSlotAndBuysBackForHalf(bool drags)
+    {
+        village.Talk(VillagerId.Alchemist, "Potions");
+        Assert.Equal("PotionLife -", Belt);
+
+        if (drags)
+        {
+            village.Drag(IconIn("Shelf/ResistPotion"), Control("Belt/Slot 2"));
+        }
+        else
+        {
+            village.Click("Shelf/ResistPotion", "Purchase");
+        }
+
+        Assert.Equal(("PotionLife ResistPotion", 930), (Belt, Profile.Gold));
+        Assert.Equal(930, Stored.Gold);
+
+        if (drags)
+        {
+            village.Drag(IconIn("Belt/Slot 1"), Control("Sheet/Potions"));
+        }
+        else
+        {
+            SellFrom(1);
+        }
+
+        Assert.Equal(("- ResistPotion", 955), (Belt, Profile.Gold));
+        Assert.Equal(955, Stored.Gold);
+    }
+
+    [Fact]
+    public void TheAlchemistRefusesAFullBeltAndAnEmptyPurse()
+    {
+        village.Talk(VillagerId.Alchemist, "Potions");
+        village.Drag(IconIn("Shelf/ResistPotion"), Control("Belt/Slot 1"));
+        village.Click("Shelf/PotionRefresh", "Purchase");
+        village.Click("Shelf/PotionRefresh", "Purchase");
+        Assert.Equal(("PotionLife PotionRefresh", 880), (Belt, Profile.Gold));
+
+        village.Click("Shelf/StoneskinPotion", "Purchase");
+        Assert.Equal(("PotionLife PotionRefresh", 880), (Belt, Profile.Gold));
+
+        SellFrom(2);
+        Profile.Gold = 10;
+        village.Drag(IconIn("Shelf/ResistPotion"), Control("Belt/Slot 2"));
+        Assert.Equal(("PotionLife -", 10), (Belt, Profile.Gold));
+        Host.RunUntil(() => Host.Shows("You don't have enough gold friend."), withinSeconds: 5);
+        Assert.False(village.IsPopupOpen);
+    }
+
+    [Fact]
+    public void APotionOnASlotTheHeroLacksIsNeitherPaidForNorKept()
+    {
+        // A hero who carries one potion: his second slot is greyed.
+        village.Screens.GetActivePartyCharacterCheckpoingData()!.Template!.MaxPotions = 1;
+        village.Talk(VillagerId.Alchemist, "Potions");
+        SellFrom(1);
+
+        village.Drag(IconIn("Shelf/ResistPotion"), Control("Belt/Slot 2"));
+        village.Click("Shelf/ResistPotion", "Purchase");
+        village.Click("Shelf/PotionRefresh", "Purchase");
+
+        Assert.Equal(("ResistPotion -", 1025 - 70), (Belt, Profile.Gold));
+        Assert.False(Control("Belt/Slot 2").Children[1].IsActive);
+    }
+
+    private int Upgrades(string power) => Barbarian.Items.Find(item => item.Id == power)?.Upgrades ?? -1;
+
+    private MagicPower Lesson(int slot) =>
+        Control($"Lessons/Lesson {slot}").Require<UILearnPowerOrSkillSlot>().PrefabRef!.Require<MagicPower>();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheMagicianTeachesAndRaisesAPowerForAPotEach(bool drags)
+    {
+        village.Talk(VillagerId.Magician, "Powers");
+        var (known, fresh) = (Lesson(1), Lesson(2));
+        Assert.Equal("ThrowingAxe", known.Name);
+
+        foreach (var lesson in new[] { 1, 2 })
+        {
+            if (drags)
+            {
+                village.Drag(Control("Pots/Icon"), Control($"Lessons/Lesson {lesson}"));
+            }
+            else
+            {
+                village.Click($"Lessons/Lesson {lesson}", "Learn");
+            }
+        }
+
+        Assert.Equal((1, 0, 3), (Upgrades(known.Name), Upgrades(fresh.Name), Profile.MagicPots));
+        Assert.Equal(3, Stored.MagicPots);
+        Assert.Equal(0, Stored.Heroes[0].Items.Find(item => item.Id == fresh.Name)?.SlotIndex);
+    }
+
+    [Fact]
+    public void TheMagicianWantsAPotAndStopsAtTheTopLevel()
+    {
+        village.Talk(VillagerId.Magician, "Powers");
+        var power = Lesson(1);
+        Profile.MagicPots = power.MaxUpgrades + 1;
+
+        for (var press = 0; press < power.MaxUpgrades + 2; press++)
+            village.Click("Lessons/Lesson 1", "Learn");
+        Assert.Equal((power.MaxUpgrades, 1), (Upgrades(power.Name), Profile.MagicPots));
+
+        Profile.MagicPots = 0;
+        village.Screens.UpdateMagicianShop();
+        village.Drag(Control("Pots/Icon"), Control("Lessons/Lesson 2"));
+        village.Click("Lessons/Lesson 2", "Learn");
+        Assert.Equal((-1, 0), (Upgrades(Lesson(2).Name), Profile.MagicPots));
+    }
+
+    private string Worn => KitOf(Barbarian, SpecialPowerTypeId.Artifact);
+
+    private void Equip(string artifact, int slot, bool drags)
+    {
+        if (drags)
+        {
+            village.Drag(IconIn($"Rack/{artifact}"), Control($"Worn/Slots/Slot {slot}"));
+        }
+        else
+        {
+            village.Click($"Rack/{artifact}", "Armoury/Equip");
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheBlacksmithEquipsOnlyWhatTheHeroMayWear(bool drags)
+    {
+        Profile.ArtifactsCrafted.AddRange(["ArtifactChainMail", "ArtifactPlateArmor", "Flail", "ArtifactBowRange"]);
+        MagicPower.LoadTemplate("ArtifactBowRange")!.Require<MagicPower>().Hero =
+            [ResourceLibrary.LoadTemplate(ResourcePaths.Characters + "ArcherHero")!];
+        village.Talk(VillagerId.Blacksmith, "Equipment");
+
+        Equip("ArtifactChainMail", 1, drags);
+        Assert.Equal("ArtifactChainMail -", Worn);
+        Equip("ArtifactPlateArmor", 2, drags);
+        Equip("ArtifactBowRange", 2, drags);
+        Assert.Equal("ArtifactChainMail -", Worn);
+
+        Equip("Flail", 2, drags);
+        Assert.Equal("ArtifactChainMail Flail", Worn);
+        Assert.Equal("ArtifactChainMail Flail", KitOf(Stored.Heroes[0], SpecialPowerTypeId.Artifact));
+
+        // A drop replaces what the slot held, a tap looks for a free slot.
+        Equip("ArtifactBastardSword", 2, drags);
+        Assert.Equal(drags ? "ArtifactChainMail ArtifactBastardSword" : "ArtifactChainMail Flail", Worn);
+
+        if (drags)
+        {
+            village.Drag(IconIn("Worn/Slots/Slot 1"), Control("Sheet/Armoury"));
+        }
+        else
+        {
+            village.Click("Worn/Slots/Slot 1");
+            Host.ClickText("Unequip");
+            Host.RunFor(0.5f);
+        }
+
+        Assert.Equal(drags ? "- ArtifactBastardSword" : "- Flail", Worn);
+        Assert.Equal(1000, Profile.Gold);
+    }
+
+    [Fact]
+    public void TheForgeCraftsTheArtifactItShowsOnceAndOnlyForItsPrice()
+    {
+        village.Talk(VillagerId.Blacksmith, "Craft");
+        var shown = village.Screens.GetRemainingArtifactsToBeCrafted();
+        village.Click("Anvil/Next");
+        village.Click("Forge/Craft");
+
+        Assert.Equal(shown[1].Name, Profile.ArtifactsCrafted[^1]);
+        var price = shown[1].Require<MagicPower>().Gold;
+        Assert.Equal(1000 - price, Profile.Gold);
+        Assert.Equal(1000 - price, Stored.Gold);
+
+        Profile.Gold = village.Screens.GetRemainingArtifactsToBeCrafted()[0].Require<MagicPower>().Gold - 1;
+        village.Screens.BlacksmithCraftShowPreviousItem();
+        var crafted = Profile.ArtifactsCrafted.Count;
+        Assert.True(village.Screens.UIBlacksmithCraftSellTextButton.IsInState(ControlStates.Disabled));
+        village.Screens.CraftShownArtifact();
+        Assert.Equal(crafted, Profile.ArtifactsCrafted.Count);
+
+        village.Click("To the armoury");
+        Host.RunFor(1);
+        Assert.True(village.Screens.UIBlacksmithArtifacts.IsActiveInHierarchy);
+        village.Click("Armoury/Close");
+        Host.RunFor(1);
+        Assert.False(village.IsPopupOpen);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheTavernTakesInOneHeroAfterTheFirstMission(bool drags)
+    {
+        village.Talk(VillagerId.Tavern, "Heroes");
+        if (drags)
+        {
+            village.Drag(IconIn("Cards/WizardHero"), Control("Recruits/Seat"));
+        }
+        else
+        {
+            village.Click("Cards/WizardHero", "Recruits/Recruit");
+        }
+
+        Assert.Equal(ResourcePaths.Characters + "WizardHero", Profile.Heroes[^1].Id);
+        Assert.Equal(3, Stored.Heroes.Count);
+
+        // Four missions won: the second recruit waits for the fifth.
+        village.Drag(IconIn("Cards/DarkMonk"), Control("Recruits/Seat"));
+        village.Click("Cards/DarkMonk", "Recruits/Recruit");
+        village.Click("Cards/WizardHero", "Recruits/Recruit");
+        Assert.Equal(3, Profile.Heroes.Count);
+        Assert.True(Host.Shows("1 more quest(s)"));
+    }
+
+    [Fact]
+    public void TheMerchantPaysOnceForAllTheLootItKnows()
+    {
+        Profile.BagItems.Add(new ItemDropData { Id = "Forgotten", Count = 1 });
+        Profile.BagItems.Add(new ItemDropData { Id = ResourcePaths.Powers + "AlludanWrath", Count = 1 });
+        var worth = new[] { "goldenChalice", "ancientCrown", "ancientScroll" }.Sum(id =>
+            ResourceLibrary.LoadTemplate(ResourcePaths.ItemDrops + id)!.Require<rvScriptPickUpInventoryItem>().Price);
+        village.Talk(VillagerId.Merchant, "Trade");
+        Assert.Equal(worth, village.Screens.MerchantTotalCost);
+
+        var deal = Control("Trade/Deal!");
+        Host.Click(deal);
+        Host.Step();
+        Host.Click(deal);
+        Host.RunFor(1);
+
+        var paid = Profile.Gold - 1000;
+        Assert.InRange(paid, VillageUIScript.MerchantPayment(worth, 0), VillageUIScript.MerchantPayment(worth, 1));
+        Assert.DoesNotContain(Profile.BagItems, entry => entry.Type == ItemDropId.Default);
+        Assert.Equal(Profile.Gold, Stored.Gold);
+    }
+
+    [Theory]
+    [InlineData(true, 1000, 850)]
+    [InlineData(false, 1000, 850)]
+    [InlineData(true, 149, 149)]
+    public void TheBrothelChargesEachGuest(bool drags, int gold, int left)
+    {
+        Profile.Gold = gold;
+        village.Talk(VillagerId.Brothel, "Step inside");
+        if (drags)
+        {
+            village.Drag(village.Portrait("Barbarian"), Control("Place 1"));
+        }
+        else
+        {
+            village.Click(village.Portrait("Barbarian"));
+        }
+
+        // The dead dwarf may not come in.
+        village.Drag(village.Portrait("Dwarf"), Control("Place 2"));
+        village.Click("Parlour/Pay");
+
+        Assert.Equal((left, left < gold ? 1 : 0), (Profile.Gold, Barbarian.AdvenutureBonus.Count));
+        Assert.Empty(Profile.Heroes[1].AdvenutureBonus);
+    }
+
+    [Fact]
+    public void AGuestSentAwayIsNeitherServedNorCharged()
+    {
+        village.Talk(VillagerId.Brothel, "Step inside");
+        village.Click(village.Portrait("Barbarian"));
+        village.Click("Place 1/Icon/Remove");
+        village.Click("Parlour/Pay");
+
+        Assert.Equal((1000, 0), (Profile.Gold, Barbarian.AdvenutureBonus.Count));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheGravediggerRaisesTheDeadForAFifthOfThePurse(bool drags)
+    {
+        Profile.Gold = 99;
+        village.Talk(VillagerId.Gravedigger, "Resurrect");
+        if (drags)
+        {
+            village.Drag(village.Portrait("Dwarf"), Control("Place 1"));
+        }
+        else
+        {
+            village.Click(village.Portrait("Dwarf"));
+        }
+
+        village.Click("Graves/Raise");
+
+        var dwarf = Profile.Heroes[1];
+        Assert.Equal((false, dwarf.Template!.Life, 80), (dwarf.IsDead, dwarf.Health, Profile.Gold));
+        Assert.False(Stored.Heroes[1].IsDead);
+    }
+
+    [Fact]
+    public void ThingsThatNoLongerExistArePassedOverAndKept()
+    {
+        Barbarian.Items.AddRange([new() { Id = "Vanished", SlotIndex = 1 }, new() { Id = "PotionLife", SlotIndex = 7 }]);
+        Profile.Heroes.Add(new CheckpointHeroData { Id = "Prefabs/Characters/Forgotten" });
+        Profile.BagItems.Add(new ItemDropData { Type = ItemDropId.Artifact, Id = "Vanished" });
+        village.Screens.UpdatePartyFromCheckpointData();
+
+        foreach (var (villager, choice) in new[]
+        {
+            (VillagerId.Alchemist, "Potions"), (VillagerId.Magician, "Powers"), (VillagerId.Blacksmith, "Equipment"),
+            (VillagerId.Merchant, "Trade"),
+        })
+        {
+            village.Talk(villager, choice);
+            Host.RunFor(1);
+            Assert.True(village.IsPopupOpen, $"{villager} would not open");
+            village.Screens.HideAllPopupContainers();
+            village.Screens.RootPopups.Dismiss();
+            village.Screens.PopupAnimator.Dismiss();
+            Host.RunFor(1);
+        }
+
+        village.Click("Village Buttons/Bag");
+        Assert.True(village.Screens.UIBagInventory.IsActiveInHierarchy);
+        Assert.Equal(4, Barbarian.Items.Count);
+        Assert.Equal(3, Profile.Heroes.Count);
+        Assert.Equal("PotionLife -", Belt);
+    }
+
+    [Fact]
+    public void AnArtifactGoesOnlyIntoASlotThatTheHeroHas()
+    {
+        Profile.ArtifactsCrafted.AddRange(["Flail", "ArtifactChainMail"]);
+        Barbarian.Template!.MaxArtifacts = 1;
+        village.Talk(VillagerId.Blacksmith, "Equipment");
+
+        village.Drag(IconIn("Rack/Flail"), Control("Worn/Slots/Slot 2"));
+        Assert.Equal("- -", Worn);
+
+        Equip("Flail", 1, drags: false);
+        Equip("ArtifactChainMail", 2, drags: false);
+        Assert.Equal("Flail -", Worn);
+    }
+}
+
