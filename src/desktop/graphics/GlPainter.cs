@@ -40,6 +40,9 @@ internal sealed unsafe class GlPainter
         textures.EndFrame();
     }
 
+    /// <inheritdoc cref="GlTextures.ResidentBytes"/>
+    public long TextureBytes => textures.ResidentBytes;
+
     /// <summary>Waits until all that was painted is drawn.</summary>
     public void Finish() => gl.Finish();
 

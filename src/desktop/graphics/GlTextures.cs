@@ -20,6 +20,9 @@ internal sealed class GlTextures(GL gl, bool isSoftware)
     private readonly Dictionary<Texture, bool> arrivals = [];
     private long frame;
 
+    /// <summary>What the device holds for the textures now resident, mip levels and render targets included.</summary>
+    public long ResidentBytes => residents.Values.Sum(resident => resident.Bytes);
+
     /// <summary>
     /// Brings in what a frame needs. A new screen needs many pictures, so they are decoded side by side.
     /// </summary>
@@ -112,7 +115,7 @@ internal sealed class GlTextures(GL gl, bool isSoftware)
         Set(TextureParameterName.TextureMinFilter, (int)(levels.Count > 1 ? filter : GLEnum.Linear));
         Set(TextureParameterName.TextureMaxLevel, levels.Count - 1);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, MipBias);
-        return new Resident(handle, 0);
+        return new Resident(handle, 0) { Bytes = levels.Sum(image => 4L * image.Width * image.Height) };
     }
 
     private Resident CreateTarget(Texture texture)
@@ -125,7 +128,7 @@ internal sealed class GlTextures(GL gl, bool isSoftware)
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, handle, 0);
-        return new Resident(handle, framebuffer);
+        return new Resident(handle, framebuffer) { Bytes = 4L * texture.Width * texture.Height };
     }
 
     private uint Create()
@@ -147,5 +150,7 @@ internal sealed class GlTextures(GL gl, bool isSoftware)
         public TextureWrap? Wrap { get; set; }
 
         public long LastUsed { get; set; }
+
+        public long Bytes { get; init; }
     }
 }

@@ -90,6 +90,9 @@ public sealed unsafe class GlWindow : IDisposable
         painter.Finish();
     }
 
+    /// <inheritdoc cref="GlTextures.ResidentBytes"/>
+    public long TextureBytes => painter.TextureBytes;
+
     /// <summary>Shows what was painted.</summary>
     public void Present() => SDL_GL_SwapWindow(window);
 
