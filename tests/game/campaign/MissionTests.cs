@@ -1,0 +1,88 @@
+using Ravenmoor.Harness;
+using static RavenmoorSilverlight.PlayerProfileData;
+
+namespace Ravenmoor.Game.Tests;
+
+/// <summary>The campaign's missions, as the village hands them to the loader.</summary>
+public sealed class MissionTests : IDisposable
+{
+    private static readonly string[] Recruits = ["Barbarian", "HealerKnight", "DarkMonk", "ArcherHero"];
+
+    private readonly HeadlessHost host = HeadlessGame.Start();
+
+    public static TheoryData<VO2MissionQuestId> Missions =>
+    [
+        VO2MissionQuestId.GoblinCavesPassage1,
+    ];
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Missions))]
+    public void AMissionStartsInOneRoomReachesEveryOtherAndCanBeWon(VO2MissionQuestId mission)
+    {
+        var dungeon = Open(mission);
+        var map = dungeon.Session.Map;
+
+        Assert.Equal(MapTypeId.Campaign, map.Settings.MapType);
+        Assert.InRange(map.Areas.Count, 4, 12);
+        Assert.True(dungeon.Area.HasStartingLocation());
+        Assert.Equal(map.Settings.MaxPlayers, dungeon.Heroes.Count);
+        Assert.Equal(map.Areas.Select(area => area.Id).Order(), RoomsReachedFrom(dungeon.Area).Order());
+        Assert.Contains(map.AllObjects(), IsWayToWin);
+    }
+
+    [Theory]
+    [InlineData(VO2MissionQuestId.GoblinCavesPassage1, "HallLever", "HallGate")]
+    public void ALeverOpensTheWayOn(VO2MissionQuestId mission, string lever, string gate)
+    {
+        var dungeon = Open(mission);
+        Assert.True(dungeon[gate].IsPathBlocker);
+
+        rvScript.RaiseTrigger(dungeon.Hero, dungeon[lever], byMechanism: false);
+        dungeon.Settle();
+
+        Assert.True(dungeon[gate].IsOpen || !dungeon[gate].IsPathBlocker);
+    }
+
+    private Dungeon Open(VO2MissionQuestId mission)
+    {
+        var dungeon = new Dungeon(host);
+        var text = ResourceLibrary.Require<TextResource>($"Maps/{mission}").Text;
+        var size = SizeOf(text);
+        dungeon.Load(text, [.. Recruits.Take(size).Select(hero => Party.Hero(hero))]);
+        return dungeon;
+    }
+
+    private static int SizeOf(string mapText) =>
+        int.Parse(System.Xml.Linq.XElement.Parse(mapText).Element(nameof(MapSettings))!.Attribute(nameof(MapSettings.MaxPlayers))!.Value);
+
+    /// <summary>The rooms that exits, secret doors, tunnels, stairs and pits lead to, one after another.</summary>
+    private static HashSet<string> RoomsReachedFrom(MapArea start)
+    {
+        HashSet<string> reached = [];
+        for (Queue<MapArea> open = new([start]); open.TryDequeue(out var area);)
+        {
+            if (!reached.Add(area.Id))
+                continue;
+
+            foreach (var way in area.MapObjects)
+            {
+                var name = way.Get<rvScriptPitTrap>() is { } pit
+                    ? AppSupportFunctions.FindGlobalMapObjectWithName(area.MapRef, pit.EnterRoomLocation)?.MapAreaRef.Id
+                    : way.View.ConnectingSceneName;
+                if (area.MapRef.Areas.Find(other => other.Id == name) is { } next)
+                    open.Enqueue(next);
+            }
+        }
+
+        return reached;
+    }
+
+    private static bool IsWayToWin(MapObject thing) =>
+        thing.Type == MapObjectType.DungeonExit
+        || thing.Get<rvScriptDoor>() is { IsExitDoor: true }
+        || thing.Get<rvScriptSecretDoor>() is { IsExitDoor: true }
+        || thing.Get<rvScriptEndQuest>() is { Id: rvEndQuestId.Victory }
+        || thing.Get<rvCutscene>()?.Events is [.., { Action: rvCutsceneActionId.Victory }];
+}
