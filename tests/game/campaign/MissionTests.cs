@@ -13,6 +13,7 @@ public sealed class MissionTests : IDisposable
     public static TheoryData<VO2MissionQuestId> Missions =>
     [
         VO2MissionQuestId.GoblinCavesPassage1,
+        VO2MissionQuestId.GoblinChests,
     ];
 
     public void Dispose() => host.Dispose();
@@ -32,15 +33,21 @@ public sealed class MissionTests : IDisposable
         Assert.Contains(map.AllObjects(), IsWayToWin);
     }
 
+    /// <summary>Levers pulled, keepsakes taken: whatever the mission asks before its way on opens.</summary>
     [Theory]
     [InlineData(VO2MissionQuestId.GoblinCavesPassage1, "HallLever", "HallGate")]
-    public void ALeverOpensTheWayOn(VO2MissionQuestId mission, string lever, string gate)
+    [InlineData(VO2MissionQuestId.GoblinChests, "Keepsake1 Keepsake2 Keepsake3 Keepsake4", "ReeveGate")]
+    public void TheKeyStepsOpenTheWayOn(VO2MissionQuestId mission, string steps, string gate)
     {
         var dungeon = Open(mission);
         Assert.True(dungeon[gate].IsPathBlocker);
 
-        rvScript.RaiseTrigger(dungeon.Hero, dungeon[lever], byMechanism: false);
-        dungeon.Settle();
+        foreach (var step in steps.Split(' '))
+        {
+            Assert.False(dungeon[gate].IsOpen);
+            rvScript.RaiseTrigger(dungeon.Hero, dungeon[step], byMechanism: false);
+            dungeon.Settle();
+        }
 
         Assert.True(dungeon[gate].IsOpen || !dungeon[gate].IsPathBlocker);
     }
