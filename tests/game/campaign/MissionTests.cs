@@ -14,6 +14,7 @@ public sealed class MissionTests : IDisposable
     [
         VO2MissionQuestId.GoblinCavesPassage1,
         VO2MissionQuestId.GoblinChests,
+        VO2MissionQuestId.GoblinCavesPassage2,
     ];
 
     public void Dispose() => host.Dispose();
