@@ -15,6 +15,7 @@ public sealed class MissionTests : IDisposable
         VO2MissionQuestId.GoblinCavesPassage1,
         VO2MissionQuestId.GoblinChests,
         VO2MissionQuestId.GoblinCavesPassage2,
+        VO2MissionQuestId.SearchingForDwarf,
     ];
 
     public void Dispose() => host.Dispose();
@@ -38,6 +39,7 @@ public sealed class MissionTests : IDisposable
     [Theory]
     [InlineData(VO2MissionQuestId.GoblinCavesPassage1, "HallLever", "HallGate")]
     [InlineData(VO2MissionQuestId.GoblinChests, "Keepsake1 Keepsake2 Keepsake3 Keepsake4", "ReeveGate")]
+    [InlineData(VO2MissionQuestId.SearchingForDwarf, "Turnkey", "CellGate")]
     public void TheKeyStepsOpenTheWayOn(VO2MissionQuestId mission, string steps, string gate)
     {
         var dungeon = Open(mission);
@@ -46,19 +48,47 @@ public sealed class MissionTests : IDisposable
         foreach (var step in steps.Split(' '))
         {
             Assert.False(dungeon[gate].IsOpen);
-            rvScript.RaiseTrigger(dungeon.Hero, dungeon[step], byMechanism: false);
-            dungeon.Settle();
+            Take(dungeon, dungeon[step]);
         }
 
         Assert.True(dungeon[gate].IsOpen || !dungeon[gate].IsPathBlocker);
     }
 
+    [Fact]
+    public void TheDwarfJoinsTheProfileWhenAHeroReachesHisCage()
+    {
+        var dungeon = Open(VO2MissionQuestId.SearchingForDwarf);
+        var cage = dungeon.Session.Map.AllObjects().Single(thing => thing.Get<rvScriptUnlockHero>() is not null);
+        Assert.Null(ActiveProfile.GetHero("Prefabs/Characters/Dwarf"));
+
+        cage.Get<rvScriptUnlockHero>()!.AfterWalkIn(dungeon.Hero, cage);
+        rvScript.RaiseTrigger(dungeon.Hero, dungeon["Captive"], byMechanism: false);
+        dungeon.Settle();
+
+        Assert.NotNull(ActiveProfile.GetHero("Prefabs/Characters/Dwarf"));
+        Assert.True(dungeon["Freed"].Get<rvCutscene>()!.EventIndex >= 0);
+    }
+
+    /// <summary>Kills a unit with the hero's hand, or uses a thing.</summary>
+    private static void Take(Dungeon dungeon, MapObject step)
+    {
+        if (step.Type == MapObjectType.Character)
+            AppSupportFunctions.KillCharacter(step, dungeon.Hero, playDeathAnimation: true, allowSaveVsDeath: false);
+        else
+            rvScript.RaiseTrigger(dungeon.Hero, step, byMechanism: false);
+        dungeon.Settle();
+    }
+
+    /// <summary>Hands the mission over as the quest book does.</summary>
     private Dungeon Open(VO2MissionQuestId mission)
     {
         var dungeon = new Dungeon(host);
         var text = ResourceLibrary.Require<TextResource>($"Maps/{mission}").Text;
-        var size = SizeOf(text);
-        dungeon.Load(text, [.. Recruits.Take(size).Select(hero => Party.Hero(hero))]);
+        Dungeon.HandOver(text, [.. Recruits.Take(SizeOf(text)).Select(hero => Party.Hero(hero))]);
+        (LoadingGameScript.GameMode, LoadingGameScript.MapTypeToPlay) = (GameTypeToPlayId.Campaign, MapTypeId.Campaign);
+        LoadingGameScript.ZirureVaRavuCampaignQuestId = mission;
+        host.Open(SceneNames.Game);
+        dungeon.WaitForPlay();
         return dungeon;
     }
 
