@@ -16,6 +16,7 @@ public sealed class MissionTests : IDisposable
         VO2MissionQuestId.GoblinChests,
         VO2MissionQuestId.GoblinCavesPassage2,
         VO2MissionQuestId.SearchingForDwarf,
+        VO2MissionQuestId.AncientGraves,
     ];
 
     public void Dispose() => host.Dispose();
