@@ -17,6 +17,7 @@ public sealed class MissionTests : IDisposable
         VO2MissionQuestId.GoblinCavesPassage2,
         VO2MissionQuestId.SearchingForDwarf,
         VO2MissionQuestId.AncientGraves,
+        VO2MissionQuestId.GoblinFort,
     ];
 
     public void Dispose() => host.Dispose();
@@ -41,6 +42,9 @@ public sealed class MissionTests : IDisposable
     [InlineData(VO2MissionQuestId.GoblinCavesPassage1, "HallLever", "HallGate")]
     [InlineData(VO2MissionQuestId.GoblinChests, "Keepsake1 Keepsake2 Keepsake3 Keepsake4", "ReeveGate")]
     [InlineData(VO2MissionQuestId.SearchingForDwarf, "Turnkey", "CellGate")]
+    [InlineData(VO2MissionQuestId.GoblinFort, "RampartLever", "OuterGate")]
+    [InlineData(VO2MissionQuestId.GoblinFort, "Captain", "InnerGate")]
+    [InlineData(VO2MissionQuestId.GoblinFort, "BunkLever ClerkLever", "VaultSpikes")]
     public void TheKeyStepsOpenTheWayOn(VO2MissionQuestId mission, string steps, string gate)
     {
         var dungeon = Open(mission);
@@ -53,6 +57,23 @@ public sealed class MissionTests : IDisposable
         }
 
         Assert.True(dungeon[gate].IsOpen || !dungeon[gate].IsPathBlocker);
+    }
+
+    /// <summary>A guarded prize can be taken once its room is cleared, and taking it ends the mission.</summary>
+    [Theory]
+    [InlineData(VO2MissionQuestId.GoblinFort, "FirstMask")]
+    public void TakingTheGuardedPrizeWinsTheMission(VO2MissionQuestId mission, string prize)
+    {
+        var dungeon = Open(mission);
+        var guarded = dungeon[prize];
+        foreach (var monster in guarded.MapAreaRef.MapObjects.Where(unit => unit.IsVisibleLivingMonster).ToList())
+            Take(dungeon, monster);
+
+        Take(dungeon, guarded);
+        Assert.True(dungeon.Session.Map.Quests.IsManualVictory);
+        dungeon.Pass();
+
+        Assert.True(dungeon.HasWon);
     }
 
     [Fact]
