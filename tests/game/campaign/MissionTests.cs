@@ -18,6 +18,7 @@ public sealed class MissionTests : IDisposable
         VO2MissionQuestId.SearchingForDwarf,
         VO2MissionQuestId.AncientGraves,
         VO2MissionQuestId.GoblinFort,
+        VO2MissionQuestId.SecretBonusRoom1,
     ];
 
     public void Dispose() => host.Dispose();
