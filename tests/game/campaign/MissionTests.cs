@@ -19,6 +19,7 @@ public sealed class MissionTests : IDisposable
         VO2MissionQuestId.AncientGraves,
         VO2MissionQuestId.GoblinFort,
         VO2MissionQuestId.SecretBonusRoom1,
+        VO2MissionQuestId.KnightGuardians,
     ];
 
     public void Dispose() => host.Dispose();
@@ -46,6 +47,8 @@ public sealed class MissionTests : IDisposable
     [InlineData(VO2MissionQuestId.GoblinFort, "RampartLever", "OuterGate")]
     [InlineData(VO2MissionQuestId.GoblinFort, "Captain", "InnerGate")]
     [InlineData(VO2MissionQuestId.GoblinFort, "BunkLever ClerkLever", "VaultSpikes")]
+    [InlineData(VO2MissionQuestId.KnightGuardians, "ShieldOffering", "AldricSpikes")]
+    [InlineData(VO2MissionQuestId.KnightGuardians, "Graverobber", "BerengarSpikes")]
     public void TheKeyStepsOpenTheWayOn(VO2MissionQuestId mission, string steps, string gate)
     {
         var dungeon = Open(mission);
