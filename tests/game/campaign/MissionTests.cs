@@ -20,6 +20,7 @@ public sealed class MissionTests : IDisposable
         VO2MissionQuestId.GoblinFort,
         VO2MissionQuestId.SecretBonusRoom1,
         VO2MissionQuestId.KnightGuardians,
+        VO2MissionQuestId.EntranceToOldPalace,
     ];
 
     public void Dispose() => host.Dispose();
