@@ -21,6 +21,7 @@ public sealed class MissionTests : IDisposable
         VO2MissionQuestId.SecretBonusRoom1,
         VO2MissionQuestId.KnightGuardians,
         VO2MissionQuestId.EntranceToOldPalace,
+        VO2MissionQuestId.Library,
     ];
 
     public void Dispose() => host.Dispose();
@@ -50,6 +51,7 @@ public sealed class MissionTests : IDisposable
     [InlineData(VO2MissionQuestId.GoblinFort, "BunkLever ClerkLever", "VaultSpikes")]
     [InlineData(VO2MissionQuestId.KnightGuardians, "ShieldOffering", "AldricSpikes")]
     [InlineData(VO2MissionQuestId.KnightGuardians, "Graverobber", "BerengarSpikes")]
+    [InlineData(VO2MissionQuestId.Library, "LibrarianLever", "StackGate")]
     public void TheKeyStepsOpenTheWayOn(VO2MissionQuestId mission, string steps, string gate)
     {
         var dungeon = Open(mission);
