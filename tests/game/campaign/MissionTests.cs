@@ -22,6 +22,7 @@ public sealed class MissionTests : IDisposable
         VO2MissionQuestId.KnightGuardians,
         VO2MissionQuestId.EntranceToOldPalace,
         VO2MissionQuestId.Library,
+        VO2MissionQuestId.TreasuresOfOldPalace,
     ];
 
     public void Dispose() => host.Dispose();
@@ -69,6 +70,7 @@ public sealed class MissionTests : IDisposable
     /// <summary>A guarded prize can be taken once its room is cleared, and taking it ends the mission.</summary>
     [Theory]
     [InlineData(VO2MissionQuestId.GoblinFort, "FirstMask")]
+    [InlineData(VO2MissionQuestId.TreasuresOfOldPalace, "SecondMask")]
     public void TakingTheGuardedPrizeWinsTheMission(VO2MissionQuestId mission, string prize)
     {
         var dungeon = Open(mission);
@@ -81,6 +83,20 @@ public sealed class MissionTests : IDisposable
         dungeon.Pass();
 
         Assert.True(dungeon.HasWon);
+    }
+
+    [Fact]
+    public void TheGalleryLeverOpensTheMaskVaultAndShutsTheGoldVault()
+    {
+        var dungeon = Open(VO2MissionQuestId.TreasuresOfOldPalace);
+        bool[] Barred() => [.. new[] { "GoldSpikes", "GallerySpikes", "MaskSpikes" }.Select(gate => dungeon[gate].IsPathBlocker)];
+        Assert.Equal([true, true, true], Barred());
+
+        Take(dungeon, dungeon["HallLever"]);
+        Assert.Equal([false, false, true], Barred());
+
+        Take(dungeon, dungeon["GalleryLever"]);
+        Assert.Equal([true, false, false], Barred());
     }
 
     [Fact]
