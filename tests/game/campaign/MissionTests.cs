@@ -42,6 +42,52 @@ public sealed class MissionTests : IDisposable
         Assert.Contains(map.AllObjects(), IsWayToWin);
     }
 
+    /// <summary>
+    /// A walk that crosses an exit ends on it, so no exit may be the only way between two parts of a room: the party
+    /// arrives beside it and must be able to walk off without treading on it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Missions))]
+    public void NoExitIsTheOnlyWayBetweenTwoPartsOfARoom(VO2MissionQuestId mission)
+    {
+        var map = Open(mission).Session.Map;
+
+        foreach (var area in map.Areas)
+        {
+            var free = area.MapObjects.Where(IsWalkableFloor).Select(floor => (floor.Position.X, floor.Position.Y)).ToHashSet();
+            free.ExceptWith(area.MapObjects.Where(IsFixedObstacle).Select(thing => (thing.Position.X, thing.Position.Y)));
+            free.ExceptWith(area.MapObjects.Where(IsExit).Select(exit => (exit.Position.X, exit.Position.Y)));
+
+            var stairs = (
+                from flight in area.MapObjects
+                where flight.Get<rvScriptStairsConnect>() is not null
+                let landing = AppSupportFunctions.FindGlobalMapObjectWithName(map, flight.Get<rvScriptStairsConnect>()!.StairsConnectTile)
+                where landing is not null
+                select ((flight.Position.X, flight.Position.Y), (landing.Position.X, landing.Position.Y))).ToLookup(way => way.Item1, way => way.Item2);
+
+            HashSet<(int X, int Y)> reached = [];
+            for (Stack<(int X, int Y)> open = new([free.First()]); open.TryPop(out var cell);)
+            {
+                if (free.Contains(cell) && reached.Add(cell))
+                {
+                    foreach (var next in stairs[cell].Concat([(cell.X + 1, cell.Y), (cell.X - 1, cell.Y), (cell.X, cell.Y + 1), (cell.X, cell.Y - 1)]))
+                        open.Push(next);
+                }
+            }
+
+            Assert.True(free.SetEquals(reached), $"In {area.Id}, {string.Join(" ", free.Except(reached))} can be reached only over an exit.");
+        }
+    }
+
+    private static bool IsWalkableFloor(MapObject thing) => thing.Type == MapObjectType.Floor && !thing.Id.EndsWith("NoGrid", StringComparison.Ordinal);
+
+    private static bool IsExit(MapObject thing) => thing.Get<rvScriptConnectRooms>() is not null;
+
+    private static bool IsFixedObstacle(MapObject thing) =>
+        thing.IsPathBlocker
+        && thing.Type is not (MapObjectType.Character or MapObjectType.Door or MapObjectType.BreakableTreasure or MapObjectType.Searchable)
+        && thing.Get<rvScriptTriggerBlockedDoor>() is null;
+
     /// <summary>Levers pulled, keepsakes taken: whatever the mission asks before its way on opens.</summary>
     [Theory]
     [InlineData(VO2MissionQuestId.GoblinCavesPassage1, "HallLever", "HallGate")]
@@ -100,6 +146,33 @@ public sealed class MissionTests : IDisposable
     }
 
     [Fact]
+    public void ThePassageIsPlayedFromTheCaveMouthThroughTheLeverHallToTheTunnel()
+    {
+        var dungeon = Open(VO2MissionQuestId.GoblinCavesPassage1);
+
+        WalkOn(dungeon, new GridCell(9, 1), "Narrows");
+        WalkOn(dungeon, new GridCell(11, 2), "LeverHall", new(4, 4), new(9, 4));
+        Take(dungeon, dungeon["HallLever"]);
+        WalkOn(dungeon, dungeon["HallGate"].Position, "TunnelMouth");
+        dungeon.FinishCutscene();
+        foreach (var monster in dungeon.Monsters)
+            Take(dungeon, monster);
+        UseUntil(dungeon, dungeon.Area.MapObjects.Single(thing => thing.Get<rvScriptDoor>() is { IsExitDoor: true }), () => dungeon.HasWon is not null);
+
+        Assert.True(dungeon.HasWon);
+    }
+
+    [Fact]
+    public void TheOpenedSpikesLetThePartyIntoTheVault()
+    {
+        var dungeon = Open(VO2MissionQuestId.TreasuresOfOldPalace);
+        Take(dungeon, dungeon["HallLever"]);
+
+        WalkOn(dungeon, new GridCell(5, 0), "VaultHall");
+        WalkOn(dungeon, dungeon["GoldSpikes"].Position, "GoldVault");
+    }
+
+    [Fact]
     public void TheDwarfJoinsTheProfileWhenAHeroReachesHisCage()
     {
         var dungeon = Open(VO2MissionQuestId.SearchingForDwarf);
@@ -112,6 +185,36 @@ public sealed class MissionTests : IDisposable
 
         Assert.NotNull(ActiveProfile.GetHero("Prefabs/Characters/Dwarf"));
         Assert.True(dungeon["Freed"].Get<rvCutscene>()!.EventIndex >= 0);
+    }
+
+    /// <summary>Clears the room, then walks the party onto an exit until it arrives in the room beyond.</summary>
+    private static void WalkOn(Dungeon dungeon, GridCell exit, string room, params GridCell[] way)
+    {
+        dungeon.FinishCutscene();
+        foreach (var monster in dungeon.Monsters)
+            Take(dungeon, monster);
+        for (var attempt = 0; dungeon.Area.Id != room; attempt++)
+        {
+            Assert.True(attempt < 12, $"The party does not reach {room}: " + string.Join(", ", dungeon.Heroes.Select(hero => $"{hero.Name} at {hero.Position} in {hero.MapAreaRef.Id}{(hero.IsWaitingToEnterNextRoom ? ", waiting" : "")}")));
+            foreach (var cell in way.Append(exit))
+            {
+                if (dungeon.Area.Id != room)
+                    dungeon.Act(cell);
+            }
+        }
+    }
+
+    /// <summary>Taps a thing, walking up to it first, until it has done what it is for.</summary>
+    private static void UseUntil(Dungeon dungeon, MapObject thing, Func<bool> isDone)
+    {
+        for (var tap = 0; !isDone(); tap++)
+        {
+            Assert.True(tap < 8, $"{thing.Name} does nothing: " + string.Join(", ", dungeon.Heroes.Select(hero => $"{hero.Name} at {hero.Position}{(hero.IsExitedDungeon ? ", out" : "")}{(hero.IsWaitingToEnterNextRoom ? ", waiting" : "")}")) + $", {dungeon.Hero.Name} to play");
+            var (hero, cell) = (dungeon.Hero, dungeon.Hero.Position);
+            dungeon.Act(thing);
+            if (!isDone() && dungeon.Hero == hero && hero.Position == cell)
+                dungeon.EndTurn();
+        }
     }
 
     /// <summary>Kills a unit with the hero's hand, or uses a thing.</summary>
