@@ -23,6 +23,7 @@ public sealed class MissionTests : IDisposable
         VO2MissionQuestId.EntranceToOldPalace,
         VO2MissionQuestId.Library,
         VO2MissionQuestId.TreasuresOfOldPalace,
+        VO2MissionQuestId.RetrievingTheBladeOfAthos,
     ];
 
     public void Dispose() => host.Dispose();
@@ -99,6 +100,7 @@ public sealed class MissionTests : IDisposable
     [InlineData(VO2MissionQuestId.KnightGuardians, "ShieldOffering", "AldricSpikes")]
     [InlineData(VO2MissionQuestId.KnightGuardians, "Graverobber", "BerengarSpikes")]
     [InlineData(VO2MissionQuestId.Library, "LibrarianLever", "StackGate")]
+    [InlineData(VO2MissionQuestId.RetrievingTheBladeOfAthos, "CourageSeal WitsSeal FateSeal", "DenGate")]
     public void TheKeyStepsOpenTheWayOn(VO2MissionQuestId mission, string steps, string gate)
     {
         var dungeon = Open(mission);
@@ -117,6 +119,7 @@ public sealed class MissionTests : IDisposable
     [Theory]
     [InlineData(VO2MissionQuestId.GoblinFort, "FirstMask")]
     [InlineData(VO2MissionQuestId.TreasuresOfOldPalace, "SecondMask")]
+    [InlineData(VO2MissionQuestId.RetrievingTheBladeOfAthos, "Blade")]
     public void TakingTheGuardedPrizeWinsTheMission(VO2MissionQuestId mission, string prize)
     {
         var dungeon = Open(mission);
