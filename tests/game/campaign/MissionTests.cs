@@ -24,6 +24,7 @@ public sealed class MissionTests : IDisposable
         VO2MissionQuestId.Library,
         VO2MissionQuestId.TreasuresOfOldPalace,
         VO2MissionQuestId.RetrievingTheBladeOfAthos,
+        VO2MissionQuestId.DinerHall,
     ];
 
     public void Dispose() => host.Dispose();
