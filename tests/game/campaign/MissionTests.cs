@@ -167,6 +167,79 @@ public sealed class MissionTests : IDisposable
     }
 
     [Fact]
+    public void TheDwarfIsFollowedByHisBarrelsAndFreedFromHisCage()
+    {
+        var dungeon = Open(VO2MissionQuestId.SearchingForDwarf);
+
+        WalkOn(dungeon, new GridCell(9, 1), "AleCellar");
+        WalkOn(dungeon, new GridCell(6, 0), "GuardPost");
+        WalkOn(dungeon, dungeon["CellGate"].Position, "Cells");
+        dungeon.FinishCutscene();
+        foreach (var monster in dungeon.Monsters)
+            Take(dungeon, monster);
+        UseUntil(dungeon, dungeon["Captive"], () => dungeon["Captive"].HasTriggered);
+
+        Assert.NotNull(ActiveProfile.GetHero("Prefabs/Characters/Dwarf"));
+        dungeon.FinishCutscene();
+        UseUntil(dungeon, dungeon.Area.MapObjects.Single(thing => thing.Get<rvScriptDoor>() is { IsExitDoor: true }), () => dungeon.HasWon is not null);
+        Assert.True(dungeon.HasWon);
+    }
+
+    [Fact]
+    public void TheFortIsStormedGateAfterGateToTheFirstMask()
+    {
+        var dungeon = Open(VO2MissionQuestId.GoblinFort);
+
+        WalkOn(dungeon, new GridCell(10, 4), "SallyPort");
+        WalkOn(dungeon, new GridCell(3, 0), "Rampart");
+        UseUntil(dungeon, dungeon["RampartLever"], () => dungeon["OuterGate"].IsOpen);
+        WalkOn(dungeon, new GridCell(4, 5), "SallyPort");
+        WalkOn(dungeon, new GridCell(0, 1), "Approach");
+        WalkOn(dungeon, dungeon["OuterGate"].Position, "Courtyard");
+        WalkOn(dungeon, new GridCell(11, 4), "Barracks");
+        UseUntil(dungeon, dungeon["BunkLever"], () => dungeon["BunkLever"].HasTriggered);
+        WalkOn(dungeon, new GridCell(0, 2), "Courtyard");
+        WalkOn(dungeon, dungeon["InnerGate"].Position, "CountingHouse");
+        UseUntil(dungeon, dungeon["ClerkLever"], () => !dungeon["VaultSpikes"].IsPathBlocker);
+        WalkOn(dungeon, dungeon["VaultSpikes"].Position, "Hoard");
+        dungeon.FinishCutscene();
+        foreach (var monster in dungeon.Monsters)
+            Take(dungeon, monster);
+        UseUntil(dungeon, dungeon["FirstMask"], () => dungeon.HasWon is not null);
+
+        Assert.True(dungeon.HasWon);
+    }
+
+    /// <summary>Along the wall of a room, past the door to another: the walk goes round it, however many heroes wait.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AWalkGoesRoundTheExitsItDoesNotTake(int heroes)
+    {
+        var dungeon = new Dungeon(host);
+        dungeon.Load(
+            new MapPlans.MapPlan("""
+                rooms:
+                  Gallery:
+                    grid: |
+                      @.1..
+                      .@...
+                      .....
+                  Beyond:
+                    grid: |
+                      ...
+                      .1.
+                """).ToSketch(),
+            [.. Recruits.Take(heroes).Select(hero => Party.Hero(hero))]);
+        var walker = dungeon.Hero;
+
+        dungeon.Act(4, 0);
+
+        Assert.Equal((4, 0), (walker.Position.X, walker.Position.Y));
+        Assert.False(walker.IsWaitingToEnterNextRoom);
+    }
+
+    [Fact]
     public void TheOpenedSpikesLetThePartyIntoTheVault()
     {
         var dungeon = Open(VO2MissionQuestId.TreasuresOfOldPalace);
@@ -200,11 +273,15 @@ public sealed class MissionTests : IDisposable
         for (var attempt = 0; dungeon.Area.Id != room; attempt++)
         {
             Assert.True(attempt < 12, $"The party does not reach {room}: " + string.Join(", ", dungeon.Heroes.Select(hero => $"{hero.Name} at {hero.Position} in {hero.MapAreaRef.Id}{(hero.IsWaitingToEnterNextRoom ? ", waiting" : "")}")));
+            var (hero, start) = (dungeon.Hero, dungeon.Hero.Position);
             foreach (var cell in way.Append(exit))
             {
                 if (dungeon.Area.Id != room)
                     dungeon.Act(cell);
             }
+
+            if (dungeon.Area.Id != room && dungeon.Hero == hero && hero.Position == start)
+                dungeon.EndTurn();
         }
     }
 
