@@ -45,12 +45,12 @@ public sealed class MissionTests : IDisposable
     }
 
     /// <summary>
-    /// A walk that crosses an exit ends on it, so no exit may be the only way between two parts of a room: the party
-    /// arrives beside it and must be able to walk off without treading on it.
+    /// Heroes walk round exits and traps that they can see, so neither may be the only way between two parts of a
+    /// room: the party arrives beside an exit and must be able to walk off.
     /// </summary>
     [Theory]
     [MemberData(nameof(Missions))]
-    public void NoExitIsTheOnlyWayBetweenTwoPartsOfARoom(VO2MissionQuestId mission)
+    public void NoExitOrSeenTrapIsTheOnlyWayBetweenTwoPartsOfARoom(VO2MissionQuestId mission)
     {
         var map = Open(mission).Session.Map;
 
@@ -59,6 +59,7 @@ public sealed class MissionTests : IDisposable
             var free = area.MapObjects.Where(IsWalkableFloor).Select(floor => (floor.Position.X, floor.Position.Y)).ToHashSet();
             free.ExceptWith(area.MapObjects.Where(IsFixedObstacle).Select(thing => (thing.Position.X, thing.Position.Y)));
             free.ExceptWith(area.MapObjects.Where(IsExit).Select(exit => (exit.Position.X, exit.Position.Y)));
+            free.ExceptWith(area.MapObjects.Where(IsKnownTrap).Select(trap => (trap.Position.X, trap.Position.Y)));
 
             var stairs = (
                 from flight in area.MapObjects
@@ -82,6 +83,9 @@ public sealed class MissionTests : IDisposable
     }
 
     private static bool IsWalkableFloor(MapObject thing) => thing.Type == MapObjectType.Floor && !thing.Id.EndsWith("NoGrid", StringComparison.Ordinal);
+
+    /// <summary>Heroes walk round a trap they can see, just as round an exit.</summary>
+    private static bool IsKnownTrap(MapObject thing) => thing is { Type: MapObjectType.Trap, IsHidden: false };
 
     private static bool IsExit(MapObject thing) => thing.Get<rvScriptConnectRooms>() is not null;
 
@@ -149,65 +153,69 @@ public sealed class MissionTests : IDisposable
         Assert.Equal([true, false, false], Barred());
     }
 
-    [Fact]
-    public void ThePassageIsPlayedFromTheCaveMouthThroughTheLeverHallToTheTunnel()
+    /// <summary>
+    /// Each mission played on foot through the real exits, as a player would: every room on the way is cleared, the
+    /// named things are used until they have done their work, and the party leaves by the exit or wins on the spot.
+    /// </summary>
+    [Theory]
+    [InlineData(VO2MissionQuestId.GoblinCavesPassage1, "Narrows LeverHall use:HallLever TunnelMouth exit")]
+    [InlineData(VO2MissionQuestId.GoblinChests, "Burrow use:Keepsake1 Den use:Keepsake2 Burrow Spillway PoolCave use:Keepsake3 Spillway Nook use:Keepsake4 Spillway ReeveRoad exit")]
+    [InlineData(VO2MissionQuestId.GoblinCavesPassage2, "SpearGallery WarlockDen Collapsed HiddenWay:Draught Outlet exit")]
+    [InlineData(VO2MissionQuestId.SearchingForDwarf, "AleCellar GuardPost Cells use:Captive exit")]
+    [InlineData(VO2MissionQuestId.AncientGraves, "BarrowRow MournersWalk SunkenCrypt use:Cloak LanternStair exit")]
+    [InlineData(VO2MissionQuestId.GoblinFort, "SallyPort Rampart use:RampartLever SallyPort Approach Courtyard Barracks use:BunkLever Courtyard CountingHouse use:ClerkLever Hoard use:FirstMask")]
+    [InlineData(VO2MissionQuestId.SecretBonusRoom1, "HallOfScales CountingRoom exit")]
+    [InlineData(VO2MissionQuestId.KnightGuardians, "KnightsHall ShieldWing ShieldChapel use:ShieldOffering ShieldWing KnightsHall SwordWing SwordTomb SwordWing KnightsHall PalaceDoor exit")]
+    [InlineData(VO2MissionQuestId.EntranceToOldPalace, "Colonnade GrandStair Antechamber exit")]
+    [InlineData(VO2MissionQuestId.Library, "Stacks Scriptorium use:LibrarianLever RestrictedStacks use:Wrath BackStair exit")]
+    [InlineData(VO2MissionQuestId.TreasuresOfOldPalace, "VaultHall use:HallLever LeverGallery use:GalleryLever VaultHall MaskVault use:SecondMask")]
+    [InlineData(VO2MissionQuestId.RetrievingTheBladeOfAthos, "CourageBridge use:CourageSeal HallOfTrials WitsHall use:WitsSeal HallOfTrials FateShrine use:FateSeal HallOfTrials DenStair Den use:Blade")]
+    [InlineData(VO2MissionQuestId.DinerHall, "Kitchen GreatHall Buttery exit")]
+    public void AMissionIsPlayedOnFootFromItsStartToItsEnd(VO2MissionQuestId mission, string route)
     {
-        var dungeon = Open(VO2MissionQuestId.GoblinCavesPassage1);
+        var dungeon = Open(mission);
 
-        WalkOn(dungeon, new GridCell(9, 1), "Narrows");
-        WalkOn(dungeon, new GridCell(11, 2), "LeverHall", new(4, 4), new(9, 4));
-        Take(dungeon, dungeon["HallLever"]);
-        WalkOn(dungeon, dungeon["HallGate"].Position, "TunnelMouth");
-        dungeon.FinishCutscene();
-        foreach (var monster in dungeon.Monsters)
-            Take(dungeon, monster);
-        UseUntil(dungeon, dungeon.Area.MapObjects.Single(thing => thing.Get<rvScriptDoor>() is { IsExitDoor: true }), () => dungeon.HasWon is not null);
+        foreach (var step in route.Split(' '))
+        {
+            if (step == "exit")
+                UseUntil(dungeon, dungeon.Area.MapObjects.Single(IsExitDoor), () => dungeon.HasWon is not null);
+            else if (step.Split(':') is ["use", var name])
+                UseUntil(dungeon, dungeon[name], () => HasDoneItsWork(dungeon, dungeon[name]));
+            else if (step.Split(':') is [var room, var passage])
+                WalkOn(dungeon, room, dungeon[passage]);
+            else
+                WalkOn(dungeon, step);
+        }
 
+        dungeon.Pass();
         Assert.True(dungeon.HasWon);
     }
 
     [Fact]
-    public void TheDwarfIsFollowedByHisBarrelsAndFreedFromHisCage()
+    public void TheBalconyStairsLeadRoundTheShieldWall()
+    {
+        var dungeon = Open(VO2MissionQuestId.EntranceToOldPalace);
+        WalkOn(dungeon, "Colonnade");
+        WalkOn(dungeon, "GrandStair");
+        var hero = dungeon.Hero;
+
+        foreach (var landing in new[] { "Balcony", "BehindTheWall" })
+        {
+            var flight = dungeon.Area.MapObjects.Single(stairs => stairs.Get<rvScriptStairsConnect>()?.StairsConnectTile == landing);
+            UseUntil(dungeon, flight, () => GridCell.DistanceXY(hero.Position, dungeon[landing].Position) <= 1);
+        }
+    }
+
+    [Fact]
+    public void TheDwarfIsRescuedOnFoot()
     {
         var dungeon = Open(VO2MissionQuestId.SearchingForDwarf);
 
-        WalkOn(dungeon, new GridCell(9, 1), "AleCellar");
-        WalkOn(dungeon, new GridCell(6, 0), "GuardPost");
-        WalkOn(dungeon, dungeon["CellGate"].Position, "Cells");
-        dungeon.FinishCutscene();
-        foreach (var monster in dungeon.Monsters)
-            Take(dungeon, monster);
+        foreach (var room in new[] { "AleCellar", "GuardPost", "Cells" })
+            WalkOn(dungeon, room);
         UseUntil(dungeon, dungeon["Captive"], () => dungeon["Captive"].HasTriggered);
 
         Assert.NotNull(ActiveProfile.GetHero("Prefabs/Characters/Dwarf"));
-        dungeon.FinishCutscene();
-        UseUntil(dungeon, dungeon.Area.MapObjects.Single(thing => thing.Get<rvScriptDoor>() is { IsExitDoor: true }), () => dungeon.HasWon is not null);
-        Assert.True(dungeon.HasWon);
-    }
-
-    [Fact]
-    public void TheFortIsStormedGateAfterGateToTheFirstMask()
-    {
-        var dungeon = Open(VO2MissionQuestId.GoblinFort);
-
-        WalkOn(dungeon, new GridCell(10, 4), "SallyPort");
-        WalkOn(dungeon, new GridCell(3, 0), "Rampart");
-        UseUntil(dungeon, dungeon["RampartLever"], () => dungeon["OuterGate"].IsOpen);
-        WalkOn(dungeon, new GridCell(4, 5), "SallyPort");
-        WalkOn(dungeon, new GridCell(0, 1), "Approach");
-        WalkOn(dungeon, dungeon["OuterGate"].Position, "Courtyard");
-        WalkOn(dungeon, new GridCell(11, 4), "Barracks");
-        UseUntil(dungeon, dungeon["BunkLever"], () => dungeon["BunkLever"].HasTriggered);
-        WalkOn(dungeon, new GridCell(0, 2), "Courtyard");
-        WalkOn(dungeon, dungeon["InnerGate"].Position, "CountingHouse");
-        UseUntil(dungeon, dungeon["ClerkLever"], () => !dungeon["VaultSpikes"].IsPathBlocker);
-        WalkOn(dungeon, dungeon["VaultSpikes"].Position, "Hoard");
-        dungeon.FinishCutscene();
-        foreach (var monster in dungeon.Monsters)
-            Take(dungeon, monster);
-        UseUntil(dungeon, dungeon["FirstMask"], () => dungeon.HasWon is not null);
-
-        Assert.True(dungeon.HasWon);
     }
 
     /// <summary>Along the wall of a room, past the door to another: the walk goes round it, however many heroes wait.</summary>
@@ -245,8 +253,8 @@ public sealed class MissionTests : IDisposable
         var dungeon = Open(VO2MissionQuestId.TreasuresOfOldPalace);
         Take(dungeon, dungeon["HallLever"]);
 
-        WalkOn(dungeon, new GridCell(5, 0), "VaultHall");
-        WalkOn(dungeon, dungeon["GoldSpikes"].Position, "GoldVault");
+        WalkOn(dungeon, "VaultHall");
+        WalkOn(dungeon, "GoldVault");
     }
 
     [Fact]
@@ -264,26 +272,45 @@ public sealed class MissionTests : IDisposable
         Assert.True(dungeon["Freed"].Get<rvCutscene>()!.EventIndex >= 0);
     }
 
-    /// <summary>Clears the room, then walks the party onto an exit until it arrives in the room beyond.</summary>
-    private static void WalkOn(Dungeon dungeon, GridCell exit, string room, params GridCell[] way)
+    /// <summary>
+    /// Clears the room, then walks the party into the next one: through the passage given, or else by the free exit
+    /// nearest to the hero whose turn it is.
+    /// </summary>
+    private static void WalkOn(Dungeon dungeon, string room, MapObject? passage = null)
     {
-        dungeon.FinishCutscene();
-        foreach (var monster in dungeon.Monsters)
-            Take(dungeon, monster);
+        Clear(dungeon);
         for (var attempt = 0; dungeon.Area.Id != room; attempt++)
         {
-            Assert.True(attempt < 12, $"The party does not reach {room}: " + string.Join(", ", dungeon.Heroes.Select(hero => $"{hero.Name} at {hero.Position} in {hero.MapAreaRef.Id}{(hero.IsWaitingToEnterNextRoom ? ", waiting" : "")}")));
+            Assert.True(attempt < 16, $"The party does not reach {room}: " + string.Join(", ", dungeon.Heroes.Select(hero => $"{hero.Name} at {hero.Position} in {hero.MapAreaRef.Id}{(hero.IsWaitingToEnterNextRoom ? ", waiting" : "")}")));
             var (hero, start) = (dungeon.Hero, dungeon.Hero.Position);
-            foreach (var cell in way.Append(exit))
-            {
-                if (dungeon.Area.Id != room)
-                    dungeon.Act(cell);
-            }
-
+            dungeon.Act(passage ?? NearestFreeExit(dungeon, room));
             if (dungeon.Area.Id != room && dungeon.Hero == hero && hero.Position == start)
                 dungeon.EndTurn();
         }
+
+        Clear(dungeon);
     }
+
+    /// <summary>Kills every enemy in the room, seen or stealthed, once whatever story it opens with has been told.</summary>
+    private static void Clear(Dungeon dungeon)
+    {
+        dungeon.FinishCutscene();
+        foreach (var enemy in dungeon.Area.MapObjects.Where(unit => unit is { Type: MapObjectType.Character, IsDead: false, Team: TeamId.EvilSorcerer }).ToList())
+            Take(dungeon, enemy);
+        dungeon.FinishCutscene();
+    }
+
+    private static MapObject NearestFreeExit(Dungeon dungeon, string room) => dungeon.Area.MapObjects
+        .Where(exit => IsExit(exit) && exit.View.ConnectingSceneName == room)
+        .OrderBy(exit => dungeon.Heroes.Any(hero => hero.Position.X == exit.Position.X && hero.Position.Y == exit.Position.Y))
+        .ThenBy(exit => GridCell.DistanceXY(exit.Position, dungeon.Hero.Position))
+        .First();
+
+    /// <summary>A lever has been pulled, a prisoner freed, a pickup taken, or the mission has ended.</summary>
+    private static bool HasDoneItsWork(Dungeon dungeon, MapObject thing) =>
+        thing.HasTriggered || thing.IsHidden || !thing.MapAreaRef.MapObjects.Contains(thing) || dungeon.HasWon is not null;
+
+    private static bool IsExitDoor(MapObject thing) => thing.Get<rvScriptDoor>() is { IsExitDoor: true };
 
     /// <summary>Taps a thing, walking up to it first, until it has done what it is for.</summary>
     private static void UseUntil(Dungeon dungeon, MapObject thing, Func<bool> isDone)
@@ -348,7 +375,7 @@ public sealed class MissionTests : IDisposable
 
     private static bool IsWayToWin(MapObject thing) =>
         thing.Type == MapObjectType.DungeonExit
-        || thing.Get<rvScriptDoor>() is { IsExitDoor: true }
+        || IsExitDoor(thing)
         || thing.Get<rvScriptSecretDoor>() is { IsExitDoor: true }
         || thing.Get<rvScriptEndQuest>() is { Id: rvEndQuestId.Victory }
         || thing.Get<rvCutscene>()?.Events is [.., { Action: rvCutsceneActionId.Victory }];
