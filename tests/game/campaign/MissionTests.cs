@@ -206,6 +206,24 @@ public sealed class MissionTests : IDisposable
         }
     }
 
+    /// <summary>The missions that a veteran of the first caves can reach, accepted in the quest book and set out on.</summary>
+    [Theory]
+    [InlineData(VO2MissionQuestId.GoblinChests, "Goblin Chests")]
+    [InlineData(VO2MissionQuestId.AncientGraves, "Ancient Graves")]
+    [InlineData(VO2MissionQuestId.GoblinFort, "Goblin Fortress")]
+    public void TheQuestBookSetsOutOnAMissionWithItsOwnMap(VO2MissionQuestId mission, string title)
+    {
+        var village = new Village(host);
+        village.Enter(Village.Veteran(heroes: 4));
+
+        village.Launch(mission, "Barbarian", "HealerKnight");
+        var dungeon = new Dungeon(host);
+        dungeon.WaitForPlay();
+
+        Assert.Equal(title, dungeon.Session.Map.Settings.Title);
+        Assert.Equal(mission, LoadingGameScript.ZirureVaRavuCampaignQuestId);
+    }
+
     [Fact]
     public void TheDwarfIsRescuedOnFoot()
     {
