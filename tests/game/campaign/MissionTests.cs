@@ -82,18 +82,6 @@ public sealed class MissionTests : IDisposable
         }
     }
 
-    private static bool IsWalkableFloor(MapObject thing) => thing.Type == MapObjectType.Floor && !thing.Id.EndsWith("NoGrid", StringComparison.Ordinal);
-
-    /// <summary>Heroes walk round a trap they can see, just as round an exit.</summary>
-    private static bool IsKnownTrap(MapObject thing) => thing is { Type: MapObjectType.Trap, IsHidden: false };
-
-    private static bool IsExit(MapObject thing) => thing.Get<rvScriptConnectRooms>() is not null;
-
-    private static bool IsFixedObstacle(MapObject thing) =>
-        thing.IsPathBlocker
-        && thing.Type is not (MapObjectType.Character or MapObjectType.Door or MapObjectType.BreakableTreasure or MapObjectType.Searchable)
-        && thing.Get<rvScriptTriggerBlockedDoor>() is null;
-
     /// <summary>Levers pulled, keepsakes taken: whatever the mission asks before its way on opens.</summary>
     [Theory]
     [InlineData(VO2MissionQuestId.GoblinCavesPassage1, "HallLever", "HallGate")]
@@ -231,9 +219,11 @@ public sealed class MissionTests : IDisposable
 
         foreach (var room in new[] { "AleCellar", "GuardPost", "Cells" })
             WalkOn(dungeon, room);
+        Assert.Null(ActiveProfile.GetHero("Prefabs/Characters/Dwarf"));
         UseUntil(dungeon, dungeon["Captive"], () => dungeon["Captive"].HasTriggered);
 
         Assert.NotNull(ActiveProfile.GetHero("Prefabs/Characters/Dwarf"));
+        Assert.True(dungeon["Freed"].Get<rvCutscene>()!.EventIndex >= 0);
     }
 
     /// <summary>Along the wall of a room, past the door to another: the walk goes round it, however many heroes wait.</summary>
@@ -263,31 +253,6 @@ public sealed class MissionTests : IDisposable
 
         Assert.Equal((4, 0), (walker.Position.X, walker.Position.Y));
         Assert.False(walker.IsWaitingToEnterNextRoom);
-    }
-
-    [Fact]
-    public void TheOpenedSpikesLetThePartyIntoTheVault()
-    {
-        var dungeon = Open(VO2MissionQuestId.TreasuresOfOldPalace);
-        Take(dungeon, dungeon["HallLever"]);
-
-        WalkOn(dungeon, "VaultHall");
-        WalkOn(dungeon, "GoldVault");
-    }
-
-    [Fact]
-    public void TheDwarfJoinsTheProfileWhenAHeroReachesHisCage()
-    {
-        var dungeon = Open(VO2MissionQuestId.SearchingForDwarf);
-        var cage = dungeon.Session.Map.AllObjects().Single(thing => thing.Get<rvScriptUnlockHero>() is not null);
-        Assert.Null(ActiveProfile.GetHero("Prefabs/Characters/Dwarf"));
-
-        cage.Get<rvScriptUnlockHero>()!.AfterWalkIn(dungeon.Hero, cage);
-        rvScript.RaiseTrigger(dungeon.Hero, dungeon["Captive"], byMechanism: false);
-        dungeon.Settle();
-
-        Assert.NotNull(ActiveProfile.GetHero("Prefabs/Characters/Dwarf"));
-        Assert.True(dungeon["Freed"].Get<rvCutscene>()!.EventIndex >= 0);
     }
 
     /// <summary>
@@ -397,4 +362,16 @@ public sealed class MissionTests : IDisposable
         || thing.Get<rvScriptSecretDoor>() is { IsExitDoor: true }
         || thing.Get<rvScriptEndQuest>() is { Id: rvEndQuestId.Victory }
         || thing.Get<rvCutscene>()?.Events is [.., { Action: rvCutsceneActionId.Victory }];
+
+    private static bool IsWalkableFloor(MapObject thing) => thing.Type == MapObjectType.Floor && !thing.Id.EndsWith("NoGrid", StringComparison.Ordinal);
+
+    /// <summary>Heroes walk round a trap they can see, just as round an exit.</summary>
+    private static bool IsKnownTrap(MapObject thing) => thing is { Type: MapObjectType.Trap, IsHidden: false };
+
+    private static bool IsExit(MapObject thing) => thing.Get<rvScriptConnectRooms>() is not null;
+
+    private static bool IsFixedObstacle(MapObject thing) =>
+        thing.IsPathBlocker
+        && thing.Type is not (MapObjectType.Character or MapObjectType.Door or MapObjectType.BreakableTreasure or MapObjectType.Searchable)
+        && thing.Get<rvScriptTriggerBlockedDoor>() is null;
 }
