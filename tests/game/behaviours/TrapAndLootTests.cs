@@ -1,6 +1,6 @@
 namespace Ravenmoor.Game.Tests;
 
-/// <summary>Traps, loot and the story's party joins, with settings a map may get wrong.</summary>
+/// <summary>Traps, doors, loot and the story's party joins, with settings a map may get wrong.</summary>
 public sealed class TrapAndLootTests : BehaviourFixture
 {
     private const string Coins = "Prefabs/Tilesets/OldRuins/Interactable/coinsFloor";
@@ -45,6 +45,26 @@ public sealed class TrapAndLootTests : BehaviourFixture
         Game.Act(2, 1);
 
         Assert.Equal(50, Game.Session.GoldEarned);
+    }
+
+    [Fact]
+    public void AStuckDoorWhoseLinesWereClearedSaysNothing()
+    {
+        Play("""
+            rooms:
+              Yard:
+                grid: |
+                  .....
+                  .@...
+                  ..D..
+                legend:
+                  D: { is: Portcullis, name: Door, IsJammed: true, Speak: [] }
+            """);
+
+        Game.Act(this["Door"]);
+
+        Assert.False(this["Door"].IsOpen);
+        Assert.Empty(Said);
     }
 
     [Fact]
