@@ -15,7 +15,7 @@ public sealed class rvScriptBreakBarrel : Treasure
             ArrowTrap.Shoot(activator, ArrowTrapProjectile, ArrowTrapDamage);
         else if (AppSupportFunctions.RollVsPerception(activator))
             FindCoins(activator);
-        else if (Dice.Chance(1))
+        else if (Dice.Next(0, 10) == 0)
             Say(activator, "I have never seen a more empty barrel than this one.");
         else
             SayOneOf(activator, "There is nothing there.", "I couldn't find anything.", "There is no treasure here.");
