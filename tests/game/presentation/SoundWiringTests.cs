@@ -4,7 +4,7 @@ using Ravenmoor.Harness;
 namespace Ravenmoor.Game.Tests;
 
 /// <summary>
-/// Every animation, effect, shot and unit that the player sees act has the sounds that its code plays. An unset clip
+/// Every animation, effect, shot, power and unit that the player sees act has the sounds that its code plays. An unset clip
 /// plays nothing and says nothing, so it is caught here.
 /// </summary>
 public sealed class SoundWiringTests : IDisposable
@@ -14,6 +14,7 @@ public sealed class SoundWiringTests : IDisposable
     [
         $"{nameof(TrapAnimation)}.{nameof(TrapAnimation.DisarmSound)}",
         $"{nameof(TrapAnimation)}.{nameof(TrapAnimation.DetectTraps)}",
+        $"{nameof(rvScriptDeflect)}.{nameof(rvScriptDeflect.SfxToPlay)}",
     ];
 
     /// <summary>Only a scene with the dungeon's HUD ends a game.</summary>
@@ -26,7 +27,7 @@ public sealed class SoundWiringTests : IDisposable
     private static readonly Type[] Audible =
     [
         typeof(MapObjectAnimationBase), typeof(EffectBase), typeof(ProjectilePrefabScript), typeof(CommonGameSounds),
-        typeof(NewGameUIScript),
+        typeof(NewGameUIScript), typeof(rvScript),
     ];
 
     private readonly HeadlessHost host = HeadlessGame.Start();
