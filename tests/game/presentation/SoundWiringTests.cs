@@ -46,10 +46,10 @@ public sealed class SoundWiringTests : IDisposable
                 {
                     faults.AddRange(SilentClipsOf(component, hasEndings)
                         .Select(clip => $"{component.SceneObject.Path}: {clip}"));
-                    if (component is SoundRefScript sounds
-                        && root.Get<MapObjectDataScript>()?.Type == MapObjectType.Character)
-                        faults.AddRange(SilentVoiceOf(sounds).Select(clip => $"{root.Path}: {clip}"));
                 }
+
+                if (root.Get<MapObjectDataScript>() is { } data)
+                    faults.AddRange(SilentVoiceOf(root.Get<SoundRefScript>(), data.Type).Select(clip => $"{root.Path}: {clip}"));
             }
         }
 
@@ -81,15 +81,31 @@ public sealed class SoundWiringTests : IDisposable
             select name;
     }
 
-    /// <summary>What the combat and movement events have a unit say.</summary>
-    private static IEnumerable<string> SilentVoiceOf(SoundRefScript sounds) =>
-        new (string Name, object? Clip)[]
+    /// <summary>
+    /// What the events have a map object sound: a unit when it walks, fights and dies, a pickup when it is taken,
+    /// and a searched thing when it is rummaged through.
+    /// </summary>
+    private static IEnumerable<string> SilentVoiceOf(SoundRefScript? sounds, MapObjectType type)
+    {
+        if (sounds is null)
+            return type is MapObjectType.Character or MapObjectType.Pickup or MapObjectType.ActivatePickup
+                or MapObjectType.Searchable ? [nameof(SoundRefScript)] : [];
+
+        (string Name, object? Clip)[] voice = type switch
         {
-            (nameof(sounds.Footsteps), sounds.Footsteps), (nameof(sounds.Attack), sounds.Attack),
-            (nameof(sounds.Hurt), sounds.Hurt), (nameof(sounds.Death), sounds.Death),
-            (nameof(sounds.BlockAttackDefault), sounds.BlockAttackDefault),
-            (nameof(sounds.MissAttack), sounds.MissAttack),
-        }.Where(voice => IsSilent(voice.Clip)).Select(voice => $"{nameof(SoundRefScript)}.{voice.Name}");
+            MapObjectType.Character =>
+            [
+                (nameof(sounds.Footsteps), sounds.Footsteps), (nameof(sounds.Attack), sounds.Attack),
+                (nameof(sounds.Hurt), sounds.Hurt), (nameof(sounds.Death), sounds.Death),
+                (nameof(sounds.BlockAttackDefault), sounds.BlockAttackDefault),
+                (nameof(sounds.MissAttack), sounds.MissAttack),
+            ],
+            MapObjectType.Pickup or MapObjectType.ActivatePickup => [(nameof(sounds.OnPickup), sounds.OnPickup)],
+            MapObjectType.Searchable => [(nameof(sounds.OnTrigger), sounds.OnTrigger)],
+            _ => [],
+        };
+        return voice.Where(part => IsSilent(part.Clip)).Select(part => $"{nameof(SoundRefScript)}.{part.Name}");
+    }
 
     private static bool IsClip(Type type) => type == typeof(SoundClip) || type == typeof(SoundClip[]);
 
