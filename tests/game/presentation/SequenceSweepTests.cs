@@ -225,7 +225,10 @@ public sealed class SequenceSweepTests : IDisposable
         yield return new FadeInWalkableFloorEvent(input.WalkableFloorIndicator[0], 0.1f);
     }
 
-    /// <summary>Every kind that shows the unit's fate: it is shown, searched, picked up, fades or falls.</summary>
+    /// <summary>
+    /// Every kind that shows the unit's fate: it is shown, searched, picked up, fades or falls. The campaign's end is
+    /// left out: it leaves the dungeon for the closing movie, sequence and all.
+    /// </summary>
     private static IEnumerable<PresentationEvent> Changing(MapObject unit)
     {
         var body = unit.PrefabInstanceRef;
