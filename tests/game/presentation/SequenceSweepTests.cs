@@ -83,6 +83,11 @@ public sealed class SequenceSweepTests : IDisposable
             UnitClips.Walk, facing.Get<SkeletonAnimation>()?.AnimationName));
 
         Play(Changing(unit));
+        // Only what the sweep leaves out on purpose may be missing: every effect and sound it names exists.
+        var misses = Host.Lines.Where(line => line.Text.StartsWith("WARNING: Failed to", StringComparison.Ordinal));
+        Assert.All(misses, line => Assert.True(
+            line.Text.EndsWith(MissingEffect, StringComparison.Ordinal) || line.Text.EndsWith("projectile to shoot"),
+            line.Text));
     }
 
     /// <summary>Queues the events as the rules do, all at once, and names the one that holds the sequence.</summary>
