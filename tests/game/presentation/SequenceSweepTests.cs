@@ -71,16 +71,21 @@ public sealed class SequenceSweepTests : IDisposable
         if (longestFrames)
             Host.FrameTime = GameTime.LongestFrame;
 
-        var view = unit.PrefabInstanceRef.Require<WorldObjectScript>();
-        var barPlace = view.HealthBar!.LocalPosition;
+        MapObject[] everyone = [unit, game.Hero];
+        var barPlaces = everyone.Select(one => ViewOf(one).HealthBar!.LocalPosition).ToList();
         Play(Showing(unit));
-        Assert.Equal(unit.Position, view.Cell);
-        Assert.Equal(Helpers.GetRenderCoordinatesFromGridCell(unit.Position, view.Layer), view.SceneObject.Position);
-        Assert.Equal(barPlace, view.HealthBar.LocalPosition);
-        Assert.Equal(unit.Health, view.HealthBar.Require<HealthBarScript>().LastKnownHealth);
-        Assert.Equal(plight is not (Plight.Dead or Plight.Hidden), view.SceneObject.IsActive);
-        Assert.All(view.Variations, facing => Assert.NotEqual(
-            UnitClips.Walk, facing.Get<SkeletonAnimation>()?.AnimationName));
+        foreach (var (one, barPlace) in everyone.Zip(barPlaces))
+        {
+            var view = ViewOf(one);
+            Assert.Equal(one.Position, view.Cell);
+            Assert.Equal(Helpers.GetRenderCoordinatesFromGridCell(one.Position, view.Layer), view.SceneObject.Position);
+            Assert.Equal(barPlace, view.HealthBar!.LocalPosition);
+            Assert.Equal(one.Health, view.HealthBar.Require<HealthBarScript>().LastKnownHealth);
+            Assert.All(view.Variations, facing => Assert.NotEqual(
+                UnitClips.Walk, facing.Get<SkeletonAnimation>()?.AnimationName));
+        }
+
+        Assert.Equal(plight is not (Plight.Dead or Plight.Hidden), unit.PrefabInstanceRef.IsActive);
 
         Play(Changing(unit));
         // Only what the sweep leaves out on purpose may be missing: every effect and sound it names exists.
@@ -132,6 +137,8 @@ public sealed class SequenceSweepTests : IDisposable
         return unit;
     }
 
+    private static WorldObjectScript ViewOf(MapObject unit) => unit.PrefabInstanceRef.Require<WorldObjectScript>();
+
     private static SkeletonData StandOnly(SkeletonData rig) => new()
     {
         Atlas = rig.Atlas,
@@ -179,6 +186,8 @@ public sealed class SequenceSweepTests : IDisposable
             yield return new AttackCharacterEvent(body, hero.PrefabInstanceRef, result, hero.Health, 0, [], 0);
             yield return new ProjectileEvent(
                 hero.PrefabInstanceRef, body, arrow, result, unit.Health, 1, [], 1, deflected: false);
+            yield return new ProjectileEvent(
+                body, hero.PrefabInstanceRef, arrow, result, hero.Health, 0, [], 0, deflected: true);
         }
 
         yield return new HurtCharacterEvent(body, unit.Health, 1);
