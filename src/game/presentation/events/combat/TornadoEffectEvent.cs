@@ -26,6 +26,9 @@ public sealed class TornadoEffectEvent(
             tornado.EffectInstance?.Position = tornado.PointAt(0);
             tornado.Howl?.Play();
         }
+
+        foreach (var hit in Hits)
+            hit.SkeletonRef = ClipPlayback.SkeletonOf(ViewOf(hit.Unit.PrefabInstanceRef));
     }
 
     public override void Update()
@@ -47,7 +50,6 @@ public sealed class TornadoEffectEvent(
         if (ViewOf(hit.Unit.PrefabInstanceRef) is not { } victim)
             return;
 
-        hit.SkeletonRef = ClipPlayback.SkeletonOf(victim);
         HitFeedback.ShowDamage(hit.Damage, victim);
         switch (hit.Result)
         {
