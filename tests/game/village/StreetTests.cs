@@ -94,8 +94,10 @@ public sealed class StreetTests
         var accept = village.Host.FindControl("Campaign Page/Accept");
         Assert.True(accept.IsInState(ControlStates.Normal));
 
+        // As a mission whose map is not made yet would be.
         var unfinished = village.Screens.UIQuestsMap.GetAllInDescendants<DungeonQuestUI>()
-            .First(node => node.InDevelopment && node.IsAvailableToPlay());
+            .First(node => node.IsAvailableToPlay() && node.MissionId != VO2MissionQuestId.Introduction);
+        unfinished.InDevelopment = true;
         village.Click(unfinished.SceneObject);
         Assert.True(accept.IsInState(ControlStates.Disabled));
         village.Screens.OnBeginTalkToElderQuest_AcceptQuest();
