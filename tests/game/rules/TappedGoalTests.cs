@@ -2,9 +2,11 @@ using Ravenmoor.Harness;
 
 namespace Ravenmoor.Game.Tests;
 
-/// <summary>An exit on the way to a tapped cell is walked round; only a tap on the exit itself takes it.</summary>
-public sealed class ExitPathTests
+/// <summary>Where a tap sends the hero: round the exits on his way, and up to the furniture that stands on a cell.</summary>
+public sealed class TappedGoalTests
 {
+    private const float CameraSettles = 3;
+
     private const string Gate = """
         rooms:
           Gate:
@@ -43,6 +45,30 @@ public sealed class ExitPathTests
         dungeon.Act(ExitCell(dungeon));
 
         Assert.Equal("Yard", dungeon.Hero.MapAreaRef.Id);
+    }
+
+    [Theory]
+    [InlineData("Chair")]
+    [InlineData("General/Table")]
+    [InlineData("Pillar")]
+    public void APointerTapOnFurnitureWalksTheHeroUpToIt(string furniture)
+    {
+        using var dungeon = Dungeon.Play($$"""
+            tileset: OldRuins
+            rooms:
+              Room:
+                grid: |
+                  .....
+                  @..f.
+                  .....
+                legend:
+                  f: {{furniture}}
+            """);
+        dungeon.Host.RunFor(CameraSettles);
+
+        dungeon.Tap(new GridCell(3, 1));
+
+        Assert.Equal(new GridCell(2, 1), dungeon.Hero.Position with { Z = 0 });
     }
 
     private static GridCell ExitCell(Dungeon dungeon)
