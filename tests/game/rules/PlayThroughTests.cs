@@ -13,7 +13,7 @@ public sealed class PlayThroughTests
           Yard:
             grid: |
               ..11...
-              ..t....
+              ....t..
               .~~~~~.
               ....@..
             legend:
@@ -44,7 +44,7 @@ public sealed class PlayThroughTests
 
         var trap = Assert.Single(yard.MapObjects, tile => tile.Type == MapObjectType.Trap);
         Assert.True(trap.IsHidden);
-        dungeon.Act(Cell(2, 1));
+        dungeon.Act(Cell(4, 1));
         Assert.Equal(trap.Position with { Z = 0 }, hero.Position with { Z = 0 });
         Assert.False(trap.IsHidden);
         Assert.True(trap.IsDisarmed);
@@ -112,7 +112,7 @@ public sealed class PlayThroughTests
             + string.Join(",", dungeon.Area.MapObjects.Where(unit => unit.Type == MapObjectType.Character)
                 .Select(unit => $"{unit.Position}:{unit.Health}")));
 
-        dungeon.Act(Cell(2, 1));
+        dungeon.Act(Cell(4, 1));
         Note();
         dungeon.Act(Cell(3, 0));
         Note();

@@ -11,6 +11,7 @@ internal static class BenchScenes
 {
     private const int WarmUpFrames = 60;
     private const int MeasuredTurns = 12;
+    private const int UnfallingHealth = 10_000;
 
     /// <summary>A hall of 400 tiles, walled on two sides, where four heroes face sixteen monsters.</summary>
     private const string Hall = """
@@ -62,7 +63,7 @@ internal static class BenchScenes
           Barracks:
             grid: |
               g.a.g.a.g.a.g.a.g.a.o.o.o
-              .........................
+              ............o............
               .........................
               .........................
               .........................
@@ -103,10 +104,14 @@ internal static class BenchScenes
         ];
     }
 
-    /// <summary>Times the rules of whole monsters' turns, from the hero's pass to the next hero's turn.</summary>
+    /// <summary>
+    /// Times the rules of whole monsters' turns, from the hero's pass to the next hero's turn. The hero is made too
+    /// tough to fall, or the fight would end within a few turns, and the last turn measured would be the game's end.
+    /// </summary>
     public static Figure MonstersTurn()
     {
         using var dungeon = Load(Barracks, Party.Hero("Barbarian", level: 2));
+        dungeon.Hero.MaxHealth.Value = dungeon.Hero.Health = UnfallingHealth;
         var timings = new List<double>();
         for (var turn = 0; turn < MeasuredTurns && dungeon.HasWon is null; turn++)
         {

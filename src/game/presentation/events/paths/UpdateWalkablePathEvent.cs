@@ -90,7 +90,7 @@ public sealed class UpdateWalkablePathEvent(SceneObject character, int movesRema
         List<PathFinderNode> pathTestNodes = [];
         var budget = unit.MovementPoolRemaining + MovesRemainingThisTurn;
         var result = AppSupportFunctions.FindAStarPathBetweenTiles(
-            area, unit, unit.Position, candidate, false, budget, false, true, pathTestNodes, true);
+            area, unit, unit.Position, candidate, false, budget, false, true, pathTestNodes, true, avoidExits: true);
         if (result != FunctionResultId.Succesfull || pathTestNodes.Count > budget + 1)
             return;
 

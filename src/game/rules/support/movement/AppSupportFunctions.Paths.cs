@@ -12,7 +12,7 @@ public static partial class AppSupportFunctions
     public static FunctionResultId FindAStarPathBetweenTiles(
         MapArea mapArea, MapObject travellingUnit, GridCell start, GridCell end, bool allowDiagonals, int maxMovements,
         bool ignoreDynamicObjects, bool ignoreFriendlyUnits, List<PathFinderNode> finalPath, bool capToTravelUnitMoves,
-        bool ignoreAllCollisionsExceptWalls = false)
+        bool ignoreAllCollisionsExceptWalls = false, bool avoidExits = false)
     {
         var search = new PathSearch(mapArea, travellingUnit)
         {
@@ -20,6 +20,7 @@ public static partial class AppSupportFunctions
             IgnoreDynamicObjects = ignoreDynamicObjects,
             IgnoreFriendlyUnits = ignoreFriendlyUnits,
             IgnoreAllObjects = ignoreAllCollisionsExceptWalls,
+            AvoidExits = avoidExits,
             MaxSteps = capToTravelUnitMoves ? maxMovements : null,
         };
         return search.Run(start, end, finalPath);
@@ -65,6 +66,7 @@ public static partial class AppSupportFunctions
         var search = new PathSearch(hero.MapAreaRef, hero)
         {
             IgnoreFriendlyUnits = true,
+            AvoidExits = true,
             MaxSteps = isCapped ? MoveBudget(hero) : null,
         };
         return search.Run(goal, hero.Position, path) == FunctionResultId.Succesfull ? path : null;

@@ -29,8 +29,10 @@ public static partial class AppSupportFunctions
 
     /// <summary>Whether a hero would be stranded on the cell: no search reaches a cell without a floor.</summary>
     internal static bool IsBottomless(GridCell cell, MapArea area) =>
-        !HasWalkableFloorUnderneath(cell, area)
-        && !area.ObjectsAt(cell).Any(tile => IsVisibleConnector(tile) && LeadsSomewhere(tile));
+        !HasWalkableFloorUnderneath(cell, area) && !area.ObjectsAt(cell).Any(IsWayOut);
+
+    /// <summary>Whether a hero who steps onto the tile leaves the room by it.</summary>
+    internal static bool IsWayOut(MapObject tile) => IsVisibleConnector(tile) && LeadsSomewhere(tile);
 
     private static bool IsVisibleConnector(MapObject tile) => !tile.IsHidden && IsRoomConnector(tile);
 

@@ -34,6 +34,12 @@ internal sealed class PathSearch(MapArea area, MapObject traveller)
     /// <summary>Only a missing floor blocks the way.</summary>
     public bool IgnoreAllObjects { get; init; }
 
+    /// <summary>
+    /// Keeps the path off every exit that a walk would take, except at its two ends: a hero who passes over one
+    /// leaves the room.
+    /// </summary>
+    public bool AvoidExits { get; init; }
+
     /// <summary>The search fails once the path would take more steps than this.</summary>
     public int? MaxSteps { get; init; }
 
@@ -72,6 +78,8 @@ internal sealed class PathSearch(MapArea area, MapObject traveller)
     {
         foreach (var mapObject in area.MapObjects)
         {
+            if (AvoidExits && AppSupportFunctions.IsWayOut(mapObject))
+                Mark(area.tilePathIsBlocked, mapObject);
             if (IsIgnored(mapObject))
                 continue;
             if (AppSupportFunctions.IsPathBlocker(mapObject))
