@@ -15,7 +15,7 @@ public sealed class PlayThroughTests
               ..11...
               ....t..
               .~~~~~.
-              ....@..
+              ...@...
             legend:
               t: SpearTrap
           Hall:
@@ -39,7 +39,7 @@ public sealed class PlayThroughTests
 
         dungeon.Act(Cell(3, 1));
         Assert.Equal(Cell(3, 1), hero.Position with { Z = 0 });
-        Assert.Equal(7, hero.LastPathWalked.Count - 1);
+        Assert.Equal(8, hero.LastPathWalked.Count - 1);
         Assert.DoesNotContain(hero.LastPathWalked, cell => cell is { Y: 2, X: > 0 and < 6 });
 
         var trap = Assert.Single(yard.MapObjects, tile => tile.Type == MapObjectType.Trap);
