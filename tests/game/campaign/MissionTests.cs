@@ -45,12 +45,12 @@ public sealed partial class MissionTests : IDisposable
     }
 
     /// <summary>
-    /// A walk that crosses an exit ends on it, so no exit may be the only way between two parts of a room: the party
-    /// arrives beside it and must be able to walk off without treading on it.
+    /// Heroes walk round exits and traps that they can see, so neither may be the only way between two parts of a
+    /// room: the party arrives beside an exit and must be able to walk off.
     /// </summary>
     [Theory]
     [MemberData(nameof(Missions))]
-    public void NoExitIsTheOnlyWayBetweenTwoPartsOfARoom(VO2MissionQuestId mission)
+    public void NoExitOrSeenTrapIsTheOnlyWayBetweenTwoPartsOfARoom(VO2MissionQuestId mission)
     {
         var map = Open(mission).Session.Map;
 
@@ -59,6 +59,7 @@ public sealed partial class MissionTests : IDisposable
             var free = area.MapObjects.Where(IsWalkableFloor).Select(floor => (floor.Position.X, floor.Position.Y)).ToHashSet();
             free.ExceptWith(area.MapObjects.Where(IsFixedObstacle).Select(thing => (thing.Position.X, thing.Position.Y)));
             free.ExceptWith(area.MapObjects.Where(IsExit).Select(exit => (exit.Position.X, exit.Position.Y)));
+            free.ExceptWith(area.MapObjects.Where(IsKnownTrap).Select(trap => (trap.Position.X, trap.Position.Y)));
 
             var stairs = (
                 from flight in area.MapObjects
@@ -80,15 +81,6 @@ public sealed partial class MissionTests : IDisposable
             Assert.True(free.SetEquals(reached), $"In {area.Id}, {string.Join(" ", free.Except(reached))} can be reached only over an exit.");
         }
     }
-
-    private static bool IsWalkableFloor(MapObject thing) => thing.Type == MapObjectType.Floor && !thing.Id.EndsWith("NoGrid", StringComparison.Ordinal);
-
-    private static bool IsExit(MapObject thing) => thing.Get<rvScriptConnectRooms>() is not null;
-
-    private static bool IsFixedObstacle(MapObject thing) =>
-        thing.IsPathBlocker
-        && thing.Type is not (MapObjectType.Character or MapObjectType.Door or MapObjectType.BreakableTreasure or MapObjectType.Searchable)
-        && thing.Get<rvScriptTriggerBlockedDoor>() is null;
 
     /// <summary>Levers pulled, keepsakes taken: whatever the mission asks before its way on opens.</summary>
     [Theory]
@@ -149,64 +141,159 @@ public sealed partial class MissionTests : IDisposable
         Assert.Equal([true, false, false], Barred());
     }
 
-    [Fact]
-    public void ThePassageIsPlayedFromTheCaveMouthThroughTheLeverHallToTheTunnel()
+    /// <summary>
+    /// Each mission played on foot through the real exits, as a player would: every room on the way is cleared, the
+    /// named things are used until they have done their work, and the party leaves by the exit or wins on the spot.
+    /// </summary>
+    [Theory]
+    [InlineData(VO2MissionQuestId.GoblinCavesPassage1, "Narrows LeverHall use:HallLever TunnelMouth exit")]
+    [InlineData(VO2MissionQuestId.GoblinChests, "Burrow use:Keepsake1 Den use:Keepsake2 Burrow Spillway PoolCave use:Keepsake3 Spillway Nook use:Keepsake4 Spillway ReeveRoad exit")]
+    [InlineData(VO2MissionQuestId.GoblinCavesPassage2, "SpearGallery WarlockDen Collapsed HiddenWay:Draught Outlet exit")]
+    [InlineData(VO2MissionQuestId.SearchingForDwarf, "AleCellar GuardPost Cells use:Captive exit")]
+    [InlineData(VO2MissionQuestId.AncientGraves, "BarrowRow MournersWalk SunkenCrypt use:Cloak LanternStair exit")]
+    [InlineData(VO2MissionQuestId.GoblinFort, "SallyPort Rampart use:RampartLever SallyPort Approach Courtyard Barracks use:BunkLever Courtyard CountingHouse use:ClerkLever Hoard use:FirstMask")]
+    [InlineData(VO2MissionQuestId.SecretBonusRoom1, "HallOfScales CountingRoom exit")]
+    [InlineData(VO2MissionQuestId.KnightGuardians, "KnightsHall ShieldWing ShieldChapel use:ShieldOffering ShieldWing KnightsHall SwordWing SwordTomb SwordWing KnightsHall PalaceDoor exit")]
+    [InlineData(VO2MissionQuestId.EntranceToOldPalace, "Colonnade GrandStair Antechamber exit")]
+    [InlineData(VO2MissionQuestId.Library, "Stacks Scriptorium use:LibrarianLever RestrictedStacks use:Wrath BackStair exit")]
+    [InlineData(VO2MissionQuestId.TreasuresOfOldPalace, "VaultHall use:HallLever LeverGallery use:GalleryLever VaultHall MaskVault use:SecondMask")]
+    [InlineData(VO2MissionQuestId.RetrievingTheBladeOfAthos, "CourageBridge use:CourageSeal HallOfTrials WitsHall use:WitsSeal HallOfTrials FateShrine use:FateSeal HallOfTrials DenStair Den use:Blade")]
+    [InlineData(VO2MissionQuestId.DinerHall, "Kitchen GreatHall Buttery exit")]
+    public void AMissionIsPlayedOnFootFromItsStartToItsEnd(VO2MissionQuestId mission, string route)
     {
-        var dungeon = Open(VO2MissionQuestId.GoblinCavesPassage1);
+        var dungeon = Open(mission);
 
-        WalkOn(dungeon, new GridCell(9, 1), "Narrows");
-        WalkOn(dungeon, new GridCell(11, 2), "LeverHall", new(4, 4), new(9, 4));
-        Take(dungeon, dungeon["HallLever"]);
-        WalkOn(dungeon, dungeon["HallGate"].Position, "TunnelMouth");
-        dungeon.FinishCutscene();
-        foreach (var monster in dungeon.Monsters)
-            Take(dungeon, monster);
-        UseUntil(dungeon, dungeon.Area.MapObjects.Single(thing => thing.Get<rvScriptDoor>() is { IsExitDoor: true }), () => dungeon.HasWon is not null);
+        foreach (var step in route.Split(' '))
+        {
+            if (step == "exit")
+                UseUntil(dungeon, dungeon.Area.MapObjects.Single(IsExitDoor), () => dungeon.HasWon is not null);
+            else if (step.Split(':') is ["use", var name])
+                UseUntil(dungeon, dungeon[name], () => HasDoneItsWork(dungeon, dungeon[name]));
+            else if (step.Split(':') is [var room, var passage])
+                WalkOn(dungeon, room, dungeon[passage]);
+            else
+                WalkOn(dungeon, step);
+        }
 
+        dungeon.Pass();
         Assert.True(dungeon.HasWon);
     }
 
     [Fact]
-    public void TheOpenedSpikesLetThePartyIntoTheVault()
+    public void TheBalconyStairsLeadRoundTheShieldWall()
     {
-        var dungeon = Open(VO2MissionQuestId.TreasuresOfOldPalace);
-        Take(dungeon, dungeon["HallLever"]);
+        var dungeon = Open(VO2MissionQuestId.EntranceToOldPalace);
+        WalkOn(dungeon, "Colonnade");
+        WalkOn(dungeon, "GrandStair");
+        var hero = dungeon.Hero;
 
-        WalkOn(dungeon, new GridCell(5, 0), "VaultHall");
-        WalkOn(dungeon, dungeon["GoldSpikes"].Position, "GoldVault");
+        foreach (var landing in new[] { "Balcony", "BehindTheWall" })
+        {
+            var flight = dungeon.Area.MapObjects.Single(stairs => stairs.Get<rvScriptStairsConnect>()?.StairsConnectTile == landing);
+            UseUntil(dungeon, flight, () => GridCell.DistanceXY(hero.Position, dungeon[landing].Position) <= 1);
+        }
+    }
+
+    /// <summary>The missions that a veteran of the first caves can reach, accepted in the quest book and set out on.</summary>
+    [Theory]
+    [InlineData(VO2MissionQuestId.GoblinChests, "Goblin Chests")]
+    [InlineData(VO2MissionQuestId.AncientGraves, "Ancient Graves")]
+    [InlineData(VO2MissionQuestId.GoblinFort, "Goblin Fortress")]
+    public void TheQuestBookSetsOutOnAMissionWithItsOwnMap(VO2MissionQuestId mission, string title)
+    {
+        var village = new Village(host);
+        village.Enter(Village.Veteran(heroes: 4));
+
+        village.Launch(mission, "Barbarian", "HealerKnight");
+        var dungeon = new Dungeon(host);
+        dungeon.WaitForPlay();
+
+        Assert.Equal(title, dungeon.Session.Map.Settings.Title);
+        Assert.Equal(mission, LoadingGameScript.ZirureVaRavuCampaignQuestId);
     }
 
     [Fact]
-    public void TheDwarfJoinsTheProfileWhenAHeroReachesHisCage()
+    public void TheDwarfIsRescuedOnFoot()
     {
         var dungeon = Open(VO2MissionQuestId.SearchingForDwarf);
-        var cage = dungeon.Session.Map.AllObjects().Single(thing => thing.Get<rvScriptUnlockHero>() is not null);
-        Assert.Null(ActiveProfile.GetHero("Prefabs/Characters/Dwarf"));
 
-        cage.Get<rvScriptUnlockHero>()!.AfterWalkIn(dungeon.Hero, cage);
-        rvScript.RaiseTrigger(dungeon.Hero, dungeon["Captive"], byMechanism: false);
-        dungeon.Settle();
+        foreach (var room in new[] { "AleCellar", "GuardPost", "Cells" })
+            WalkOn(dungeon, room);
+        Assert.Null(ActiveProfile.GetHero("Prefabs/Characters/Dwarf"));
+        UseUntil(dungeon, dungeon["Captive"], () => dungeon["Captive"].HasTriggered);
 
         Assert.NotNull(ActiveProfile.GetHero("Prefabs/Characters/Dwarf"));
         Assert.True(dungeon["Freed"].Get<rvCutscene>()!.EventIndex >= 0);
     }
 
-    /// <summary>Clears the room, then walks the party onto an exit until it arrives in the room beyond.</summary>
-    private static void WalkOn(Dungeon dungeon, GridCell exit, string room, params GridCell[] way)
+    /// <summary>Along the wall of a room, past the door to another: the walk goes round it, however many heroes wait.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AWalkGoesRoundTheExitsItDoesNotTake(int heroes)
     {
-        dungeon.FinishCutscene();
-        foreach (var monster in dungeon.Monsters)
-            Take(dungeon, monster);
+        var dungeon = new Dungeon(host);
+        dungeon.Load(
+            new MapPlans.MapPlan("""
+                rooms:
+                  Gallery:
+                    grid: |
+                      @.1..
+                      .@...
+                      .....
+                  Beyond:
+                    grid: |
+                      ...
+                      .1.
+                """).ToSketch(),
+            [.. Recruits.Take(heroes).Select(hero => Party.Hero(hero))]);
+        var walker = dungeon.Hero;
+
+        dungeon.Act(4, 0);
+
+        Assert.Equal((4, 0), (walker.Position.X, walker.Position.Y));
+        Assert.False(walker.IsWaitingToEnterNextRoom);
+    }
+
+    /// <summary>
+    /// Clears the room, then walks the party into the next one: through the passage given, or else by the free exit
+    /// nearest to the hero whose turn it is.
+    /// </summary>
+    private static void WalkOn(Dungeon dungeon, string room, MapObject? passage = null)
+    {
+        Clear(dungeon);
         for (var attempt = 0; dungeon.Area.Id != room; attempt++)
         {
-            Assert.True(attempt < 12, $"The party does not reach {room}: " + string.Join(", ", dungeon.Heroes.Select(hero => $"{hero.Name} at {hero.Position} in {hero.MapAreaRef.Id}{(hero.IsWaitingToEnterNextRoom ? ", waiting" : "")}")));
-            foreach (var cell in way.Append(exit))
-            {
-                if (dungeon.Area.Id != room)
-                    dungeon.Act(cell);
-            }
+            Assert.True(attempt < 16, $"The party does not reach {room}: " + string.Join(", ", dungeon.Heroes.Select(hero => $"{hero.Name} at {hero.Position} in {hero.MapAreaRef.Id}{(hero.IsWaitingToEnterNextRoom ? ", waiting" : "")}")));
+            var (hero, start) = (dungeon.Hero, dungeon.Hero.Position);
+            dungeon.Act(passage ?? NearestFreeExit(dungeon, room));
+            if (dungeon.Area.Id != room && dungeon.Hero == hero && hero.Position == start)
+                dungeon.EndTurn();
         }
+
+        Clear(dungeon);
     }
+
+    /// <summary>Kills every enemy in the room, seen or stealthed, once whatever story it opens with has been told.</summary>
+    private static void Clear(Dungeon dungeon)
+    {
+        dungeon.FinishCutscene();
+        foreach (var enemy in dungeon.Area.MapObjects.Where(unit => unit is { Type: MapObjectType.Character, IsDead: false, Team: TeamId.EvilSorcerer }).ToList())
+            Take(dungeon, enemy);
+        dungeon.FinishCutscene();
+    }
+
+    private static MapObject NearestFreeExit(Dungeon dungeon, string room) => dungeon.Area.MapObjects
+        .Where(exit => IsExit(exit) && exit.View.ConnectingSceneName == room)
+        .OrderBy(exit => dungeon.Heroes.Any(hero => hero.Position.X == exit.Position.X && hero.Position.Y == exit.Position.Y))
+        .ThenBy(exit => GridCell.DistanceXY(exit.Position, dungeon.Hero.Position))
+        .First();
+
+    /// <summary>A lever has been pulled, a prisoner freed, a pickup taken, or the mission has ended.</summary>
+    private static bool HasDoneItsWork(Dungeon dungeon, MapObject thing) =>
+        thing.HasTriggered || thing.IsHidden || !thing.MapAreaRef.MapObjects.Contains(thing) || dungeon.HasWon is not null;
+
+    private static bool IsExitDoor(MapObject thing) => thing.Get<rvScriptDoor>() is { IsExitDoor: true };
 
     /// <summary>Taps a thing, walking up to it first, until it has done what it is for.</summary>
     private static void UseUntil(Dungeon dungeon, MapObject thing, Func<bool> isDone)
@@ -271,8 +358,20 @@ public sealed partial class MissionTests : IDisposable
 
     private static bool IsWayToWin(MapObject thing) =>
         thing.Type == MapObjectType.DungeonExit
-        || thing.Get<rvScriptDoor>() is { IsExitDoor: true }
+        || IsExitDoor(thing)
         || thing.Get<rvScriptSecretDoor>() is { IsExitDoor: true }
         || thing.Get<rvScriptEndQuest>() is { Id: rvEndQuestId.Victory }
         || thing.Get<rvCutscene>()?.Events is [.., { Action: rvCutsceneActionId.Victory }];
+
+    private static bool IsWalkableFloor(MapObject thing) => thing.Type == MapObjectType.Floor && !thing.Id.EndsWith("NoGrid", StringComparison.Ordinal);
+
+    /// <summary>Heroes walk round a trap they can see, just as round an exit.</summary>
+    private static bool IsKnownTrap(MapObject thing) => thing is { Type: MapObjectType.Trap, IsHidden: false };
+
+    private static bool IsExit(MapObject thing) => thing.Get<rvScriptConnectRooms>() is not null;
+
+    private static bool IsFixedObstacle(MapObject thing) =>
+        thing.IsPathBlocker
+        && thing.Type is not (MapObjectType.Character or MapObjectType.Door or MapObjectType.BreakableTreasure or MapObjectType.Searchable)
+        && thing.Get<rvScriptTriggerBlockedDoor>() is null;
 }

@@ -76,11 +76,18 @@ internal sealed class PathSearch(MapArea area, MapObject traveller)
                 continue;
             if (AppSupportFunctions.IsPathBlocker(mapObject))
                 Mark(area.tilePathIsBlocked, mapObject);
-            if (AppSupportFunctions.IsTrapAndCanBeDisarmed(mapObject)
-                && AppSupportFunctions.AreEnemies(mapObject, traveller))
+            if ((AppSupportFunctions.IsTrapAndCanBeDisarmed(mapObject)
+                    && AppSupportFunctions.AreEnemies(mapObject, traveller))
+                || IsExitOnTheWay(mapObject))
                 Mark(area.tilePathIsTraped, mapObject);
         }
     }
+
+    /// <summary>
+    /// A walk that steps on an exit takes it, so a hero goes round every exit but the one at either end of his path.
+    /// </summary>
+    private bool IsExitOnTheWay(MapObject mapObject) =>
+        traveller.CharacterType == CharacterTypeId.Hero && !mapObject.IsHidden && mapObject.Carries<rvScriptConnectRooms>();
 
     private bool IsIgnored(MapObject mapObject) => mapObject == traveller || mapObject.Type switch
     {
