@@ -1,3 +1,4 @@
+using Ravenmoor.Harness;
 using static RavenmoorSilverlight.PlayerProfileData;
 
 namespace Ravenmoor.Game.Tests;
@@ -8,6 +9,7 @@ public sealed partial class MissionTests
     public static TheoryData<VO2MissionQuestId> LateMissions =>
     [
         VO2MissionQuestId.EscapeThePalace,
+        VO2MissionQuestId.CastleEntrance,
         VO2MissionQuestId.ZidazEzOrururir2_DefeatEvilSorcerer,
     ];
 
@@ -18,14 +20,22 @@ public sealed partial class MissionTests
 
     [Theory]
     [MemberData(nameof(LateMissions))]
-    public void NoExitOfALateMissionIsTheOnlyWayBetweenTwoPartsOfARoom(VO2MissionQuestId mission) =>
-        NoExitIsTheOnlyWayBetweenTwoPartsOfARoom(mission);
+    public void NoExitOrSeenTrapOfALateMissionIsTheOnlyWayBetweenTwoPartsOfARoom(VO2MissionQuestId mission) =>
+        NoExitOrSeenTrapIsTheOnlyWayBetweenTwoPartsOfARoom(mission);
 
     [Theory]
     [InlineData(VO2MissionQuestId.EscapeThePalace, "ChapelLever", "KingsGate")]
     [InlineData(VO2MissionQuestId.EscapeThePalace, "Warden", "OuterGate")]
+    [InlineData(VO2MissionQuestId.CastleEntrance, "Winch", "DungeonGate")]
+    [InlineData(VO2MissionQuestId.ZidazEzOrururir2_DefeatEvilSorcerer, "StarLever BloodLever", "SanctumSpikes")]
     public void TheKeyStepsOfALateMissionOpenTheWayOn(VO2MissionQuestId mission, string steps, string gate) =>
         TheKeyStepsOpenTheWayOn(mission, steps, gate);
+
+    [Theory]
+    [InlineData(VO2MissionQuestId.EscapeThePalace, "HallOfKings Chapel use:ChapelLever HallOfKings Cistern Barricade PalaceGate exit")]
+    [InlineData(VO2MissionQuestId.CastleEntrance, "DropHall Sewer use:Winch DropHall Cellblock LowerStair exit")]
+    public void ALateMissionIsPlayedOnFootFromItsStartToItsEnd(VO2MissionQuestId mission, string route) =>
+        AMissionIsPlayedOnFootFromItsStartToItsEnd(mission, route);
 
     /// <summary>
     /// Struck down in his sanctum, the sorcerer leaves his shade, which slips out behind the bookcase; then the party
@@ -35,13 +45,13 @@ public sealed partial class MissionTests
     public void TheSorcerersShadeEscapesBehindTheBookcaseAndTheEndingFollows()
     {
         var dungeon = Open(VO2MissionQuestId.ZidazEzOrururir2_DefeatEvilSorcerer);
-        WalkOn(dungeon, new GridCell(5, 0), "Gallery");
-        WalkOn(dungeon, new GridCell(6, 0), "RiteHall");
-        WalkOn(dungeon, new GridCell(5, 0), "Antechamber", new GridCell(1, 5));
-        Take(dungeon, dungeon["StarLever"]);
-        Take(dungeon, dungeon["BloodLever"]);
-        WalkOn(dungeon, dungeon["SanctumSpikes"].Position, "Sanctum");
-        dungeon.FinishCutscene();
+        foreach (var room in new[] { "Gallery", "Orrery" })
+            WalkOn(dungeon, room);
+        UseUntil(dungeon, dungeon["StarLever"], () => dungeon["StarLever"].HasTriggered);
+        foreach (var room in new[] { "Gallery", "RiteHall", "Antechamber" })
+            WalkOn(dungeon, room);
+        UseUntil(dungeon, dungeon["BloodLever"], () => dungeon["BloodLever"].HasTriggered);
+        EnterAlive(dungeon, "Sanctum");
 
         Take(dungeon, dungeon["Morvane"]);
         var shade = Assert.Single(dungeon.Area.MapObjects, unit => unit.Id == "Prefabs/Characters/EvilSorcerer" && unit.Team == TeamId.Neutral);
@@ -54,5 +64,13 @@ public sealed partial class MissionTests
             return Scenes.ActiveName == SceneNames.EndGameMovie;
         });
         Assert.Contains(ActiveProfile.CompleteMissions, record => record.QuestId == VO2MissionQuestId.ZidazEzOrururir2_DefeatEvilSorcerer);
+    }
+
+    /// <summary>Walks the party into the next room and leaves whoever waits there standing.</summary>
+    private static void EnterAlive(Dungeon dungeon, string room)
+    {
+        var exit = NearestFreeExit(dungeon, room);
+        UseUntil(dungeon, exit, () => dungeon.Area.Id == room);
+        dungeon.FinishCutscene();
     }
 }
