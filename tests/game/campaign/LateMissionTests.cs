@@ -10,6 +10,7 @@ public sealed partial class MissionTests
     [
         VO2MissionQuestId.EscapeThePalace,
         VO2MissionQuestId.CastleEntrance,
+        VO2MissionQuestId.KillExecutioner,
         VO2MissionQuestId.ZidazEzOrururir2_DefeatEvilSorcerer,
     ];
 
@@ -27,6 +28,7 @@ public sealed partial class MissionTests
     [InlineData(VO2MissionQuestId.EscapeThePalace, "ChapelLever", "KingsGate")]
     [InlineData(VO2MissionQuestId.EscapeThePalace, "Warden", "OuterGate")]
     [InlineData(VO2MissionQuestId.CastleEntrance, "Winch", "DungeonGate")]
+    [InlineData(VO2MissionQuestId.KillExecutioner, "Headsman", "ScaffoldGate")]
     [InlineData(VO2MissionQuestId.ZidazEzOrururir2_DefeatEvilSorcerer, "StarLever BloodLever", "SanctumSpikes")]
     public void TheKeyStepsOfALateMissionOpenTheWayOn(VO2MissionQuestId mission, string steps, string gate) =>
         TheKeyStepsOpenTheWayOn(mission, steps, gate);
@@ -34,8 +36,14 @@ public sealed partial class MissionTests
     [Theory]
     [InlineData(VO2MissionQuestId.EscapeThePalace, "HallOfKings Chapel use:ChapelLever HallOfKings Cistern Barricade PalaceGate exit")]
     [InlineData(VO2MissionQuestId.CastleEntrance, "DropHall Sewer use:Winch DropHall Cellblock LowerStair exit")]
+    [InlineData(VO2MissionQuestId.KillExecutioner, "Yard Gallows Yard HeadsmansHall use:ThirdMask")]
     public void ALateMissionIsPlayedOnFootFromItsStartToItsEnd(VO2MissionQuestId mission, string route) =>
         AMissionIsPlayedOnFootFromItsStartToItsEnd(mission, route);
+
+    [Theory]
+    [InlineData(VO2MissionQuestId.KillExecutioner, "ThirdMask")]
+    public void TakingTheGuardedPrizeOfALateMissionWinsIt(VO2MissionQuestId mission, string prize) =>
+        TakingTheGuardedPrizeWinsTheMission(mission, prize);
 
     /// <summary>
     /// Struck down in his sanctum, the sorcerer leaves his shade, which slips out behind the bookcase; then the party
