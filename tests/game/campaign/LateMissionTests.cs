@@ -11,6 +11,7 @@ public sealed partial class MissionTests
         VO2MissionQuestId.EscapeThePalace,
         VO2MissionQuestId.CastleEntrance,
         VO2MissionQuestId.KillExecutioner,
+        VO2MissionQuestId.Talisman,
         VO2MissionQuestId.ZidazEzOrururir2_DefeatEvilSorcerer,
     ];
 
@@ -29,6 +30,7 @@ public sealed partial class MissionTests
     [InlineData(VO2MissionQuestId.EscapeThePalace, "Warden", "OuterGate")]
     [InlineData(VO2MissionQuestId.CastleEntrance, "Winch", "DungeonGate")]
     [InlineData(VO2MissionQuestId.KillExecutioner, "Headsman", "ScaffoldGate")]
+    [InlineData(VO2MissionQuestId.Talisman, "Sergeant1 Sergeant2 Sergeant3", "InnerPortcullis")]
     [InlineData(VO2MissionQuestId.ZidazEzOrururir2_DefeatEvilSorcerer, "StarLever BloodLever", "SanctumSpikes")]
     public void TheKeyStepsOfALateMissionOpenTheWayOn(VO2MissionQuestId mission, string steps, string gate) =>
         TheKeyStepsOpenTheWayOn(mission, steps, gate);
@@ -44,6 +46,27 @@ public sealed partial class MissionTests
     [InlineData(VO2MissionQuestId.KillExecutioner, "ThirdMask")]
     public void TakingTheGuardedPrizeOfALateMissionWinsIt(VO2MissionQuestId mission, string prize) =>
         TakingTheGuardedPrizeWinsTheMission(mission, prize);
+
+    /// <summary>The castle gate turns the party away until the three masks have made the talisman, then lets it through.</summary>
+    [Fact]
+    public void TheCastleGateOpensOnlyForTheTalisman()
+    {
+        var dungeon = Open(VO2MissionQuestId.Talisman);
+        foreach (var room in new[] { "Barbican", "Guardhouse", "Barbican", "GateCourt" })
+            WalkOn(dungeon, room);
+        var gate = dungeon["CastleGate"];
+
+        UseUntil(dungeon, gate, () => dungeon.Shown.Count > 0);
+        Assert.False(gate.Get<rvScriptTalismanGate>()!.HasOpened);
+
+        ActiveProfile.BagItems.Add(new ItemDropData { Id = "Talisman", Type = ItemDropId.Artifact });
+        UseUntil(dungeon, gate, () => gate.Get<rvScriptTalismanGate>()!.HasOpened);
+        WalkOn(dungeon, "Threshold", gate);
+        UseUntil(dungeon, dungeon.Area.MapObjects.Single(IsExitDoor), () => dungeon.HasWon is not null);
+        dungeon.Pass();
+
+        Assert.True(dungeon.HasWon);
+    }
 
     /// <summary>
     /// Struck down in his sanctum, the sorcerer leaves his shade, which slips out behind the bookcase; then the party
