@@ -11,6 +11,7 @@ public sealed partial class MissionTests
         VO2MissionQuestId.EscapeThePalace,
         VO2MissionQuestId.CastleEntrance,
         VO2MissionQuestId.RescueTheChildren,
+        VO2MissionQuestId.KillButcher,
         VO2MissionQuestId.KillExecutioner,
         VO2MissionQuestId.Talisman,
         VO2MissionQuestId.ZidazEzOrururir2_DefeatEvilSorcerer,
@@ -32,6 +33,8 @@ public sealed partial class MissionTests
     [InlineData(VO2MissionQuestId.CastleEntrance, "Winch", "DungeonGate")]
     [InlineData(VO2MissionQuestId.RescueTheChildren, "Child1", "Pen1")]
     [InlineData(VO2MissionQuestId.RescueTheChildren, "Child1 Child2 Child3 Child4", "WardGate")]
+    [InlineData(VO2MissionQuestId.KillButcher, "Bleeding", "WestPantry")]
+    [InlineData(VO2MissionQuestId.KillButcher, "Butcher", "BackDoor")]
     [InlineData(VO2MissionQuestId.KillExecutioner, "Headsman", "ScaffoldGate")]
     [InlineData(VO2MissionQuestId.Talisman, "Sergeant1 Sergeant2 Sergeant3", "InnerPortcullis")]
     [InlineData(VO2MissionQuestId.ZidazEzOrururir2_DefeatEvilSorcerer, "StarLever BloodLever", "SanctumSpikes")]
@@ -42,6 +45,7 @@ public sealed partial class MissionTests
     [InlineData(VO2MissionQuestId.EscapeThePalace, "HallOfKings Chapel use:ChapelLever HallOfKings Cistern Barricade PalaceGate exit")]
     [InlineData(VO2MissionQuestId.CastleEntrance, "DropHall Sewer use:Winch DropHall Cellblock LowerStair exit")]
     [InlineData(VO2MissionQuestId.RescueTheChildren, "Gaol use:Child1 use:Child2 EastCells use:Child3 Gaol WestCells use:Child4 Gaol Wardroom exit")]
+    [InlineData(VO2MissionQuestId.KillButcher, "Larder Smokehouse Larder Kitchen BackStair exit")]
     [InlineData(VO2MissionQuestId.KillExecutioner, "Yard Gallows Yard HeadsmansHall use:ThirdMask")]
     public void ALateMissionIsPlayedOnFootFromItsStartToItsEnd(VO2MissionQuestId mission, string route) =>
         AMissionIsPlayedOnFootFromItsStartToItsEnd(mission, route);
