@@ -4,7 +4,7 @@ using static RavenmoorSilverlight.PlayerProfileData;
 namespace Ravenmoor.Game.Tests;
 
 /// <summary>The campaign's missions, as the village hands them to the loader.</summary>
-public sealed class MissionTests : IDisposable
+public sealed partial class MissionTests : IDisposable
 {
     private static readonly string[] Recruits = ["Barbarian", "HealerKnight", "DarkMonk", "ArcherHero"];
 

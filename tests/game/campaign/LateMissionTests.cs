@@ -1,0 +1,118 @@
+using Ravenmoor.Harness;
+using static RavenmoorSilverlight.PlayerProfileData;
+
+namespace Ravenmoor.Game.Tests;
+
+/// <summary>The missions from the palace's escape to the sorcerer's defeat.</summary>
+public sealed partial class MissionTests
+{
+    public static TheoryData<VO2MissionQuestId> LateMissions =>
+    [
+        VO2MissionQuestId.EscapeThePalace,
+        VO2MissionQuestId.CastleEntrance,
+        VO2MissionQuestId.RescueTheChildren,
+        VO2MissionQuestId.KillButcher,
+        VO2MissionQuestId.KillExecutioner,
+        VO2MissionQuestId.Talisman,
+        VO2MissionQuestId.FireBridge,
+        VO2MissionQuestId.ZidazEzOrururir2_DefeatEvilSorcerer,
+    ];
+
+    [Theory]
+    [MemberData(nameof(LateMissions))]
+    public void ALateMissionStartsInOneRoomReachesEveryOtherAndCanBeWon(VO2MissionQuestId mission) =>
+        AMissionStartsInOneRoomReachesEveryOtherAndCanBeWon(mission);
+
+    [Theory]
+    [MemberData(nameof(LateMissions))]
+    public void NoExitOrSeenTrapOfALateMissionIsTheOnlyWayBetweenTwoPartsOfARoom(VO2MissionQuestId mission) =>
+        NoExitOrSeenTrapIsTheOnlyWayBetweenTwoPartsOfARoom(mission);
+
+    [Theory]
+    [InlineData(VO2MissionQuestId.EscapeThePalace, "ChapelLever", "KingsGate")]
+    [InlineData(VO2MissionQuestId.EscapeThePalace, "Warden", "OuterGate")]
+    [InlineData(VO2MissionQuestId.CastleEntrance, "Winch", "DungeonGate")]
+    [InlineData(VO2MissionQuestId.RescueTheChildren, "Child1", "Pen1")]
+    [InlineData(VO2MissionQuestId.RescueTheChildren, "Child1 Child2 Child3 Child4", "WardGate")]
+    [InlineData(VO2MissionQuestId.KillButcher, "Bleeding", "WestPantry")]
+    [InlineData(VO2MissionQuestId.KillButcher, "Butcher", "BackDoor")]
+    [InlineData(VO2MissionQuestId.KillExecutioner, "Headsman", "ScaffoldGate")]
+    [InlineData(VO2MissionQuestId.Talisman, "Sergeant1 Sergeant2 Sergeant3", "InnerPortcullis")]
+    [InlineData(VO2MissionQuestId.FireBridge, "SpanLever", "TowerSpikes")]
+    [InlineData(VO2MissionQuestId.ZidazEzOrururir2_DefeatEvilSorcerer, "StarLever BloodLever", "SanctumSpikes")]
+    public void TheKeyStepsOfALateMissionOpenTheWayOn(VO2MissionQuestId mission, string steps, string gate) =>
+        TheKeyStepsOpenTheWayOn(mission, steps, gate);
+
+    [Theory]
+    [InlineData(VO2MissionQuestId.EscapeThePalace, "HallOfKings Chapel use:ChapelLever HallOfKings Cistern Barricade PalaceGate exit")]
+    [InlineData(VO2MissionQuestId.CastleEntrance, "DropHall Sewer use:Winch DropHall Cellblock LowerStair exit")]
+    [InlineData(VO2MissionQuestId.RescueTheChildren, "Gaol use:Child1 use:Child2 EastCells use:Child3 Gaol WestCells use:Child4 Gaol Wardroom exit")]
+    [InlineData(VO2MissionQuestId.KillButcher, "Larder Smokehouse Larder Kitchen BackStair exit")]
+    [InlineData(VO2MissionQuestId.FireBridge, "FirstSpan Islands use:SpanLever TowerFoot exit")]
+    [InlineData(VO2MissionQuestId.KillExecutioner, "Yard Gallows Yard HeadsmansHall use:ThirdMask")]
+    public void ALateMissionIsPlayedOnFootFromItsStartToItsEnd(VO2MissionQuestId mission, string route) =>
+        AMissionIsPlayedOnFootFromItsStartToItsEnd(mission, route);
+
+    [Theory]
+    [InlineData(VO2MissionQuestId.KillExecutioner, "ThirdMask")]
+    public void TakingTheGuardedPrizeOfALateMissionWinsIt(VO2MissionQuestId mission, string prize) =>
+        TakingTheGuardedPrizeWinsTheMission(mission, prize);
+
+    /// <summary>The castle gate turns the party away until the three masks have made the talisman, then lets it through.</summary>
+    [Fact]
+    public void TheCastleGateOpensOnlyForTheTalisman()
+    {
+        var dungeon = Open(VO2MissionQuestId.Talisman);
+        foreach (var room in new[] { "Barbican", "Guardhouse", "Barbican", "GateCourt" })
+            WalkOn(dungeon, room);
+        var gate = dungeon["CastleGate"];
+
+        UseUntil(dungeon, gate, () => dungeon.Shown.Count > 0);
+        Assert.False(gate.Get<rvScriptTalismanGate>()!.HasOpened);
+
+        ActiveProfile.BagItems.Add(new ItemDropData { Id = "Talisman", Type = ItemDropId.Artifact });
+        UseUntil(dungeon, gate, () => gate.Get<rvScriptTalismanGate>()!.HasOpened);
+        WalkOn(dungeon, "Threshold", gate);
+        UseUntil(dungeon, dungeon.Area.MapObjects.Single(IsExitDoor), () => dungeon.HasWon is not null);
+        dungeon.Pass();
+
+        Assert.True(dungeon.HasWon);
+    }
+
+    /// <summary>
+    /// Struck down in his sanctum, the sorcerer leaves his shade, which slips out behind the bookcase; then the party
+    /// has won the campaign, and the ending is shown.
+    /// </summary>
+    [Fact]
+    public void TheSorcerersShadeEscapesBehindTheBookcaseAndTheEndingFollows()
+    {
+        var dungeon = Open(VO2MissionQuestId.ZidazEzOrururir2_DefeatEvilSorcerer);
+        foreach (var room in new[] { "Gallery", "Orrery" })
+            WalkOn(dungeon, room);
+        UseUntil(dungeon, dungeon["StarLever"], () => dungeon["StarLever"].HasTriggered);
+        foreach (var room in new[] { "Gallery", "RiteHall", "Antechamber" })
+            WalkOn(dungeon, room);
+        UseUntil(dungeon, dungeon["BloodLever"], () => dungeon["BloodLever"].HasTriggered);
+        EnterAlive(dungeon, "Sanctum");
+
+        Take(dungeon, dungeon["Morvane"]);
+        var shade = Assert.Single(dungeon.Area.MapObjects, unit => unit.Id == "Prefabs/Characters/EvilSorcerer" && unit.Team == TeamId.Neutral);
+        Assert.Equal(0, GridCell.DistanceXY(dungeon["BoltExit"].Position, shade.Position));
+
+        host.RunUntil(() =>
+        {
+            if (Scenes.ActiveName == SceneNames.Game && InputScript.Singleton?.ActiveCutscene is not null)
+                host.Click(Screen.Size / 2);
+            return Scenes.ActiveName == SceneNames.EndGameMovie;
+        });
+        Assert.Contains(ActiveProfile.CompleteMissions, record => record.QuestId == VO2MissionQuestId.ZidazEzOrururir2_DefeatEvilSorcerer);
+    }
+
+    /// <summary>Walks the party into the next room and leaves whoever waits there standing.</summary>
+    private static void EnterAlive(Dungeon dungeon, string room)
+    {
+        var exit = NearestFreeExit(dungeon, room);
+        UseUntil(dungeon, exit, () => dungeon.Area.Id == room);
+        dungeon.FinishCutscene();
+    }
+}
