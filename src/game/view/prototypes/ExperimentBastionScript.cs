@@ -113,7 +113,7 @@ public sealed class ExperimentBastionScript : Component
 
     private void UpdateKeys()
     {
-        if (KeyBindings.ScrollStep() is { } step)
+        if (ScrollStep() is { } step)
         {
             newScrollingPosition += step;
             ScrollingSpeed = PlayerScrollSpeed;
@@ -125,6 +125,13 @@ public sealed class ExperimentBastionScript : Component
             ScrollingSpeed = CentringSpeed;
         }
     }
+
+    // Unlike the dungeon's, this camera knows only its bound keys.
+    private Vector3? ScrollStep() => KeyBindingTable.ScrollStep(
+        up: KeyBindings.IsHeld(KeyBindId.ScrollUp) || KeyBindings.IsHeld(KeyBindId.AlternativeScrollUp),
+        down: KeyBindings.IsHeld(KeyBindId.ScrollDown) || KeyBindings.IsHeld(KeyBindId.AlternativeScrollDown),
+        left: KeyBindings.IsHeld(KeyBindId.ScrollLeft) || KeyBindings.IsHeld(KeyBindId.AlternativeScrollLeft),
+        right: KeyBindings.IsHeld(KeyBindId.ScrollRight) || KeyBindings.IsHeld(KeyBindId.AlternativeScrollRight));
 
     /// <summary>A view and the seconds until it starts to appear.</summary>
     public sealed class BlendHandler

@@ -5,6 +5,10 @@ public sealed class TestAnimationScript : Component
 {
     [Wired] public SkeletonAnimation SkeletonRef = null!;
 
+    public void state_Complete(SkeletonAnimation animation, int track, int laps)
+    {
+    }
+
     public void Walk() => SkeletonRef.Play("walk");
 
     public void Attack() => SkeletonRef.Play("attack");
@@ -12,4 +16,6 @@ public sealed class TestAnimationScript : Component
     public void Suffer() => SkeletonRef.Play("suffer");
 
     public void Defence() => SkeletonRef.Play("defence");
+
+    protected override void OnStart() => SkeletonRef.Completed += state_Complete;
 }

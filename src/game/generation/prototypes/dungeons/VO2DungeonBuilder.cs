@@ -46,7 +46,11 @@ public sealed class VO2RoomBuilder : Component
         foreach (var roomObject in generator.RoomContents)
         {
             if (roomObject.SpecificId != VO2RoomSpecificObjectId.Random)
-                BuildGameObject(VO2RoomTemplates.LargeBlackBottomWall, root, new GridCell(roomObject.X, roomObject.Y, -1));
+            {
+                if (BuildGameObject(VO2RoomTemplates.LargeBlackBottomWall, root, new(roomObject.X, roomObject.Y, -1)) is
+                    { } wall)
+                    VO2RoomTemplates.RegenerateMeshes(wall);
+            }
             else if (VO2RoomTemplates.For(roomObject.Id) is var (path, z, turns, faces)
                 && BuildGameObject(path, root, new GridCell(roomObject.X, roomObject.Y, z)) is { } built)
                 VO2RoomTemplates.Dress(built, roomObject, turns, faces);

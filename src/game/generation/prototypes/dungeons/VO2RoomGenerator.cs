@@ -126,6 +126,19 @@ public sealed class VO2RoomGenerator
     /// <summary>The first object of the room on that cell.</summary>
     private VO2RoomObject? GetObjectAt(int x, int y) => RoomContents.Find(item => item.X == x && item.Y == y);
 
+    // Kinds of room planned beside the dead end; no layout asks for them yet.
+    private void GenerateEntrance(Facing entryDirection)
+    {
+    }
+
+    private void GenerateExit(Facing entryDirection)
+    {
+    }
+
+    private void GeneratePassage(Facing entryDirection)
+    {
+    }
+
     private static Facing GetRandomDirection() => (Facing)Chance.Between(1, 5);
 
     private void Add(Id id, int x, int y, Facing facing = Facing.None, VO2Direction direction = VO2Direction.Horizontal) =>

@@ -95,9 +95,13 @@ internal static class VO2RoomTemplates
                 view.ChangeGeneralDirection(roomObject.Direction);
             if (faces && roomObject.Orientation != WorldObjectFacingOrientationId.None)
                 view.ChangeFacingDirection(roomObject.Orientation);
-            Helpers.HelpersRegenerateMeshes(built, flipped: false, height: 0, startHeight: 0);
         }
+
+        RegenerateMeshes(built);
     }
+
+    public static void RegenerateMeshes(SceneObject built) =>
+        Helpers.HelpersRegenerateMeshes(built, flipped: false, height: 0, startHeight: 0);
 }
 
 /// <summary>Builds nothing yet: a place for a helper of map paths.</summary>

@@ -75,6 +75,9 @@ public sealed class FogOfWarScript : Component
 
         FogVerticesRenderCopy = [.. FogVertices];
         GatherTriangles();
+        if (FogRenderIndices.Count == 0)
+            return;
+
         FogMesh.Positions = FogVerticesRenderCopy;
         FogMesh.Colors = FogVertexColors;
         FogMesh.Uvs = FogTextureCoordinates;

@@ -25,8 +25,10 @@ public sealed class BlitRenderTextureScript : Component, IAfterRender
         BlendMaterial.SetTexture("_MainTex", FogAlpha?.TextureRT);
         BlendMaterial.SetTexture("_WorldTexture", WorldTexture?.renderTexture);
 
+        // Laid out from the top left, then turned upright for a screen whose rows count from the bottom.
+        Positions = [new(0, Screen.Height), new(0, 0), new(Screen.Width, 0), new(Screen.Width, Screen.Height)];
         for (var corner = 0; corner < Positions.Length; corner++)
-            Positions[corner] = Helpers.UnitSquare[corner] * Screen.Size;
-        Graphics.DrawScreenQuad(BlendMaterial, Helpers.UnitSquare, TexCoords);
+            Positions[corner].Y = Screen.Height - Positions[corner].Y;
+        Graphics.DrawScreenQuad(BlendMaterial, [.. Positions.Select(corner => corner / Screen.Size)], TexCoords);
     }
 }
