@@ -54,6 +54,16 @@ public sealed partial class DungeonGeneratorLinkedRooms
         }
     }
 
+    // Corridors that would lead on from jammed doors, and corridors open at both ends, were planned as passes of
+    // their own; neither lays anything yet, and the build does not call them.
+    private void GenerateLinkedCorridorsFromStuckDoors()
+    {
+    }
+
+    private void GenerateCorridorsWithoutDoors()
+    {
+    }
+
     /// <summary>Moves inner wall corners one cell diagonally into the room.</summary>
     private void GenerateExtraWalls()
     {
