@@ -53,6 +53,17 @@ internal sealed class ClipPlayback
         return playback;
     }
 
+    /// <summary>
+    /// Sets off from the moment the unit's previous clip ended, when that was within this frame, so that the two join
+    /// at an even pace even if the unit has turned between them.
+    /// </summary>
+    public ClipPlayback FollowingOn(SkeletonAnimation? previous)
+    {
+        if (previous?.TimeLeftOver is > 0 and var seconds)
+            Skeleton?.SpendRestOfFrame(seconds);
+        return this;
+    }
+
     /// <summary>Has the unit stand afterwards, even if it is fortified.</summary>
     public ClipPlayback EndStanding()
     {
