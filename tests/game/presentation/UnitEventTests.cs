@@ -133,6 +133,39 @@ public sealed class UnitEventTests : PresentationFixture
         Assert.Equal(("stand", "stand"), (SkeletonOf(attacker).AnimationName, SkeletonOf(defender).AnimationName));
     }
 
+    [Theory]
+    [InlineData(1 / 30f)]
+    [InlineData(1 / 60f)]
+    [InlineData(GameTime.LongestFrame)]
+    public void OutcomeShowsInTheFrameThatFirstDrawsTheWeaponLanding(float frameTime)
+    {
+        Host.FrameTime = frameTime;
+        var (attacker, defender) = (UnitIn(Plight.None), UnitIn(Plight.None));
+        new AttackCharacterEvent(attacker.SceneObject, defender.SceneObject, DamageResultId.Blocked, 3, 0, [], 0)
+            .Queue();
+
+        var swing = frameTime * attacker.AttackAnimSpeed / 0.5f;
+        Assert.InRange(FirstFrameShowing(attacker, () => SkeletonOf(defender).AnimationName == "defence"), 0.35f,
+            0.35f + swing);
+    }
+
+    [Theory]
+    [InlineData(1 / 30f)]
+    [InlineData(GameTime.LongestFrame)]
+    public void ArrowLeavesInTheFrameThatFirstDrawsTheBowLettingGo(float frameTime)
+    {
+        Host.FrameTime = frameTime;
+        var (archer, target) = (UnitIn(Plight.None), UnitIn(Plight.None));
+        target.X = 4;
+        var shot = new ProjectileEvent(archer.SceneObject, target.SceneObject, null, DamageResultId.Damaged, 3, 2, [],
+            0, deflected: false);
+        shot.Queue();
+
+        var swing = frameTime * archer.AttackAnimSpeed / 0.5f;
+        Assert.InRange(FirstFrameShowing(archer, () => shot.HasLaunchedAttack), 0.34f, 0.34f + swing);
+        PlayOut(withinSeconds: 2);
+    }
+
     [Fact]
     public void FlinchThatAnotherClipReplacesStillEnds()
     {
@@ -210,6 +243,13 @@ public sealed class UnitEventTests : PresentationFixture
 
     /// <summary>Where the walker's feet are drawn: its shadow goes with its body across each tile.</summary>
     private static Vector2 FeetOf(WorldObjectScript unit) => unit.Shadow!.Position.XY();
+
+    /// <returns>How far through its clip the unit is drawn in the first frame after which the condition holds.</returns>
+    private float FirstFrameShowing(WorldObjectScript unit, Func<bool> condition)
+    {
+        Host.RunUntil(condition, withinSeconds: 2);
+        return SkeletonOf(unit).PercentCompleted;
+    }
 
     private WorldObjectScript UnitIn(Plight plight)
     {

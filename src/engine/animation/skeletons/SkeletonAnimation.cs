@@ -56,6 +56,13 @@ public sealed class SkeletonAnimation : Component, IMeshSource
     public float PercentCompleted => Clip is { Duration: > 0 } clip ? Math.Clamp(Time / clip.Duration, 0, 1) : 1;
 
     /// <summary>
+    /// The progress that this frame draws. Before the rig's turn to advance in a frame it is where the clip is about to
+    /// be, so that what waits for a moment of the clip shows in the frame that first draws that moment.
+    /// </summary>
+    public float PercentShown =>
+        Clip is { Duration: > 0 } clip ? Math.Clamp((Time + StillToAdvance) / clip.Duration, 0, 1) : 1;
+
+    /// <summary>
     /// The seconds of this frame that were left when a one-shot clip played out in it, and 0 in any other frame. A clip
     /// that follows on is given them with <see cref="SpendRestOfFrame"/>.
     /// </summary>
@@ -119,6 +126,9 @@ public sealed class SkeletonAnimation : Component, IMeshSource
     public Bone? FindBone(string name) => Skeleton.FindBone(name);
 
     private bool HasAdvancedThisFrame => advancedFrame == GameTime.FrameCount;
+
+    private float StillToAdvance =>
+        HasAdvancedThisFrame || !IsLive || Data is null || IsFinished ? 0 : GameTime.Delta * TimeScale;
 
     protected override void OnAnimate()
     {

@@ -31,8 +31,8 @@ internal sealed class ClipPlayback
     /// <summary>The clip that took over before this one had played out.</summary>
     public string? ReplacedBy { get; private set; }
 
-    /// <summary>From 0 to 1.</summary>
-    public float Progress => !IsCompleted && Skeleton?.AnimationName == clip ? Skeleton.PercentCompleted : 1;
+    /// <summary>From 0 to 1, as this frame draws it, even before the skeleton has advanced in the frame.</summary>
+    public float Progress => !IsCompleted && Skeleton?.AnimationName == clip ? Skeleton.PercentShown : 1;
 
     public static SkeletonAnimation? SkeletonOf(WorldObjectScript? view) => view?.Active?.Get<SkeletonAnimation>();
 
