@@ -49,6 +49,44 @@ public sealed class UnitEventTests : PresentationFixture
         Assert.Equal(1.28 * SkeletonOf(unit).PercentCompleted, unit.Shadow!.LocalPosition.X, tolerance: 0.001);
     }
 
+    /// <summary>Walks of several tiles, at frame times that do not divide a step, straight on or turning at each cell.</summary>
+    [Theory]
+    [InlineData(1, 1 / 30f, false)]
+    [InlineData(1, 0.045f, false)]
+    [InlineData(2, 1 / 60f, false)]
+    [InlineData(3, 1 / 30f, false)]
+    [InlineData(1, 1 / 30f, true)]
+    [InlineData(2, 0.045f, true)]
+    public void WalkKeepsAnEvenPaceAcrossTileEdges(int speedOption, float frameTime, bool turnsAtEveryCell)
+    {
+        (Options.AnimationSpeedOption, Host.FrameTime) = (speedOption, frameTime);
+        List<GridCell> route = [.. Enumerable.Range(0, 6)
+            .Select(i => turnsAtEveryCell ? new GridCell((i + 1) / 2, i / 2, 1) : new GridCell(i, 0, 1))];
+        var unit = UnitIn(Plight.None);
+        for (var step = 1; step < route.Count; step++)
+        {
+            GridCell[] cells = [route[step - 1], route[step]];
+            new MoveCharacterEvent(cells, unit.SceneObject, step == route.Count - 1, false, false).Queue();
+        }
+
+        var tile = Vector2.Distance(FeetOn(route[0]), FeetOn(route[1]));
+        List<float> walked = [0];
+        while (Events.HasSequences)
+        {
+            Host.Step();
+            walked.Add(route.IndexOf(unit.Cell) * tile + Vector2.Distance(FeetOf(unit), FeetOn(unit.Cell)));
+        }
+
+        // The last frame stops on the last cell, part-way through its share of time.
+        var strides = walked.Zip(walked.Skip(1), (from, to) => to - from).SkipLast(1).ToList();
+        var stride = tile * frameTime * unit.MovementAnimSpeed * Options.AnimationSpeed / 0.5f;
+        Assert.All(strides, length => Assert.Equal(stride, length, tolerance: stride * 0.02));
+        Assert.Equal(route[^1], unit.Cell);
+        Assert.Equal((int)MathF.Ceiling((route.Count - 1) * tile / stride), walked.Count - 1);
+
+        Vector2 FeetOn(GridCell cell) => Helpers.GetRenderCoordinatesFromGridCell(cell, unit.Layer).XY();
+    }
+
     [Theory]
     [MemberData(nameof(Plights))]
     public void AttackEndsWithEveryOutcome(Plight plight)
@@ -93,6 +131,39 @@ public sealed class UnitEventTests : PresentationFixture
         Assert.InRange(SkeletonOf(attacker).PercentCompleted, 0.35f, 0.55f);
         Assert.Equal(0.5 / 1.3 + 0.25, PlayOut(), tolerance: 0.07);
         Assert.Equal(("stand", "stand"), (SkeletonOf(attacker).AnimationName, SkeletonOf(defender).AnimationName));
+    }
+
+    [Theory]
+    [InlineData(1 / 30f)]
+    [InlineData(1 / 60f)]
+    [InlineData(GameTime.LongestFrame)]
+    public void OutcomeShowsInTheFrameThatFirstDrawsTheWeaponLanding(float frameTime)
+    {
+        Host.FrameTime = frameTime;
+        var (attacker, defender) = (UnitIn(Plight.None), UnitIn(Plight.None));
+        new AttackCharacterEvent(attacker.SceneObject, defender.SceneObject, DamageResultId.Blocked, 3, 0, [], 0)
+            .Queue();
+
+        var swing = frameTime * attacker.AttackAnimSpeed / 0.5f;
+        Assert.InRange(FirstFrameShowing(attacker, () => SkeletonOf(defender).AnimationName == "defence"), 0.35f,
+            0.35f + swing);
+    }
+
+    [Theory]
+    [InlineData(1 / 30f)]
+    [InlineData(GameTime.LongestFrame)]
+    public void ArrowLeavesInTheFrameThatFirstDrawsTheBowLettingGo(float frameTime)
+    {
+        Host.FrameTime = frameTime;
+        var (archer, target) = (UnitIn(Plight.None), UnitIn(Plight.None));
+        target.X = 4;
+        var shot = new ProjectileEvent(archer.SceneObject, target.SceneObject, null, DamageResultId.Damaged, 3, 2, [],
+            0, deflected: false);
+        shot.Queue();
+
+        var swing = frameTime * archer.AttackAnimSpeed / 0.5f;
+        Assert.InRange(FirstFrameShowing(archer, () => shot.HasLaunchedAttack), 0.34f, 0.34f + swing);
+        PlayOut(withinSeconds: 2);
     }
 
     [Fact]
@@ -168,6 +239,16 @@ public sealed class UnitEventTests : PresentationFixture
 
         static IEnumerable<string?> ClipsOf(WorldObjectScript view) =>
             view.Variations.Select(facing => facing.Require<SkeletonAnimation>().AnimationName).Distinct();
+    }
+
+    /// <summary>Where the walker's feet are drawn: its shadow goes with its body across each tile.</summary>
+    private static Vector2 FeetOf(WorldObjectScript unit) => unit.Shadow!.Position.XY();
+
+    /// <returns>How far through its clip the unit is drawn in the first frame after which the condition holds.</returns>
+    private float FirstFrameShowing(WorldObjectScript unit, Func<bool> condition)
+    {
+        Host.RunUntil(condition, withinSeconds: 2);
+        return SkeletonOf(unit).PercentCompleted;
     }
 
     private WorldObjectScript UnitIn(Plight plight)

@@ -17,6 +17,8 @@ public sealed class SkeletonAnimation : Component, IMeshSource
     private bool isPosed;
     private int lapsReported;
     private int playings;
+    private int advancedFrame = -1;
+    private (int Frame, float Seconds) leftOver;
 
     /// <summary>
     /// Raised once for a one-shot clip and once a lap for a loop, but not for a clip that is replaced. A handler
@@ -53,6 +55,19 @@ public sealed class SkeletonAnimation : Component, IMeshSource
 
     public float PercentCompleted => Clip is { Duration: > 0 } clip ? Math.Clamp(Time / clip.Duration, 0, 1) : 1;
 
+    /// <summary>
+    /// The progress that this frame draws. Before the rig's turn to advance in a frame it is where the clip is about to
+    /// be, so that what waits for a moment of the clip shows in the frame that first draws that moment.
+    /// </summary>
+    public float PercentShown =>
+        Clip is { Duration: > 0 } clip ? Math.Clamp((Time + StillToAdvance) / clip.Duration, 0, 1) : 1;
+
+    /// <summary>
+    /// The seconds of this frame that were left when a one-shot clip played out in it, and 0 in any other frame. A clip
+    /// that follows on is given them with <see cref="SpendRestOfFrame"/>.
+    /// </summary>
+    public float TimeLeftOver => leftOver.Frame == GameTime.FrameCount ? leftOver.Seconds : 0;
+
     /// <summary>The triangles, local vertices and texture coordinates of the present pose.</summary>
     public Mesh? Mesh
     {
@@ -86,6 +101,18 @@ public sealed class SkeletonAnimation : Component, IMeshSource
             Ended?.Invoke(this);
     }
 
+    /// <summary>
+    /// Lets the clip just started play only the seconds of this frame that an earlier clip left over, as if it had
+    /// begun the moment that one ended, so that a chain of clips keeps an even pace.
+    /// </summary>
+    /// <remarks>The clip advances no further in this frame, and is drawn where this leaves it.</remarks>
+    public void SpendRestOfFrame(float seconds)
+    {
+        advancedFrame = GameTime.FrameCount;
+        Time += seconds * TimeScale;
+        isPosed = false;
+    }
+
     /// <summary>Jumps to a moment of the current clip.</summary>
     public void Seek(float seconds) => (Time, isPosed) = (seconds, false);
 
@@ -98,22 +125,31 @@ public sealed class SkeletonAnimation : Component, IMeshSource
 
     public Bone? FindBone(string name) => Skeleton.FindBone(name);
 
+    private bool HasAdvancedThisFrame => advancedFrame == GameTime.FrameCount;
+
+    private float StillToAdvance =>
+        HasAdvancedThisFrame || !IsLive || Data is null || IsFinished ? 0 : GameTime.Delta * TimeScale;
+
     protected override void OnAnimate()
     {
         if (Data is null)
             return;
 
-        if (Clip is { } clip && !IsFinished)
-            Advance(clip);
+        bool hasAdvanced = HasAdvancedThisFrame;
+        advancedFrame = GameTime.FrameCount;
+        if (Clip is { } clip && !IsFinished && !hasAdvanced)
+            Advance(clip, GameTime.Delta);
         Pose();
     }
 
-    private void Advance(SkeletonClip clip)
+    private void Advance(SkeletonClip clip, float seconds)
     {
-        Time += GameTime.Delta * TimeScale;
+        Time += seconds * TimeScale;
         int laps = clip.Duration > 0 ? (int)(Time / clip.Duration) : lapsReported + 1;
         int playing = playings;
         bool ends = !IsLooping && laps > 0;
+        if (ends)
+            leftOver = (GameTime.FrameCount, SecondsPast(clip, seconds));
         while (playing == playings && lapsReported < laps && !IsFinished)
         {
             lapsReported++;
@@ -122,6 +158,10 @@ public sealed class SkeletonAnimation : Component, IMeshSource
         if (ends)
             Ended?.Invoke(this);
     }
+
+    /// <summary>How much of the time just added came after the clip's end, in seconds of frame time.</summary>
+    private float SecondsPast(SkeletonClip clip, float added) =>
+        TimeScale > 0 ? Math.Clamp((Time - clip.Duration) / TimeScale, 0, added) : 0;
 
     private void Pose()
     {

@@ -31,8 +31,8 @@ internal sealed class ClipPlayback
     /// <summary>The clip that took over before this one had played out.</summary>
     public string? ReplacedBy { get; private set; }
 
-    /// <summary>From 0 to 1.</summary>
-    public float Progress => !IsCompleted && Skeleton?.AnimationName == clip ? Skeleton.PercentCompleted : 1;
+    /// <summary>From 0 to 1, as this frame draws it, even before the skeleton has advanced in the frame.</summary>
+    public float Progress => !IsCompleted && Skeleton?.AnimationName == clip ? Skeleton.PercentShown : 1;
 
     public static SkeletonAnimation? SkeletonOf(WorldObjectScript? view) => view?.Active?.Get<SkeletonAnimation>();
 
@@ -51,6 +51,17 @@ internal sealed class ClipPlayback
         skeleton.Play(clip, loop: false);
         view.SetAnimationSpeed(speed ?? skeleton.TimeScale);
         return playback;
+    }
+
+    /// <summary>
+    /// Sets off from the moment the unit's previous clip ended, when that was within this frame, so that the two join
+    /// at an even pace even if the unit has turned between them.
+    /// </summary>
+    public ClipPlayback FollowingOn(SkeletonAnimation? previous)
+    {
+        if (previous?.TimeLeftOver is > 0 and var seconds)
+            Skeleton?.SpendRestOfFrame(seconds);
+        return this;
     }
 
     /// <summary>Has the unit stand afterwards, even if it is fortified.</summary>

@@ -54,10 +54,11 @@ public sealed class MoveCharacterEvent(
 
         if (IsStepInOnce)
             view.SetAlpha(0);
+        var previousStep = ClipPlayback.SkeletonOf(view);
         Stage.Turn(CharacterRef, Cells[1]);
 
         var pace = view.MovementAnimSpeed * (UseNormalWalkingSpeed ? 1 : Options.AnimationSpeed);
-        walk = ClipPlayback.Play(view, UnitClips.Walk, pace).Then(CompleteStep);
+        walk = ClipPlayback.Play(view, UnitClips.Walk, pace).FollowingOn(previousStep).Then(CompleteStep);
         SoundFxPlayerScript.Instance.PlayFootstep(CharacterRef.Get<SoundRefScript>()?.Footsteps);
 
         Stage.Place(CharacterRef, Cells[0]);
@@ -67,6 +68,9 @@ public sealed class MoveCharacterEvent(
 
         // The body moves after the events' update, so following it only there would trail it by a frame.
         SkeletonRef?.LocalPoseApplied += FollowBody;
+
+        // A step that follows on from the last one may already be part-way, even on a facing that is not posed again.
+        UpdateAllValues();
 
         if (IsExitRoomStep)
             ActiveUnitHighlight.RemoveFrom(CharacterRef);
