@@ -65,6 +65,19 @@ public sealed class AutomapTests : HudFixture
     }
 
     [Fact]
+    public void AnArrowShowingNoVariationLeadsNowhere()
+    {
+        var saved = Map.SaveAsXml()!;
+        Room("End").ArrowExits[0].Require<WorldObjectScript>().Active = null!;
+
+        Map.MakeFromXml(saved);
+
+        Assert.Equal(WorldObjectFacingOrientationId.None, Room("End").UniqueExits[0].Direction);
+        Assert.DoesNotContain(Map.RoomPaths, path => path.A == Room("End") || path.B == Room("End"));
+        Assert.Equal(3, Map.RoomPaths.Count);
+    }
+
+    [Fact]
     public void RoomsAreRevealedAsThePartyComesNear()
     {
         Assert.Equal([1, 0.4f, 0.4f, 0.4f, 0], Strengths());

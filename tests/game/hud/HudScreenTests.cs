@@ -151,5 +151,75 @@ public sealed class HudScreenTests : HudFixture
         string? TextOf(string name) => HoverText.For(Game[name], Game.Hero)?.Text;
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void EveryScreenOfTheHudReadsWholeAtAnySize(int width, int height)
+    {
+        Play(EmptyRoom, "ArcherHero PotionLife ArtifactTorch");
+        Host.ScreenSize = (width, height);
+        LetFadesEnd();
+        AssertTextsReadable("the dungeon");
+
+        (string Screen, Action Open, string Closer)[] screens =
+        [
+            ("the map", Hud.ShowMap, "Close"), ("the bag", Hud.ShowInventory, "Close"),
+            ("the goblin's stall", Hud.ShowGoblinShop, "Close"),
+            ("the profile", () => Hud.ShowCharacterProfile(Game.Hero.PrefabInstanceRef), "Close"),
+            ("the spellbook", OpenSpellbook, "Close"),
+            .. Enum.GetValues<GameTutorialId>()
+                .Where(tip => tip is >= 0 and <= GameTutorialId.ReplayQuest)
+                .Select(tip => ($"the tip {tip}", (Action)(() => Hud.ShowTutorial(tip)), "Got it")),
+        ];
+        foreach (var (screen, open, closer) in screens)
+        {
+            open();
+            LetFadesEnd();
+            AssertTextsReadable(screen);
+            Click(closer);
+        }
+
+        Hud.ShowVictory();
+        LetFadesEnd();
+        AssertTextsReadable("the victory");
+        Hud.VictoryUI.SetVisible(false);
+        Hud.ShowDefeat();
+        LetFadesEnd();
+        AssertTextsReadable("the defeat");
+
+        void OpenSpellbook()
+        {
+            Slots[0].OnPointerEnter();
+            Hud.Spellbook.TransitionTo(PopupStates.Visible);
+        }
+    }
+
+    [Fact]
+    public void TheSpeechBubbleStandsOverAnySpeakerAndStaysPutWithoutOne()
+    {
+        Play("""
+            legend: { G: { is: Portcullis, name: Gate } }
+            rooms:
+              Yard:
+                grid: |
+                  ...G.
+                  .@...
+            """, "Barbarian");
+        var (gate, bubble) = (Game["Gate"].PrefabInstanceRef, InputScript.Singleton.OverheadChatUI);
+        Assert.Null(gate.Require<WorldObjectScript>().OverheadTextAnchorPoint);
+
+        new CharacterTalkEvent(gate, "Creak", 0, 0, keepChatOpen: true).Queue();
+        Game.Settle();
+        Assert.Equal(gate.Position.XY(), bubble.SceneObject.Rect.AnchoredPosition);
+
+        new CharacterTalkEvent(null, "Who speaks?", 0, 0, keepChatOpen: true).Queue();
+        Game.Settle();
+        Host.RunFor(0.5f);
+        Assert.True(Host.Shows("Who speaks?"));
+        Assert.Equal(gate.Position.XY(), bubble.SceneObject.Rect.AnchoredPosition);
+    }
+
     private CharacterProfileUIScript Profile => Hud.CharacterProfileUI.Require<CharacterProfileUIScript>();
 }

@@ -121,6 +121,7 @@ public sealed class SlotBarTests : HudFixture
             Host.Step(2);
             Assert.True(Hud.TooltipUI.IsActive);
             AssertOnScreen(Hud.TooltipUI);
+            AssertTextsReadable($"the tooltip of {control.Name}");
         }
     }
 
