@@ -125,6 +125,20 @@ public sealed class SlotBarTests : HudFixture
         }
     }
 
+    [Theory]
+    [InlineData(1024, 768, 0.85f)]
+    [InlineData(1280, 800, 0.85f)]
+    [InlineData(1920, 1080, 1)]
+    public void TheBarShrinksOnScreensNoWiderThanSixteenToTen(int width, int height, float scale)
+    {
+        Play(EmptyRoom, "Barbarian");
+
+        Host.ScreenSize = (width, height);
+        Host.Step(2);
+
+        Assert.Equal(scale, Hud.RealBottomBar.Parent!.Placement().Scale.Value.X);
+    }
+
     private static float XOf(SceneObject control) => control.Rect.AnchoredPosition.X;
 
     private static bool IsGrey(UIGamePowerSlot slot) => slot.Icon!.Material is not null;
