@@ -65,6 +65,21 @@ public sealed class AutomapTests : HudFixture
     }
 
     [Fact]
+    public void ArrowsInARowMakeExitsOfThreeAtMost()
+    {
+        var end = Room("End");
+        var arrow = end.ArrowExits[0].SceneObject;
+        foreach (var step in new[] { 1, 2, 3 })
+            arrow.Clone(end.Area).Require<WorldObjectScript>().Y += step;
+
+        Map.MakeFromXml(Map.SaveAsXml()!);
+
+        Assert.Equal([3, 1], Room("End").UniqueExits.Select(exit => exit.Arrows.Count));
+        Assert.Equal([0, 1], Room("End").UniqueExits.Select(exit => exit.OrderIndex));
+        Assert.Equal(2, Room("End").MaxVerticalExits);
+    }
+
+    [Fact]
     public void AnArrowShowingNoVariationLeadsNowhere()
     {
         var saved = Map.SaveAsXml()!;
