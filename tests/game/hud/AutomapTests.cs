@@ -62,6 +62,11 @@ public sealed class AutomapTests : HudFixture
         Map.MakeFromXml(saved);
 
         Assert.Equal(["Hall 0,0 1x2", "North -1,0 1x1", "South 0,0 1x1", "Passage 1,0 1x1", "End 0,0 1x1"], Layout());
+
+        // Each passage is found from the later of its rooms, when the earlier one has its exits.
+        var order = Rooms.ToList();
+        Assert.Equal(4, Map.RoomPaths.Count);
+        Assert.All(Map.RoomPaths, path => Assert.True(order.IndexOf(path.A) > order.IndexOf(path.B)));
     }
 
     [Fact]
