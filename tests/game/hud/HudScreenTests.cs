@@ -163,22 +163,27 @@ public sealed class HudScreenTests : HudFixture
         LetFadesEnd();
         AssertTextsReadable("the dungeon");
 
-        (string Screen, Action Open, string Closer)[] screens =
+        (string Screen, Action Open, Action Close)[] screens =
         [
-            ("the map", Hud.ShowMap, "Close"), ("the bag", Hud.ShowInventory, "Close"),
-            ("the goblin's stall", Hud.ShowGoblinShop, "Close"),
-            ("the profile", () => Hud.ShowCharacterProfile(Game.Hero.PrefabInstanceRef), "Close"),
-            ("the spellbook", OpenSpellbook, "Close"),
+            ("the map", Hud.ShowMap, CloseWith("Close")), ("the bag", Hud.ShowInventory, CloseWith("Close")),
+            ("the goblin's stall", Hud.ShowGoblinShop, CloseWith("Close")),
+            ("the profile", () => Hud.ShowCharacterProfile(Game.Hero.PrefabInstanceRef), CloseWith("Close")),
+            ("the spellbook", OpenSpellbook, CloseWith("Close")),
+            ("the aiming prompt", Hud.ShowCancelSpell, CloseWith("Cancel")),
+            ("the monsters' turn", Hud.ShowMonstersTurn, Hud.ShowPlayersTurn),
+            ("a cutscene", Hud.ShowCutscene, Hud.HideCutscene),
+            ("the loading cover", () => Hud.LoadingUI.IsActive = true, () => Hud.LoadingUI.IsActive = false),
             .. Enum.GetValues<GameTutorialId>()
                 .Where(tip => tip is >= 0 and <= GameTutorialId.ReplayQuest)
-                .Select(tip => ($"the tip {tip}", (Action)(() => Hud.ShowTutorial(tip)), "Got it")),
+                .Select(tip => ($"the tip {tip}", (Action)(() => Hud.ShowTutorial(tip)), CloseWith("Got it"))),
         ];
-        foreach (var (screen, open, closer) in screens)
+        foreach (var (screen, open, close) in screens)
         {
             open();
             LetFadesEnd();
             AssertTextsReadable(screen);
-            Click(closer);
+            close();
+            LetFadesEnd();
         }
 
         Hud.ShowVictory();
@@ -188,6 +193,8 @@ public sealed class HudScreenTests : HudFixture
         Hud.ShowDefeat();
         LetFadesEnd();
         AssertTextsReadable("the defeat");
+
+        Action CloseWith(string button) => () => Click(button);
 
         void OpenSpellbook()
         {
