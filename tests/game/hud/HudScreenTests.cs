@@ -54,6 +54,18 @@ public sealed class HudScreenTests : HudFixture
     }
 
     [Fact]
+    public void TheBagOpensOnItsFirstArtifactDescribed()
+    {
+        Play(EmptyRoom, "Barbarian");
+
+        Click("Controls/Bag");
+
+        var first = InGameControllerPad.Instance.BagSelected!.Require<BagItemUIScript>();
+        Assert.Same(InGameControllerPad.Instance.BagItems[0], first.SceneObject);
+        Assert.True(Host.Shows(first.Prefab!.Require<MagicPower>().DisplayName!));
+    }
+
+    [Fact]
     public void EveryTipHasAPageOfItsOwnThatCanBeClosed()
     {
         Play(EmptyRoom, "Barbarian");
