@@ -62,6 +62,39 @@ public sealed class AutomapTests : HudFixture
         Map.MakeFromXml(saved);
 
         Assert.Equal(["Hall 0,0 1x2", "North -1,0 1x1", "South 0,0 1x1", "Passage 1,0 1x1", "End 0,0 1x1"], Layout());
+
+        // Each passage is found from the later of its rooms, when the earlier one has its exits.
+        var order = Rooms.ToList();
+        Assert.Equal(4, Map.RoomPaths.Count);
+        Assert.All(Map.RoomPaths, path => Assert.True(order.IndexOf(path.A) > order.IndexOf(path.B)));
+    }
+
+    [Fact]
+    public void ArrowsInARowMakeExitsOfThreeAtMost()
+    {
+        var end = Room("End");
+        var arrow = end.ArrowExits[0].SceneObject;
+        foreach (var step in new[] { 1, 2, 3 })
+            arrow.Clone(end.Area).Require<WorldObjectScript>().Y += step;
+
+        Map.MakeFromXml(Map.SaveAsXml()!);
+
+        Assert.Equal([3, 1], Room("End").UniqueExits.Select(exit => exit.Arrows.Count));
+        Assert.Equal([0, 1], Room("End").UniqueExits.Select(exit => exit.OrderIndex));
+        Assert.Equal(2, Room("End").MaxVerticalExits);
+    }
+
+    [Fact]
+    public void AnArrowShowingNoVariationLeadsNowhere()
+    {
+        var saved = Map.SaveAsXml()!;
+        Room("End").ArrowExits[0].Require<WorldObjectScript>().Active = null!;
+
+        Map.MakeFromXml(saved);
+
+        Assert.Equal(WorldObjectFacingOrientationId.None, Room("End").UniqueExits[0].Direction);
+        Assert.DoesNotContain(Map.RoomPaths, path => path.A == Room("End") || path.B == Room("End"));
+        Assert.Equal(3, Map.RoomPaths.Count);
     }
 
     [Fact]

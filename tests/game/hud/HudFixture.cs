@@ -64,4 +64,16 @@ public abstract class HudFixture : IDisposable
     }
 
     protected void StandGround() => Click(Slots.Single(slot => slot.IsStandGround));
+
+    /// <summary>Fails on any text of the HUD that is cut off, or drawn smaller than a player can read.</summary>
+    protected void AssertTextsReadable(string screen)
+    {
+        const float smallestPixels = 14;
+        foreach (var label in Host.VisibleLabels.Where(label => Canvas.Of(label.SceneObject) is { IsInWorld: false }))
+        {
+            var pixels = label.ShownFontSize * Canvas.Of(label.SceneObject)!.Scale;
+            Assert.False(label.IsOverflowing, $"On {screen}, '{label.Text}' is cut off");
+            Assert.True(pixels >= smallestPixels, $"On {screen}, '{label.Text}' is {pixels:0.#} pixels high");
+        }
+    }
 }

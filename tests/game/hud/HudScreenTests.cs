@@ -54,6 +54,18 @@ public sealed class HudScreenTests : HudFixture
     }
 
     [Fact]
+    public void TheBagOpensOnItsFirstArtifactDescribed()
+    {
+        Play(EmptyRoom, "Barbarian");
+
+        Click("Controls/Bag");
+
+        var first = InGameControllerPad.Instance.BagSelected!.Require<BagItemUIScript>();
+        Assert.Same(InGameControllerPad.Instance.BagItems[0], first.SceneObject);
+        Assert.True(Host.Shows(first.Prefab!.Require<MagicPower>().DisplayName!));
+    }
+
+    [Fact]
     public void EveryTipHasAPageOfItsOwnThatCanBeClosed()
     {
         Play(EmptyRoom, "Barbarian");
@@ -149,6 +161,83 @@ public sealed class HudScreenTests : HudFixture
         Assert.True(Host.Shows("Opens though a merchanism"));
 
         string? TextOf(string name) => HoverText.For(Game[name], Game.Hero)?.Text;
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void EveryScreenOfTheHudReadsWholeAtAnySize(int width, int height)
+    {
+        Play(EmptyRoom, "ArcherHero PotionLife ArtifactTorch");
+        Host.ScreenSize = (width, height);
+        LetFadesEnd();
+        AssertTextsReadable("the dungeon");
+
+        (string Screen, Action Open, Action Close)[] screens =
+        [
+            ("the map", Hud.ShowMap, CloseWith("Close")), ("the bag", Hud.ShowInventory, CloseWith("Close")),
+            ("the goblin's stall", Hud.ShowGoblinShop, CloseWith("Close")),
+            ("the profile", () => Hud.ShowCharacterProfile(Game.Hero.PrefabInstanceRef), CloseWith("Close")),
+            ("the spellbook", OpenSpellbook, CloseWith("Close")),
+            ("the aiming prompt", Hud.ShowCancelSpell, CloseWith("Cancel")),
+            ("the monsters' turn", Hud.ShowMonstersTurn, Hud.ShowPlayersTurn),
+            ("a cutscene", Hud.ShowCutscene, Hud.HideCutscene),
+            ("the loading cover", () => Hud.LoadingUI.IsActive = true, () => Hud.LoadingUI.IsActive = false),
+            .. Enum.GetValues<GameTutorialId>()
+                .Where(tip => tip is >= 0 and <= GameTutorialId.ReplayQuest)
+                .Select(tip => ($"the tip {tip}", (Action)(() => Hud.ShowTutorial(tip)), CloseWith("Got it"))),
+        ];
+        foreach (var (screen, open, close) in screens)
+        {
+            open();
+            LetFadesEnd();
+            AssertTextsReadable(screen);
+            close();
+            LetFadesEnd();
+        }
+
+        Hud.ShowVictory();
+        LetFadesEnd();
+        AssertTextsReadable("the victory");
+        Hud.VictoryUI.SetVisible(false);
+        Hud.ShowDefeat();
+        LetFadesEnd();
+        AssertTextsReadable("the defeat");
+
+        Action CloseWith(string button) => () => Click(button);
+
+        void OpenSpellbook()
+        {
+            Slots[0].OnPointerEnter();
+            Hud.Spellbook.TransitionTo(PopupStates.Visible);
+        }
+    }
+
+    [Fact]
+    public void TheSpeechBubbleStandsOverAnySpeakerAndStaysPutWithoutOne()
+    {
+        Play("""
+            legend: { G: { is: Portcullis, name: Gate } }
+            rooms:
+              Yard:
+                grid: |
+                  ...G.
+                  .@...
+            """, "Barbarian");
+        var (gate, bubble) = (Game["Gate"].PrefabInstanceRef, InputScript.Singleton.OverheadChatUI);
+        Assert.Null(gate.Require<WorldObjectScript>().OverheadTextAnchorPoint);
+
+        new CharacterTalkEvent(gate, "Creak", 0, 0, keepChatOpen: true).Queue();
+        Game.Settle();
+        Assert.Equal(gate.Position.XY(), bubble.SceneObject.Rect.AnchoredPosition);
+
+        new CharacterTalkEvent(null, "Who speaks?", 0, 0, keepChatOpen: true).Queue();
+        Game.Settle();
+        Host.RunFor(0.5f);
+        Assert.True(Host.Shows("Who speaks?"));
+        Assert.Equal(gate.Position.XY(), bubble.SceneObject.Rect.AnchoredPosition);
     }
 
     private CharacterProfileUIScript Profile => Hud.CharacterProfileUI.Require<CharacterProfileUIScript>();

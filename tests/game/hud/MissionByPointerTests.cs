@@ -63,10 +63,20 @@ public sealed class MissionByPointerTests : HudFixture
     [Fact]
     public void AMissionIsLostByStandingGround()
     {
-        Play(Standoff.Replace("........g", "..ggg...."), "WizardHero");
+        Play(Standoff.Replace("........g", "..ggg...."), "WizardHero PotionLife");
+        var wizard = Game.Hero;
+        Game.Tap(new GridCell(1, 2));
+        Assert.Equal((1, 2), (wizard.Position.X, wizard.Position.Y));
+        Click("Controls/Map");
+        Click("Close");
         for (var turn = 0; turn < 60 && Game.HasWon is null; turn++)
+        {
+            if (wizard.Health < wizard.MaxHealth.Value && !SlotOf("PotionLife").ItemHolderPower!.IsConsumed)
+                Click(SlotOf("PotionLife"));
             StandGround();
+        }
 
+        Assert.True(wizard.Items.Single().IsConsumed);
         Assert.Contains(Game.Shown, shown => shown is BeginMonsterTurnEvent);
         Assert.True(Host.Shows("Defeat"));
         Assert.False(Hud.MonstersTurnUI.IsActive);

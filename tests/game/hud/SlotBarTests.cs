@@ -17,6 +17,39 @@ public sealed class SlotBarTests : HudFixture
         Assert.Equal(100 - 2 * pitch, XOf(Hud.RealBottomBar));
     }
 
+    [Theory]
+    [InlineData(2, 1, 0, 1, 5)]
+    [InlineData(0, 0, 0, 0, 1)]
+    [InlineData(8, 2, 2, 6, 19)]
+    public void ABarOfAnyCountsIsCentredWithItsCapsOutside(int powers, int artifacts, int potions, int skills, int n)
+    {
+        Play(EmptyRoom, "Barbarian");
+        var (start, pitch) = (Hud.LeftStartForSlots, Hud.DistanceBetweenSlots);
+
+        Hud.CreateSlots(powers, artifacts, potions, skills);
+
+        Assert.Equal(n, Slots.Count(slot => slot.SceneObject.IsActive));
+        Assert.Equal(
+            [start - 154, start + (n - 1) * pitch + 154],
+            Hud.BottomInterfaceBackgroundRoot.Children.TakeLast(2).Select(XOf));
+        Assert.Equal(100 - n * pitch / 2, XOf(Hud.RealBottomBar));
+    }
+
+    [Fact]
+    public void TheFirstBarHoldsEverySlotEmpty()
+    {
+        Play(EmptyRoom, "Barbarian");
+        var (start, pitch) = (Hud.LeftStartForSlots, Hud.DistanceBetweenSlots);
+
+        Hud.CreateOriginalSlots();
+
+        Assert.Equal(19, Hud.BottomBar.Children.Count);
+        Assert.Equal(21, Hud.BottomInterfaceBackgroundRoot.Children.Count);
+        Assert.All(Slots, slot => Assert.True(slot is { ItemHolderPower: null, IsStandGround: false }));
+        Assert.Equal(start + 18 * pitch, XOf(Hud.BottomBar.Children[^1]));
+        Assert.Equal((start + 18 * pitch - 308) * -0.5f, XOf(Hud.RealBottomBar));
+    }
+
     [Fact]
     public void ItemsBeyondTheBarStayWithTheHeroAndTheTurnCanStillBeEnded()
     {
@@ -121,7 +154,22 @@ public sealed class SlotBarTests : HudFixture
             Host.Step(2);
             Assert.True(Hud.TooltipUI.IsActive);
             AssertOnScreen(Hud.TooltipUI);
+            AssertTextsReadable($"the tooltip of {control.Name}");
         }
+    }
+
+    [Theory]
+    [InlineData(1024, 768, 0.85f)]
+    [InlineData(1280, 800, 0.85f)]
+    [InlineData(1920, 1080, 1)]
+    public void TheBarShrinksOnScreensNoWiderThanSixteenToTen(int width, int height, float scale)
+    {
+        Play(EmptyRoom, "Barbarian");
+
+        Host.ScreenSize = (width, height);
+        Host.Step(2);
+
+        Assert.Equal(scale, Hud.RealBottomBar.Parent!.Placement().Scale.Value.X);
     }
 
     private static float XOf(SceneObject control) => control.Rect.AnchoredPosition.X;

@@ -15,6 +15,9 @@ public sealed partial class GameMap
     public void Refresh()
     {
         BuildRooms();
+        foreach (var room in Rooms)
+            room.FindExits(this);
+
         if (StartingRoom is not null)
         {
             RecursiveBuildLocationsForEachRoom(StartingRoom, 0, 0);

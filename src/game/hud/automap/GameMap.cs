@@ -49,8 +49,14 @@ public sealed partial class GameMap : Component
     {
         BuildRooms();
         element.Children.ForEach(ReadRoom);
+
+        // Room by room, so a passage is found from the later of its two rooms, whose neighbour has its exits by then.
         foreach (var room in Rooms)
+        {
+            room.FindExits(this);
             CreatePathsForRoom(room);
+        }
+
         Draw();
     }
 
@@ -107,7 +113,7 @@ public sealed partial class GameMap : Component
             int.TryParse(saved.GetValue(key), CultureInfo.InvariantCulture, out value);
     }
 
-    /// <summary>Starts afresh with a room for each area, and finds every room's exits.</summary>
+    /// <summary>Starts afresh with a room for each area.</summary>
     private void BuildRooms()
     {
         Clear();
@@ -115,7 +121,5 @@ public sealed partial class GameMap : Component
             AreaToRoomDictionary.Add(area, new MapRoomData(area));
 
         StartingRoom = Rooms.LastOrDefault(room => room.HasStartTile) ?? Rooms.FirstOrDefault();
-        foreach (var room in Rooms)
-            room.FindExits(this);
     }
 }

@@ -46,7 +46,9 @@ public sealed partial class NewGameUIScript
 
         var pad = InGameControllerPad.Instance;
         pad.BagSelected = pad.BagItems[0];
-        pad.BagSelected.Get<IHoverListener>()?.OnPointerEntered(null);
+
+        // Not the first hover listener: the cell's own events come before it.
+        pad.BagSelected.Get<BagItemUIScript>()?.OnPointerEntered(null);
     }
 
     public void CloseMap() => TransitionPopup(PopupStates.Hiding);

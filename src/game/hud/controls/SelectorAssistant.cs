@@ -21,6 +21,7 @@ public static class SelectorAssistant
 
         selector.Rect.SizeOffset = control.Rect.SizeOffset + new Vector2(Margin);
         selector.SetParent(control);
+        selector.LocalPosition = Vector3.Zero;
         selector.Position = Vector3.Zero;
         selector.Rect.AnchoredPosition = Vector2.Zero;
         selector.SetParent(NextFrame_RootCanvas);
