@@ -8,7 +8,7 @@ internal static class Containers
 {
     private const string Art = "Objects/Containers/";
 
-    /// <summary>Tells a hiding place that has not been searched from mere furniture.</summary>
+    /// <summary>Tells a hiding place that has not been searched, or a barrel to smash, from mere furniture.</summary>
     private const string Glint = Art + "Glint";
 
     public static void Register()
@@ -17,6 +17,7 @@ internal static class Containers
         Prop(General + "Barrel", MapObjectType.BreakableTreasure, barrel => barrel
             .Named("Barrel")
             .Looks(Art + "Barrel")
+            .Glows(Glint)
             .BlocksPath()
             .With(new rvScriptBreakBarrel { ArrowTrapProjectile = TrapArrow })
             .Breaks(Art + "BarrelBroken"));

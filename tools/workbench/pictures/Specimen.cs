@@ -5,9 +5,9 @@ internal sealed record Specimen(string Label, SceneObject Stand)
 {
     private const float GapBetweenPoses = 0.05f;
 
-    /// <summary>Every look of the resource at a path; none if it cannot be drawn.</summary>
+    /// <summary>Every look of the resource at a path; none if it cannot be drawn. An item shows its icon.</summary>
     public static IEnumerable<Specimen> Of(string path, string label, int poses) =>
-        ResourceLibrary.LoadTemplate(path) is { } template ? OfVariations(template, label)
+        ResourceLibrary.LoadTemplate(path) is { } template ? template.Get<MagicPower>()?.Icon is { } icon ? [OfPicture(icon, label)] : OfVariations(template, label)
         : ResourceLibrary.Load<SkeletonData>(path) is { } rig ? OfRig(rig, label, poses)
         : ResourceLibrary.Load<TextResource>(path) is { } map ? OfRooms(map, label)
         : PictureAt(path) is { } picture ? [OfPicture(picture, label)]
