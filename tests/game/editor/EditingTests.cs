@@ -73,6 +73,28 @@ public sealed class EditingTests : EditorFixture
     }
 
     [Fact]
+    public void AClickPassesThroughTheClearPartsOfAPicture()
+    {
+        for (var x = 0; x < 5; x++)
+        {
+            for (var y = 0; y < 5; y++)
+                Place(Floor, x, y, -1);
+        }
+
+        var goblin = Place("Prefabs/Characters/GoblinWarrior", 2, 2);
+        Host.Step(2);
+        var box = goblin.Require<WorldObjectScript>().Active.Require<BoxCollider>().Bounds;
+
+        // Inside the box that catches the ray, beside the goblin's head, where nothing of him is drawn.
+        var beside = new Vector3(box.Min.X + 0.02f, box.Max.Y - 0.02f, box.Center.Z);
+        Host.Click(Editor.WorldCamera.WorldToScreen(beside).XY(), button: 1);
+        Assert.DoesNotContain(goblin, Editor.SelectedObjects);
+
+        Host.Click(Editor.WorldCamera.WorldToScreen(goblin.Require<WorldObjectScript>().Active.Require<Renderer>().Bounds.Center).XY(), button: 1);
+        Assert.Equal([goblin], Editor.SelectedObjects);
+    }
+
+    [Fact]
     public void KeysRaiseCopyPasteAndDelete()
     {
         var (low, high) = (Place(Arrow, 4, 4), Place(Arrow, 5, 6, 1));

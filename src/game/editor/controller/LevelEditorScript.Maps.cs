@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 using System.Text;
 using System.Xml;
 
@@ -123,6 +124,12 @@ public sealed partial class LevelEditorScript
             Tell($"This map is too large to be saved or played: a map text holds at most {MapWriter.Capacity:N0} characters.");
         return text;
     }
+
+    /// <summary>
+    /// Kept from an older writer that looked a behaviour's member up by name. The writer now walks the marked members
+    /// themselves, so this finds nothing, whatever the name.
+    /// </summary>
+    public FieldInfo? GetFieldFromName(string name, Component component) => null;
 
     /// <summary>Logs each object whose name another object has too. Floors are left out: they are never named.</summary>
     public void VerifyDuplicateNames()
