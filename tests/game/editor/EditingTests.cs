@@ -4,6 +4,7 @@ public sealed class EditingTests : EditorFixture
 {
     private const string Floor = "Prefabs/Tilesets/OldRuins/Floor";
     private const string Arrow = "Prefabs/Tilesets/General/FloorArrow";
+    private const string Start = "Prefabs/Editor/StartLocation";
 
     private LevelEditorPropertyManagerUI Inspector => Editor.Properties;
 
@@ -16,6 +17,7 @@ public sealed class EditingTests : EditorFixture
             .ToList();
 
         Assert.Contains("Floor", offered);
+        Assert.DoesNotContain("BarrelTauntEnterTile", offered);
         var standIns = ResourceLibrary.PathsIn("Prefabs/FinalEnviroment")
             .Concat(ResourceLibrary.PathsIn("Prefabs/LineArt"))
             .Select(path => ResourceLibrary.LoadTemplate(path)!.Get<MapObjectDataScript>())
@@ -92,6 +94,24 @@ public sealed class EditingTests : EditorFixture
 
         Host.Click(Editor.WorldCamera.WorldToScreen(goblin.Require<WorldObjectScript>().Active.Require<Renderer>().Bounds.Center).XY(), button: 1);
         Assert.Equal([goblin], Editor.SelectedObjects);
+    }
+
+    [Fact]
+    public void EveryStartLocationOfTheAreaIsRingedBrightly()
+    {
+        var starts = new[] { Place(Start, 1, 1), Place(Start, 4, 2) };
+        Host.Step();
+        Assert.Equal(starts.Select(start => start.Position), Editor.ShownStartMarks.Select(mark => mark.Position));
+        Assert.All(Editor.ShownStartMarks, mark => Assert.True(mark.IsActiveInHierarchy));
+
+        starts[0].Destroy();
+        Host.Step();
+        Assert.Equal([starts[1].Position], Editor.ShownStartMarks.Select(mark => mark.Position));
+
+        Editor.OnAddArea();
+        Host.Step();
+        Assert.Empty(Editor.ShownStartMarks);
+        Assert.DoesNotContain("Start Mark", Editor.GetMapBytes());
     }
 
     [Fact]

@@ -80,6 +80,7 @@ public sealed partial class LevelEditorScript
         HandleHotkeys();
         UpdateScrolling();
         GridSquare.Position = Helpers.GetRenderCoordinatesFromGridCell(GridPosition.X, GridPosition.Y, 0, MapLayerId.None);
+        RingStartLocations();
         HadUISurfaceLastFrame = isOverUIThisFrame;
         if (SelectedObjects.FirstOrDefault() is { IsDestroyed: false } first)
             GridPositionLabel.Text = $"{first.Name} [X:{CellOf(first).X}, Y:{CellOf(first).Y}, Z:{CellOf(first).Z}]";
