@@ -167,6 +167,8 @@ public sealed partial class LevelEditorScript
             return "This file is not a map, or it is cut short: it has no area.";
         if (root.Descendants().FirstOrDefault(IsUnknownObject) is { } unknown)
             return $"This map names \"{unknown.GetValue("Id")}\", which is no map object of this game.";
+        if (root.Descendants().FirstOrDefault(IsOnNoCell) is { } misplaced)
+            return $"This map puts \"{misplaced.GetValue("Name")}\" at \"{misplaced.GetValue("Position")}\", which is no cell.";
         if ((BadCounter(root, "MapObjects") ?? BadCounter(root, "MapObjectCounter")) is { } counter)
             return $"This map's counter {counter} is not a whole number.";
         return null;
@@ -175,6 +177,9 @@ public sealed partial class LevelEditorScript
     private static bool IsUnknownObject(XmlData element) =>
         element.Type == "MapObject"
         && ResourceLibrary.LoadTemplate(element.GetValue("Id"))?.Get<WorldObjectScript>() is not { Variations.Length: > 0 };
+
+    // The game would leave such an object out, and the editor would lose it at the next save.
+    private static bool IsOnNoCell(XmlData element) => element.Type == "MapObject" && element.ReadPosition() is null;
 
     private static string? BadCounter(XmlData root, string name) =>
         root.GetValue(name) is { Length: > 0 } text && ParseCounter(text) is null ? name : null;
