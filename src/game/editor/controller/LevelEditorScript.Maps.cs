@@ -24,6 +24,7 @@ public sealed partial class LevelEditorScript
         OnAddArea();
         CurrentTopMostObject = null;
         Show(MainMenuPanel, false);
+        MessageLine.Text = "";
         MapSettings.SetValuesToUI(new MapSettings());
         TheGameMap.Clear();
         GameMapEditor.Clear();
