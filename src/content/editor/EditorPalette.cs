@@ -19,9 +19,11 @@ internal static class EditorPalette
             }),
     ];
 
+    // The tile that the dwarf's barrel lays round itself draws nothing and means nothing without its barrel.
     private static bool IsPlaceable(SceneObject? template) =>
         template?.Get<WorldObjectScript>() is { Variations.Length: > 0 }
-        && template.Get<MapObjectDataScript>() is { NotAvailabileInEditor: false };
+        && template.Get<MapObjectDataScript>() is { NotAvailabileInEditor: false }
+        && template.Get<rvScriptBarrelBlockTauntTile>() is null;
 
     /// <summary>The folder below "Prefabs", with a tileset's name before its own folder.</summary>
     private static string GroupOf(string path)

@@ -55,6 +55,10 @@ internal static partial class EditorScene
         editor.MapSettings = settings;
         editor.GridSquare = new SceneObject("Cell Cursor");
         editor.GridSquare.AddPicture("Dungeon/CursorBlue", SortingLayer.FloorOverlay).Ordered(DrawOrder.Pointer);
+        var marks = new SceneObject("Start Marks");
+        editor.StartMark = marks.AddChild("Start Mark");
+        editor.StartMark.AddPicture("Dungeon/StartMark", SortingLayer.FloorOverlay).Ordered(DrawOrder.UnitShadow);
+        editor.StartMark.IsActive = false;
         return (editor, properties, settings);
     }
 

@@ -4,6 +4,7 @@ public sealed class EditingTests : EditorFixture
 {
     private const string Floor = "Prefabs/Tilesets/OldRuins/Floor";
     private const string Arrow = "Prefabs/Tilesets/General/FloorArrow";
+    private const string Start = "Prefabs/Editor/StartLocation";
 
     private LevelEditorPropertyManagerUI Inspector => Editor.Properties;
 
@@ -16,6 +17,7 @@ public sealed class EditingTests : EditorFixture
             .ToList();
 
         Assert.Contains("Floor", offered);
+        Assert.DoesNotContain("BarrelTauntEnterTile", offered);
         var standIns = ResourceLibrary.PathsIn("Prefabs/FinalEnviroment")
             .Concat(ResourceLibrary.PathsIn("Prefabs/LineArt"))
             .Select(path => ResourceLibrary.LoadTemplate(path)!.Get<MapObjectDataScript>())
@@ -70,6 +72,46 @@ public sealed class EditingTests : EditorFixture
         Assert.Empty(Editor.SelectedObjects);
         Host.Click(PointOf(0, 0), button: 1);
         Assert.Equal([first], Editor.SelectedObjects);
+    }
+
+    [Fact]
+    public void AClickPassesThroughTheClearPartsOfAPicture()
+    {
+        for (var x = 0; x < 5; x++)
+        {
+            for (var y = 0; y < 5; y++)
+                Place(Floor, x, y, -1);
+        }
+
+        var goblin = Place("Prefabs/Characters/GoblinWarrior", 2, 2);
+        Host.Step(2);
+        var box = goblin.Require<WorldObjectScript>().Active.Require<BoxCollider>().Bounds;
+
+        // Inside the box that catches the ray, beside the goblin's head, where nothing of him is drawn.
+        var beside = new Vector3(box.Min.X + 0.02f, box.Max.Y - 0.02f, box.Center.Z);
+        Host.Click(Editor.WorldCamera.WorldToScreen(beside).XY(), button: 1);
+        Assert.DoesNotContain(goblin, Editor.SelectedObjects);
+
+        Host.Click(Editor.WorldCamera.WorldToScreen(goblin.Require<WorldObjectScript>().Active.Require<Renderer>().Bounds.Center).XY(), button: 1);
+        Assert.Equal([goblin], Editor.SelectedObjects);
+    }
+
+    [Fact]
+    public void EveryStartLocationOfTheAreaIsRingedBrightly()
+    {
+        var starts = new[] { Place(Start, 1, 1), Place(Start, 4, 2) };
+        Host.Step();
+        Assert.Equal(starts.Select(start => start.Position), Editor.ShownStartMarks.Select(mark => mark.Position));
+        Assert.All(Editor.ShownStartMarks, mark => Assert.True(mark.IsActiveInHierarchy));
+
+        starts[0].Destroy();
+        Host.Step();
+        Assert.Equal([starts[1].Position], Editor.ShownStartMarks.Select(mark => mark.Position));
+
+        Editor.OnAddArea();
+        Host.Step();
+        Assert.Empty(Editor.ShownStartMarks);
+        Assert.DoesNotContain("Start Mark", Editor.GetMapBytes());
     }
 
     [Fact]

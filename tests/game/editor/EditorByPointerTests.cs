@@ -37,6 +37,10 @@ public sealed class EditorByPointerTests : EditorFixture
     private Vector2 PointOf(GridCell cell) =>
         Editor.WorldCamera.WorldToScreen(Helpers.GetRenderCoordinatesFromGridCell(cell.X, cell.Y, 0, MapLayerId.None)).XY();
 
+    // A click goes through the clear parts of a picture, so it aims at the middle of what is drawn.
+    private Vector2 DrawnMiddleOf(SceneObject mapObject) =>
+        Editor.WorldCamera.WorldToScreen(mapObject.Require<WorldObjectScript>().Active.GetInDescendants<Renderer>()!.Bounds.Center).XY();
+
     private void ClickText(string text)
     {
         Host.ClickText(text);
@@ -92,7 +96,7 @@ public sealed class EditorByPointerTests : EditorFixture
     {
         if (mapObject.Parent != Area)
             GoToArea(mapObject.Parent!.Name);
-        Host.Click(PointOf(LevelEditorScript.CellOf(mapObject)), button: 1);
+        Host.Click(DrawnMiddleOf(mapObject), button: 1);
         Host.Step();
         Assert.Equal([mapObject], Editor.SelectedObjects);
     }

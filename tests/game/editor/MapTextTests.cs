@@ -39,6 +39,23 @@ public sealed class MapTextTests : EditorFixture
     }
 
     [Fact]
+    public void EveryMapThatShipsOpensAndSavesAsTheSameGame()
+    {
+        var names = ResourceLibrary.PathsIn("Maps").Select(ResourceLibrary.NameOf).ToList();
+        Assert.True(names.Count >= 20, $"only {names.Count} maps");
+
+        foreach (var name in names)
+        {
+            var original = ShippedMap(name);
+            Assert.True(Load(original), $"{name}: {Editor.MessageLine.Text}");
+            var saved = Editor.GetMapBytes()!;
+            Assert.True(Load(saved), $"{name} saved: {Editor.MessageLine.Text}");
+            Assert.Equal(saved, Editor.GetMapBytes());
+            AssertSameGame(Parse(original), Parse(saved));
+        }
+    }
+
+    [Fact]
     public void TextsKeepEveryCharacter()
     {
         const string awkward = "Say \"hi\" & <run>\nthen go — Ærøskøbing";
@@ -99,6 +116,8 @@ public sealed class MapTextTests : EditorFixture
     [InlineData("<Map><Areas><Area Id=\"A\"><MapObjects><MapObject Id=\"Prefabs/Nothing\" /></MapObjects></Area></Areas></Map>",
         "Prefabs/Nothing")]
     [InlineData("<Map MapObjects=\"many\"><Areas><Area Id=\"A\" /></Areas></Map>", "MapObjects")]
+    [InlineData("<Map><Areas><Area Id=\"A\"><MapObjects><MapObject Id=\"Prefabs/Tilesets/OldRuins/Floor\" Position=\"a,b\""
+        + " Name=\"Lost\" /></MapObjects></Area></Areas></Map>", "\"Lost\" at \"a,b\"")]
     public void AFileThatIsNoGoodMapIsRefusedAndTheMapStays(string text, string told)
     {
         var start = Place(Start, 2, 2);

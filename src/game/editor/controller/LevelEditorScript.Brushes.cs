@@ -80,6 +80,7 @@ public sealed partial class LevelEditorScript
         HandleHotkeys();
         UpdateScrolling();
         GridSquare.Position = Helpers.GetRenderCoordinatesFromGridCell(GridPosition.X, GridPosition.Y, 0, MapLayerId.None);
+        RingStartLocations();
         HadUISurfaceLastFrame = isOverUIThisFrame;
         if (SelectedObjects.FirstOrDefault() is { IsDestroyed: false } first)
             GridPositionLabel.Text = $"{first.Name} [X:{CellOf(first).X}, Y:{CellOf(first).Y}, Z:{CellOf(first).Z}]";
@@ -171,10 +172,11 @@ public sealed partial class LevelEditorScript
 
         WorldObjectScript? best = null;
         MeshRenderer? bestRenderer = null;
-        foreach (var hit in Intersections.CastBothWays(WorldCamera.ScreenToRay(Input.PointerPosition)))
+        var ray = WorldCamera.ScreenToRay(Input.PointerPosition);
+        foreach (var hit in Intersections.CastBothWays(ray))
         {
             var view = hit.SceneObject.GetInAncestors<WorldObjectScript>();
-            if (view is null || view.SceneObject.Parent != ActiveMapArea)
+            if (view is null || view.SceneObject.Parent != ActiveMapArea || !IsDrawnWhereHit(hit, ray))
                 continue;
 
             var renderer = hit.Collider.Get<MeshRenderer>() ?? hit.SceneObject.GetInDescendants<MeshRenderer>();
@@ -187,6 +189,11 @@ public sealed partial class LevelEditorScript
             picked.Add(best);
         return best;
     }
+
+    // A click passes through the clear parts of a picture to what is drawn behind them.
+    private static bool IsDrawnWhereHit(RayHit hit, Ray ray) => hit.Collider.Get<SkeletonAnimation>() is { } skeleton
+        ? Intersections.IntersectSkeleton(skeleton, ray)
+        : Intersections.IsPixelAreaVisibleEnough(hit.SceneObject, hit.Uv);
 
     /// <summary>The later sorting layer is in front; on one layer the smaller depth is, and a tie goes to the left.</summary>
     public bool IsLeftColliderInFrontOfRightCollider(MeshRenderer left, MeshRenderer right) =>

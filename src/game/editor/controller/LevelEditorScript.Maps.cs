@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 using System.Text;
 using System.Xml;
 
@@ -23,6 +24,7 @@ public sealed partial class LevelEditorScript
         OnAddArea();
         CurrentTopMostObject = null;
         Show(MainMenuPanel, false);
+        MessageLine.Text = "";
         MapSettings.SetValuesToUI(new MapSettings());
         TheGameMap.Clear();
         GameMapEditor.Clear();
@@ -124,6 +126,12 @@ public sealed partial class LevelEditorScript
         return text;
     }
 
+    /// <summary>
+    /// Kept from an older writer that looked a behaviour's member up by name. The writer now walks the marked members
+    /// themselves, so this finds nothing, whatever the name.
+    /// </summary>
+    public FieldInfo? GetFieldFromName(string name, Component component) => null;
+
     /// <summary>Logs each object whose name another object has too. Floors are left out: they are never named.</summary>
     public void VerifyDuplicateNames()
     {
@@ -160,6 +168,8 @@ public sealed partial class LevelEditorScript
             return "This file is not a map, or it is cut short: it has no area.";
         if (root.Descendants().FirstOrDefault(IsUnknownObject) is { } unknown)
             return $"This map names \"{unknown.GetValue("Id")}\", which is no map object of this game.";
+        if (root.Descendants().FirstOrDefault(IsOnNoCell) is { } misplaced)
+            return $"This map puts \"{misplaced.GetValue("Name")}\" at \"{misplaced.GetValue("Position")}\", which is no cell.";
         if ((BadCounter(root, "MapObjects") ?? BadCounter(root, "MapObjectCounter")) is { } counter)
             return $"This map's counter {counter} is not a whole number.";
         return null;
@@ -168,6 +178,9 @@ public sealed partial class LevelEditorScript
     private static bool IsUnknownObject(XmlData element) =>
         element.Type == "MapObject"
         && ResourceLibrary.LoadTemplate(element.GetValue("Id"))?.Get<WorldObjectScript>() is not { Variations.Length: > 0 };
+
+    // The game would leave such an object out, and the editor would lose it at the next save.
+    private static bool IsOnNoCell(XmlData element) => element.Type == "MapObject" && element.ReadPosition() is null;
 
     private static string? BadCounter(XmlData root, string name) =>
         root.GetValue(name) is { Length: > 0 } text && ParseCounter(text) is null ? name : null;
