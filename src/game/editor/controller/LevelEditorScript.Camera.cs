@@ -4,12 +4,6 @@ namespace RavenmoorSilverlight;
 // with the wheel.
 public sealed partial class LevelEditorScript
 {
-    private const float DragScrollingSpeed = 20;
-    private const float CentringSpeed = 5;
-    private const float ZoomGlide = 6;
-    private const float ZoomSteps = 6;
-    private const float ClosestZoomShare = 0.5f;
-
     [Wired] public Camera WorldCamera = null!;
     public float CameraZoomNow;
     public float CameraZoomNext;
@@ -20,15 +14,12 @@ public sealed partial class LevelEditorScript
 
     /// <summary>The pointer moved while a scroll button was held, so its release picks nothing.</summary>
     public bool scrolledWhileButtonWasDown;
-    public float ScrollingSpeed = DragScrollingSpeed;
-
-    /// <summary>The orthographic size at which the screen shows the map at its own scale.</summary>
-    private static float NaturalZoom => Screen.Height / 100f;
+    public float ScrollingSpeed = EditorCameraMotion.DragScrollingSpeed;
 
     public void CenterTo(SceneObject target)
     {
         newScrollingPosition = new Vector3(target.Position.X, target.Position.Y, newScrollingPosition.Z);
-        ScrollingSpeed = CentringSpeed;
+        ScrollingSpeed = EditorCameraMotion.CentringSpeed;
     }
 
     /// <summary>The cell under the pointer at height 0; the editing height stays as it is.</summary>
@@ -43,44 +34,24 @@ public sealed partial class LevelEditorScript
     public void UpdateMouseWheel()
     {
         if (!Pointers.IsOverUI)
-        {
-            var wheel = Input.Axis(Input.WheelAxis);
-            var step = wheel > 0 ? -1 : wheel < 0 ? 1 : 0;
-            CameraZoomNext = MathF.Max(CameraZoomNext + step * (NaturalZoom / ZoomSteps), NaturalZoom * ClosestZoomShare);
-        }
-
-        CameraZoomNow = float.Lerp(CameraZoomNow, CameraZoomNext, MathF.Min(GameTime.Delta * ZoomGlide, 1));
+            CameraZoomNext = EditorCameraMotion.ZoomAskedByWheel(CameraZoomNext);
+        CameraZoomNow = EditorCameraMotion.GlideZoom(CameraZoomNow, CameraZoomNext);
         WorldCamera.Size = CameraZoomNow;
     }
 
     public void UpdateScrolling()
     {
-        if (Input.Mouse(1).Held || Input.Mouse(2).Held)
-        {
-            var pointer = PointerAt;
-            if (!wasScrollButtonDownLastFrame)
-                lastSampledMousePosition = pointer;
-            if (pointer != lastSampledMousePosition)
-                scrolledWhileButtonWasDown = true;
-
-            newScrollingPosition -= (pointer - lastSampledMousePosition) * (CameraZoomNow / (Screen.Height / 2));
-            lastSampledMousePosition = pointer;
-            wasScrollButtonDownLastFrame = true;
-            ScrollingSpeed = DragScrollingSpeed;
-        }
-        else
-        {
-            (wasScrollButtonDownLastFrame, scrolledWhileButtonWasDown) = (false, false);
-        }
-
-        currentScrollingPosition = Vector3.Lerp(
-            currentScrollingPosition, newScrollingPosition, MathF.Min(GameTime.Delta * ScrollingSpeed, 1));
+        EditorCameraMotion.Drag(
+            ref wasScrollButtonDownLastFrame, ref scrolledWhileButtonWasDown, ref lastSampledMousePosition,
+            ref newScrollingPosition, ref ScrollingSpeed, CameraZoomNow);
+        currentScrollingPosition = EditorCameraMotion.Glide(
+            currentScrollingPosition, newScrollingPosition, ScrollingSpeed);
         WorldCamera.SceneObject.Position = currentScrollingPosition;
     }
 
     private void StartCamera()
     {
-        CameraZoomNow = CameraZoomNext = NaturalZoom;
+        CameraZoomNow = CameraZoomNext = EditorCameraMotion.NaturalZoom;
         WorldCamera.Size = CameraZoomNow;
         newScrollingPosition = currentScrollingPosition = WorldCamera.SceneObject.Position;
     }

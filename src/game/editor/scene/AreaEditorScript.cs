@@ -6,12 +6,6 @@ namespace RavenmoorSilverlight;
 /// </summary>
 public sealed class AreaEditorScript : Component
 {
-    private const float DragScrollingSpeed = 20;
-    private const float CentringSpeed = 5;
-    private const float ZoomGlide = 6;
-    private const float ZoomSteps = 6;
-    private const float ClosestZoomShare = 0.5f;
-
     public float CameraZoomNow;
     public float CameraZoomNext;
     public bool wasScrollButtonDownLastFrame;
@@ -19,7 +13,7 @@ public sealed class AreaEditorScript : Component
     public Vector3 newScrollingPosition;
     public Vector3 currentScrollingPosition;
     public bool scrolledWhileButtonWasDown;
-    public float ScrollingSpeed = DragScrollingSpeed;
+    public float ScrollingSpeed = EditorCameraMotion.DragScrollingSpeed;
     public SceneObject? Map;
     public Camera? WorldCamera;
 
@@ -27,12 +21,10 @@ public sealed class AreaEditorScript : Component
     public SceneObject? ActiveArea;
     public int AreaCounter;
 
-    private static float NaturalZoom => Screen.Height / 100f;
-
     public void CenterTo(SceneObject target)
     {
         newScrollingPosition = new Vector3(target.Position.X, target.Position.Y, newScrollingPosition.Z);
-        ScrollingSpeed = CentringSpeed;
+        ScrollingSpeed = EditorCameraMotion.CentringSpeed;
     }
 
     public void OnLoad()
@@ -46,7 +38,7 @@ public sealed class AreaEditorScript : Component
     protected override void OnStart()
     {
         WorldCamera ??= Get<Camera>();
-        CameraZoomNow = CameraZoomNext = NaturalZoom;
+        CameraZoomNow = CameraZoomNext = EditorCameraMotion.NaturalZoom;
         newScrollingPosition = currentScrollingPosition = SceneObject.Position;
     }
 
@@ -59,33 +51,18 @@ public sealed class AreaEditorScript : Component
 
     private void UpdateScrolling()
     {
-        if (Input.Mouse(1).Held || Input.Mouse(2).Held)
-        {
-            var pointer = new Vector3(Input.PointerPosition, 0);
-            if (!wasScrollButtonDownLastFrame)
-                lastSampledMousePosition = pointer;
-            if (pointer != lastSampledMousePosition)
-                scrolledWhileButtonWasDown = true;
-
-            newScrollingPosition -= (pointer - lastSampledMousePosition) * (CameraZoomNow / (Screen.Height / 2));
-            (lastSampledMousePosition, wasScrollButtonDownLastFrame, ScrollingSpeed) = (pointer, true, DragScrollingSpeed);
-        }
-        else
-        {
-            (wasScrollButtonDownLastFrame, scrolledWhileButtonWasDown) = (false, false);
-        }
-
-        currentScrollingPosition = Vector3.Lerp(
-            currentScrollingPosition, newScrollingPosition, MathF.Min(GameTime.Delta * ScrollingSpeed, 1));
+        EditorCameraMotion.Drag(
+            ref wasScrollButtonDownLastFrame, ref scrolledWhileButtonWasDown, ref lastSampledMousePosition,
+            ref newScrollingPosition, ref ScrollingSpeed, CameraZoomNow);
+        currentScrollingPosition = EditorCameraMotion.Glide(
+            currentScrollingPosition, newScrollingPosition, ScrollingSpeed);
         WorldCamera?.SceneObject.Position = currentScrollingPosition;
     }
 
     private void UpdateMouseWheel()
     {
-        var wheel = Input.Axis(Input.WheelAxis);
-        var step = wheel > 0 ? -1 : wheel < 0 ? 1 : 0;
-        CameraZoomNext = MathF.Max(CameraZoomNext + step * (NaturalZoom / ZoomSteps), NaturalZoom * ClosestZoomShare);
-        CameraZoomNow = float.Lerp(CameraZoomNow, CameraZoomNext, MathF.Min(GameTime.Delta * ZoomGlide, 1));
+        CameraZoomNext = EditorCameraMotion.ZoomAskedByWheel(CameraZoomNext);
+        CameraZoomNow = EditorCameraMotion.GlideZoom(CameraZoomNow, CameraZoomNext);
         WorldCamera?.Size = CameraZoomNow;
     }
 
