@@ -131,6 +131,29 @@ public sealed class LinkedRoomsTests
         }
     }
 
+    [Fact]
+    public void A_room_left_without_a_free_cell_places_none_of_its_monsters()
+    {
+        // In this small dungeon a skeleton covers the 2 by 1 room and the two cells of its entrance, and the room
+        // then draws band 3 and one monster.
+        var random = new RecordingRandom(156);
+        var generator = new DungeonGeneratorLinkedRooms(random,
+            new() { DungeonLength = 2, MaxroomSize = 2, AttachedRoomRatio = 0 });
+
+        Assert.True(generator.BuildRandomDungeon());
+        var room = generator.AreaBoundingBoxes[12];
+        Assert.Equal((RandomDungeonAreaTypeId.Room, 4, 3), (room.TypeId, room.Width, room.Height));
+        var skeleton = Assert.Single(generator.SingleTiles, tile => tile.Id == RandomFamilyTileId.SkeletonCorpse
+            && room.Contains(tile.X, tile.Y));
+        Assert.Equal((room.X + 1, room.Y + 1, 2, 2), (skeleton.X, skeleton.Y, skeleton.XSize, skeleton.YSize));
+        Assert.DoesNotContain(generator.SingleTiles, tile => tile.Id == RandomFamilyTileId.Monster
+            && room.Contains(tile.X, tile.Y));
+
+        // Neither a place nor a kind is drawn for the monster: the next draw is already the last room's band.
+        Assert.Contains("(1, 3, 2) (0, 2, 1) (1, 8, 1)", string.Join(" ", random.Draws));
+        Assert.DoesNotContain(random.Draws, draw => draw.Max <= draw.Min);
+    }
+
     internal static DungeonGeneratorLinkedRooms Build(int seed, RandomGeneratorSettings settings, out int attempts)
     {
         var generator = new DungeonGeneratorLinkedRooms(new CustomRandom(seed), settings);
@@ -180,4 +203,17 @@ public sealed class LinkedRoomsTests
 
     private static List<string> ToText(XmlData root) =>
         [.. root.SelfAndDescendants().Select(element => element.Type + string.Join(" ", element.NameValues))];
+
+    /// <summary>Dice that remember the bounds and the result of every draw.</summary>
+    private sealed class RecordingRandom(int seed) : CustomRandom(seed)
+    {
+        public readonly List<(int Min, int Max, int Result)> Draws = [];
+
+        public override int Next(int minValue, int maxValue)
+        {
+            var result = base.Next(minValue, maxValue);
+            Draws.Add((minValue, maxValue, result));
+            return result;
+        }
+    }
 }

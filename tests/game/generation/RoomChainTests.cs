@@ -97,6 +97,64 @@ public sealed class RoomChainTests
     }
 
     [Fact]
+    public void Each_treasure_adventure_lays_the_same_cells_under_new_names()
+    {
+        static List<RNGMapObject> Objects(RNGDungeon dungeon) =>
+            [.. dungeon.Areas[0].FinalRooms.SelectMany(room => room.MapObjects)];
+        static List<string> Cells(RNGDungeon dungeon) => [.. Objects(dungeon).Select(mapObject =>
+            $"{mapObject.Prefab} {mapObject.Position} {mapObject.Height} {mapObject.Orientation} {mapObject.StartsVisible}")];
+
+        var first = SearchingForTreasureAdventure.Build(1);
+        var (cells, names) = (Cells(first), Objects(first).Select(mapObject => mapObject.UniqueName).ToList());
+        var second = SearchingForTreasureAdventure.Build(2);
+
+        Assert.Same(second, SearchingForTreasureAdventure.newDungeon);
+        Assert.Equal(cells, Cells(second));
+        Assert.Empty(names.Intersect(Objects(second).Select(mapObject => mapObject.UniqueName)));
+        Assert.Equal(second.Areas[0].FinalRooms[1], SearchingForTreasureAdventure.FloorConnectingRoom[0]!.RevealsRoom);
+
+        // The tenth room begins with a plain floor, not the one that leads on.
+        var plain = second.Areas[0].FinalRooms[9].MapObjects[0];
+        Assert.Equal((Kind.Floor, new GridCell(32, 4, -2)), (plain.Prefab, plain.Position));
+        Assert.DoesNotContain(plain, SearchingForTreasureAdventure.FloorConnectingRoom);
+    }
+
+    [Fact]
+    public void A_treasure_adventure_built_for_the_editor_links_no_connecting_floor()
+    {
+        RandomDungeonToMapConverter.ISCREATEDFROMEDITO = true;
+        try
+        {
+            SearchingForTreasureAdventure.Build(1);
+            Assert.All(SearchingForTreasureAdventure.FloorConnectingRoom.Take(13),
+                floor => Assert.Null(floor!.RevealsRoom));
+        }
+        finally
+        {
+            RandomDungeonToMapConverter.ISCREATEDFROMEDITO = false;
+        }
+    }
+
+    [Fact]
+    public void The_treasure_chest_reveals_a_secret_door_paired_with_one_in_the_hall()
+    {
+        var rooms = SearchingForTreasureAdventure.Build(1).Areas[0].FinalRooms;
+        var before = (rooms[0].MapObjects.Count, rooms[1].MapObjects.Count);
+        SearchingForTreasureAdventure.BuildChestAndPassage();
+
+        Assert.Equal((before.Item1 + 2, before.Item2 + 1), (rooms[0].MapObjects.Count, rooms[1].MapObjects.Count));
+        var (chest, door, otherDoor) = (rooms[0].MapObjects[^2], rooms[0].MapObjects[^1], rooms[1].MapObjects[^1]);
+        Assert.Equal((Kind.Chest, new GridCell(2, 1, 2), 1), (chest.Prefab, chest.Position, chest.Height));
+        Assert.Equal((Kind.SecretDoor, new GridCell(3, 0, 2), 1), (door.Prefab, door.Position, door.Height));
+        Assert.Equal((Kind.SecretDoor, new GridCell(1, 0, 1), 1), (otherDoor.Prefab, otherDoor.Position, otherDoor.Height));
+        Assert.Equal((otherDoor.UniqueName, door.UniqueName), (door.LinkTo, otherDoor.LinkTo));
+        Assert.Equal([door.UniqueName], chest.MapObjectsToRevealOnTrigger);
+
+        var numbers = new[] { chest, door, otherDoor }.Select(mapObject => int.Parse(mapObject.UniqueName["MapObject".Length..]));
+        Assert.Equal([numbers.First(), numbers.First() + 1, numbers.First() + 2], numbers);
+    }
+
+    [Fact]
     public void Converting_swaps_height_into_z_and_keeps_the_first_object_of_a_kind_in_a_cell()
     {
         var converter = new RandomDungeonToMapConverter();
