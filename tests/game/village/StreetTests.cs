@@ -94,8 +94,10 @@ public sealed class StreetTests
         var accept = village.Host.FindControl("Campaign Page/Accept");
         Assert.True(accept.IsInState(ControlStates.Normal));
 
+        // The missions next to the first are all made by now, so one of them is taken to be still in the making.
         var unfinished = village.Screens.UIQuestsMap.GetAllInDescendants<DungeonQuestUI>()
-            .First(node => node.InDevelopment && node.IsAvailableToPlay());
+            .First(node => node.MissionId != VO2MissionQuestId.Introduction && node.IsAvailableToPlay());
+        unfinished.InDevelopment = true;
         village.Click(unfinished.SceneObject);
         Assert.True(accept.IsInState(ControlStates.Disabled));
         village.Screens.OnBeginTalkToElderQuest_AcceptQuest();
