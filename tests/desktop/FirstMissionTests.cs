@@ -10,6 +10,7 @@ namespace Ravenmoor.Desktop.Tests;
 public sealed class FirstMissionTests
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan Pause = TimeSpan.FromSeconds(1.5);
 
     [LinuxFact]
     public void FromAnEmptyDataFolderTheMouseLeadsFromTheTitleIntoTheFirstMission()
@@ -20,18 +21,15 @@ public sealed class FirstMissionTests
         try
         {
             game.AwaitLine("new state: PressStart");
-            Thread.Sleep(2000);
-            display.Xdotool("mousemove 485 420 click 1");
-            Thread.Sleep(3000);
-            display.Xdotool("mousemove 400 237 click 1");
-            Thread.Sleep(1500);
-            display.Xdotool("mousemove 400 360 click 1");
-            game.AwaitLine("new state: IntroductionStory1");
+
+            // Play, the first slot and Normal. A click that comes too early to land where it is meant to, while the
+            // screens slide, still lands on a slot or a difficulty, and any new profile will do.
+            game.ClickUntil(display, "new state: IntroductionStory1", (485, 420), (400, 237), (400, 360));
 
             // The page itself and its buttons all turn the page, or finish typing it first.
-            game.ClickUntil(display, 937, 633, "FadeAndLoadGameAsync");
+            game.ClickUntil(display, "FadeAndLoadGameAsync", (937, 633));
             game.AwaitLine("Start: ");
-            game.ClickUntil(display, 640, 360, "LOADING START");
+            game.ClickUntil(display, "LOADING START", (640, 360));
             game.AwaitLine("WaitingLoaders");
 
             AwaitDungeonOnScreen(display);
@@ -108,13 +106,16 @@ public sealed class FirstMissionTests
             }
         }
 
-        /// <summary>Clicks a point every second and a half until the log says what is awaited.</summary>
-        public void ClickUntil(VirtualDisplay display, int x, int y, string beginning)
+        /// <summary>Clicks the points in turn, a second and a half apart, until the log says what is awaited.</summary>
+        public void ClickUntil(VirtualDisplay display, string beginning, params (int X, int Y)[] points)
         {
-            for (var waited = Stopwatch.StartNew(); !HasLine(beginning); Thread.Sleep(1500))
+            var waited = Stopwatch.StartNew();
+            for (var next = 0; !HasLine(beginning); next = (next + 1) % points.Length)
             {
                 Assert.False(waited.Elapsed > Patience, $"Clicking never made the log say \"{beginning}\":\n{Log}");
-                display.Xdotool($"mousemove {x} {y} click 1");
+                display.Xdotool($"mousemove {points[next].X} {points[next].Y} click 1");
+                for (var pause = Stopwatch.StartNew(); pause.Elapsed < Pause && !HasLine(beginning);)
+                    Thread.Sleep(50);
             }
         }
 
