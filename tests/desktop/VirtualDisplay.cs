@@ -49,8 +49,8 @@ internal sealed class VirtualDisplay : IDisposable
         folder.Delete(recursive: true);
     }
 
-    /// <summary>The screen's file ends on its pixels, four bytes each.</summary>
-    private int PixelAt(int x, int y)
+    /// <summary>The colour 0xRRGGBB of a pixel, counted from the top left. The screen's file ends on its pixels.</summary>
+    public int PixelAt(int x, int y)
     {
         var screen = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0")).AsSpan(^(Width * Height * 4));
         return BinaryPrimitives.ReadInt32LittleEndian(screen[((y * Width + x) * 4)..]) & 0xFFFFFF;

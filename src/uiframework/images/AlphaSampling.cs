@@ -14,7 +14,7 @@ public static class AlphaSampling
 
         if (!texture.IsReadable)
         {
-            Log.Error("You must enable Read/Write settings on texture to have alpha test performed");
+            Log.Error("You must enable Read/Write settings on texture to have alpha test performed:" + texture.Name);
             return true;
         }
 

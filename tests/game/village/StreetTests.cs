@@ -94,9 +94,9 @@ public sealed class StreetTests
         var accept = village.Host.FindControl("Campaign Page/Accept");
         Assert.True(accept.IsInState(ControlStates.Normal));
 
-        // As a mission whose map is not made yet would be.
+        // The missions next to the first are all made by now, so one of them is taken to be still in the making.
         var unfinished = village.Screens.UIQuestsMap.GetAllInDescendants<DungeonQuestUI>()
-            .First(node => node.IsAvailableToPlay() && node.MissionId != VO2MissionQuestId.Introduction);
+            .First(node => node.MissionId != VO2MissionQuestId.Introduction && node.IsAvailableToPlay());
         unfinished.InDevelopment = true;
         village.Click(unfinished.SceneObject);
         Assert.True(accept.IsInState(ControlStates.Disabled));
@@ -159,5 +159,64 @@ public sealed class StreetTests
         Assert.Equal(ResourcePaths.Characters + "Dwarf", second.HeroId);
         Assert.Same(picture, second.receivingImage.Sprite);
         Assert.False(village.Screens.UIPartySlots[0].Require<UIDropIconScript>().HasHero);
+    }
+    [Theory]
+    [InlineData(1280, 720, -5712.7f)]
+    [InlineData(1024, 768, -5900)]
+    public void TheStreetOpensAsFarAsTheScreenReachesAndDragsNoFurtherBackThanItsFirstHouse(
+        int width, int height, float town)
+    {
+        using var village = Village.Visit(() => Village.Veteran(), screen: (width, height));
+        var panorama = village.Screens.Panorama;
+        village.Host.RunFor(2);
+        Assert.InRange(panorama.currentScrollingPosition.X, town - 1, town + 1);
+
+        // Along the cobbles at the bottom left, away from the party and the villagers' buttons.
+        village.Host.Drag(new Vector2(0.05f * width, 0.1f * height), new Vector2(0.4f * width, 0.1f * height));
+        village.Host.RunFor(2);
+
+        Assert.Equal(-4000, panorama.ScrollingPosition.X);
+        Assert.InRange(panorama.currentScrollingPosition.X, -4001, -3999);
+    }
+
+    [Fact]
+    public void TheMerchantTurnsAwayAPartyWithNothingToSell()
+    {
+        // He has bought from this party before, or he would not even greet it.
+        using var village = Village.Visit(() =>
+        {
+            var profile = Village.Veteran();
+            (profile.BagItems, profile.MerchantVisited) = ([], true);
+            return profile;
+        });
+
+        village.Talk(VillagerId.Merchant, "Trade");
+        village.Host.RunFor(2);
+
+        var merchant = village.Screens.Npc(VillagerId.Merchant);
+        Assert.Equal("You have nothing of interest.", merchant.ChatTyper.TextTyped);
+        Assert.False(village.IsPopupOpen);
+    }
+
+    /// <summary>A locked service must not look open once its villager has had his say.</summary>
+    [Fact]
+    public void ALockedVillagerStaysGreyWhenTheConversationMovesOn()
+    {
+        using var village = Village.Visit(() =>
+        {
+            var profile = Village.Veteran(heroes: 2);
+            (profile.Heroes[1].IsDead, profile.BagItems) = (false, []);
+            profile.CompleteMissions = [.. profile.CompleteMissions.Take(1)];
+            return profile;
+        });
+        var (screens, blacksmith) = (village.Screens, village.Screens.Npc(VillagerId.Blacksmith));
+        var outline = blacksmith.Require<Outline>();
+
+        screens.ActivateNPC(blacksmith);
+        Assert.Equal((Color.Gray.R, 1f), (outline.ConstantColor.R, outline.ConstantColor.A));
+        village.Talk(VillagerId.Alchemist, "Goodbye");
+
+        Assert.Equal((Color.Gray.R, 0.25f), (outline.ConstantColor.R, outline.ConstantColor.A));
+        Assert.Equal(Color.Green.G, screens.Npc(VillagerId.Alchemist).Require<Outline>().ConstantColor.G);
     }
 }

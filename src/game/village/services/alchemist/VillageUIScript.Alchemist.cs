@@ -51,7 +51,12 @@ public sealed partial class VillageUIScript
     /// <summary>The cure changes nothing.</summary>
     public void OnAlchemistAcceptCure() { }
 
-    public void OnCloseAlchemistCure() => CloseService();
+    /// <summary>The cure moves no strip and selects no hero, so there is less to undo than elsewhere.</summary>
+    public void OnCloseAlchemistCure()
+    {
+        CloseFrame();
+        DisablePartyDragging();
+    }
 
     public void UpdateAlchemistInventorySlots()
     {
