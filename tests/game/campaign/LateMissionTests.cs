@@ -15,6 +15,7 @@ public sealed partial class MissionTests
         VO2MissionQuestId.KillExecutioner,
         VO2MissionQuestId.Talisman,
         VO2MissionQuestId.FireBridge,
+        VO2MissionQuestId.TowerOfSorcerer1_DefeatTheSummoners,
         VO2MissionQuestId.ZidazEzOrururir2_DefeatEvilSorcerer,
     ];
 
@@ -39,6 +40,7 @@ public sealed partial class MissionTests
     [InlineData(VO2MissionQuestId.KillExecutioner, "Headsman", "ScaffoldGate")]
     [InlineData(VO2MissionQuestId.Talisman, "Sergeant1 Sergeant2 Sergeant3", "InnerPortcullis")]
     [InlineData(VO2MissionQuestId.FireBridge, "SpanLever", "TowerSpikes")]
+    [InlineData(VO2MissionQuestId.TowerOfSorcerer1_DefeatTheSummoners, "FireSummoner CrystalSummoner BoneSummoner", "StairSpikes")]
     [InlineData(VO2MissionQuestId.ZidazEzOrururir2_DefeatEvilSorcerer, "StarLever BloodLever", "SanctumSpikes")]
     public void TheKeyStepsOfALateMissionOpenTheWayOn(VO2MissionQuestId mission, string steps, string gate) =>
         TheKeyStepsOpenTheWayOn(mission, steps, gate);
@@ -50,6 +52,7 @@ public sealed partial class MissionTests
     [InlineData(VO2MissionQuestId.KillButcher, "Larder Smokehouse Larder Kitchen BackStair exit")]
     [InlineData(VO2MissionQuestId.FireBridge, "FirstSpan Islands use:SpanLever TowerFoot exit")]
     [InlineData(VO2MissionQuestId.KillExecutioner, "Yard Gallows Yard HeadsmansHall use:ThirdMask")]
+    [InlineData(VO2MissionQuestId.TowerOfSorcerer1_DefeatTheSummoners, "SummoningHall FireCircle SummoningHall CrystalVault Vestry CrystalVault SummoningHall BoneChapel SummoningHall TowerStair exit")]
     public void ALateMissionIsPlayedOnFootFromItsStartToItsEnd(VO2MissionQuestId mission, string route) =>
         AMissionIsPlayedOnFootFromItsStartToItsEnd(mission, route);
 
@@ -106,6 +109,31 @@ public sealed partial class MissionTests
             return Scenes.ActiveName == SceneNames.EndGameMovie;
         });
         Assert.Contains(ActiveProfile.CompleteMissions, record => record.QuestId == VO2MissionQuestId.ZidazEzOrururir2_DefeatEvilSorcerer);
+    }
+
+    /// <summary>Each wound that a summoner takes lets out one more of his pens, and his fall lets out none.</summary>
+    [Theory]
+    [InlineData("FireSummoner", "FireCircle", "FirePen")]
+    [InlineData("CrystalSummoner", "CrystalVault", "CrystalPen")]
+    [InlineData("BoneSummoner", "BoneChapel", "BonePen")]
+    public void EveryWoundASummonerTakesCallsOutAnotherPen(string summoner, string chamber, string pen)
+    {
+        var dungeon = Open(VO2MissionQuestId.TowerOfSorcerer1_DefeatTheSummoners);
+        WalkOn(dungeon, "SummoningHall");
+        EnterAlive(dungeon, chamber);
+        bool[] Shut() => [.. Enumerable.Range(1, 3).Select(number => dungeon[$"{pen}{number}"] is { IsOpen: false, IsPathBlocker: true })];
+        Assert.Equal([true, true, true], Shut());
+
+        AppSupportFunctions.ReceiveDamage(dungeon.Hero, dungeon[summoner], 1, DamageType.Physical, isDefaultAttack: false, isLethal: false);
+        dungeon.Settle();
+        Assert.Equal([false, true, true], Shut());
+
+        AppSupportFunctions.ReceiveDamage(dungeon.Hero, dungeon[summoner], 1, DamageType.Physical, isDefaultAttack: false, isLethal: false);
+        dungeon.Settle();
+        Assert.Equal([false, false, true], Shut());
+
+        Take(dungeon, dungeon[summoner]);
+        Assert.Equal([false, false, true], Shut());
     }
 
     /// <summary>Walks the party into the next room and leaves whoever waits there standing.</summary>
