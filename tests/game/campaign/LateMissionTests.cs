@@ -15,6 +15,7 @@ public sealed partial class MissionTests
         VO2MissionQuestId.KillExecutioner,
         VO2MissionQuestId.Talisman,
         VO2MissionQuestId.FireBridge,
+        VO2MissionQuestId.HallOfBlackMirros,
         VO2MissionQuestId.TowerOfSorcerer1_DefeatTheSummoners,
         VO2MissionQuestId.ZidazEzOrururir2_DefeatEvilSorcerer,
     ];
@@ -40,6 +41,7 @@ public sealed partial class MissionTests
     [InlineData(VO2MissionQuestId.KillExecutioner, "Headsman", "ScaffoldGate")]
     [InlineData(VO2MissionQuestId.Talisman, "Sergeant1 Sergeant2 Sergeant3", "InnerPortcullis")]
     [InlineData(VO2MissionQuestId.FireBridge, "SpanLever", "TowerSpikes")]
+    [InlineData(VO2MissionQuestId.HallOfBlackMirros, "GlassLever", "GlassGate")]
     [InlineData(VO2MissionQuestId.TowerOfSorcerer1_DefeatTheSummoners, "FireSummoner CrystalSummoner BoneSummoner", "StairSpikes")]
     [InlineData(VO2MissionQuestId.ZidazEzOrururir2_DefeatEvilSorcerer, "StarLever BloodLever", "SanctumSpikes")]
     public void TheKeyStepsOfALateMissionOpenTheWayOn(VO2MissionQuestId mission, string steps, string gate) =>
@@ -52,6 +54,7 @@ public sealed partial class MissionTests
     [InlineData(VO2MissionQuestId.KillButcher, "Larder Smokehouse Larder Kitchen BackStair exit")]
     [InlineData(VO2MissionQuestId.FireBridge, "FirstSpan Islands use:SpanLever TowerFoot exit")]
     [InlineData(VO2MissionQuestId.KillExecutioner, "Yard Gallows Yard HeadsmansHall use:ThirdMask")]
+    [InlineData(VO2MissionQuestId.HallOfBlackMirros, "Gallery Robing Gallery ShardHall BlackMirrorHall use:GlassLever BackStair exit")]
     [InlineData(VO2MissionQuestId.TowerOfSorcerer1_DefeatTheSummoners, "SummoningHall FireCircle SummoningHall CrystalVault Vestry CrystalVault SummoningHall BoneChapel SummoningHall TowerStair exit")]
     public void ALateMissionIsPlayedOnFootFromItsStartToItsEnd(VO2MissionQuestId mission, string route) =>
         AMissionIsPlayedOnFootFromItsStartToItsEnd(mission, route);
@@ -109,6 +112,38 @@ public sealed partial class MissionTests
             return Scenes.ActiveName == SceneNames.EndGameMovie;
         });
         Assert.Contains(ActiveProfile.CompleteMissions, record => record.QuestId == VO2MissionQuestId.ZidazEzOrururir2_DefeatEvilSorcerer);
+    }
+
+    /// <summary>A hero who treads on a marked stone before a black mirror meets his own reflection, as an enemy.</summary>
+    [Theory]
+    [InlineData("Gallery", 1)]
+    [InlineData("ShardHall", 2)]
+    public void AMarkedStoneBringsOutTheReflectionOfWhoeverTreadsOnIt(string room, int reflections)
+    {
+        var dungeon = Open(VO2MissionQuestId.HallOfBlackMirros);
+        foreach (var way in room == "Gallery" ? new[] { "Gallery" } : ["Gallery", "ShardHall"])
+            WalkOn(dungeon, way);
+        var stone = dungeon.Area.MapObjects.First(marker => marker.Get<rvScriptCharacterWalkIn>() is not null);
+
+        UseUntil(dungeon, stone, () => stone.Get<rvScriptCharacterWalkIn>()!.TriggeredOnce);
+
+        var treader = dungeon.Heroes.Single(hero => hero.Position == stone.Position);
+        Assert.Equal(reflections, dungeon.Area.MapObjects.Count(unit => unit.Id == treader.Id && unit.Team == TeamId.EvilSorcerer && !unit.IsDead));
+    }
+
+    /// <summary>The lever of the last hall lifts the grille, and all three great mirrors answer whoever pulled it.</summary>
+    [Fact]
+    public void TheGlassLeverWakesThreeReflectionsOfWhoeverPullsIt()
+    {
+        var dungeon = Open(VO2MissionQuestId.HallOfBlackMirros);
+        foreach (var room in new[] { "Gallery", "ShardHall", "BlackMirrorHall" })
+            WalkOn(dungeon, room);
+        var puller = dungeon.Hero;
+
+        Take(dungeon, dungeon["GlassLever"]);
+
+        Assert.True(dungeon["GlassGate"].IsOpen);
+        Assert.Equal(3, dungeon.Area.MapObjects.Count(unit => unit.Id == puller.Id && unit.Team == TeamId.EvilSorcerer));
     }
 
     /// <summary>Each wound that a summoner takes lets out one more of his pens, and his fall lets out none.</summary>
