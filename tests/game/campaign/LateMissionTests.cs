@@ -17,6 +17,7 @@ public sealed partial class MissionTests
         VO2MissionQuestId.FireBridge,
         VO2MissionQuestId.HallOfBlackMirros,
         VO2MissionQuestId.TowerOfSorcerer1_DefeatTheSummoners,
+        VO2MissionQuestId.ChaosPortals,
         VO2MissionQuestId.ZidazEzOrururir2_DefeatEvilSorcerer,
     ];
 
@@ -43,6 +44,7 @@ public sealed partial class MissionTests
     [InlineData(VO2MissionQuestId.FireBridge, "SpanLever", "TowerSpikes")]
     [InlineData(VO2MissionQuestId.HallOfBlackMirros, "GlassLever", "GlassGate")]
     [InlineData(VO2MissionQuestId.TowerOfSorcerer1_DefeatTheSummoners, "FireSummoner CrystalSummoner BoneSummoner", "StairSpikes")]
+    [InlineData(VO2MissionQuestId.ChaosPortals, "ChaosLever", "KennelGate")]
     [InlineData(VO2MissionQuestId.ZidazEzOrururir2_DefeatEvilSorcerer, "StarLever BloodLever", "SanctumSpikes")]
     public void TheKeyStepsOfALateMissionOpenTheWayOn(VO2MissionQuestId mission, string steps, string gate) =>
         TheKeyStepsOpenTheWayOn(mission, steps, gate);
@@ -56,6 +58,8 @@ public sealed partial class MissionTests
     [InlineData(VO2MissionQuestId.KillExecutioner, "Yard Gallows Yard HeadsmansHall use:ThirdMask")]
     [InlineData(VO2MissionQuestId.HallOfBlackMirros, "Gallery Robing Gallery ShardHall BlackMirrorHall use:GlassLever BackStair exit")]
     [InlineData(VO2MissionQuestId.TowerOfSorcerer1_DefeatTheSummoners, "SummoningHall FireCircle SummoningHall CrystalVault Vestry CrystalVault SummoningHall BoneChapel SummoningHall TowerStair exit")]
+    [InlineData(VO2MissionQuestId.ChaosPortals, "Crossroads Barracks:BarracksPortal use:ChaosLever RiftMouth:BarracksDeep Crossroads Kennel ChaosHeart exit")]
+    [InlineData(VO2MissionQuestId.ChaosPortals, "Crossroads Warren:WarrenPortal Kennel:WarrenDeep Crossroads Barracks:BarracksPortal use:ChaosLever RiftMouth:BarracksDeep Crossroads Kennel ChaosHeart exit")]
     public void ALateMissionIsPlayedOnFootFromItsStartToItsEnd(VO2MissionQuestId mission, string route) =>
         AMissionIsPlayedOnFootFromItsStartToItsEnd(mission, route);
 
