@@ -10,6 +10,7 @@ public sealed partial class MissionTests
     [
         VO2MissionQuestId.EscapeThePalace,
         VO2MissionQuestId.CastleEntrance,
+        VO2MissionQuestId.Labyrinth,
         VO2MissionQuestId.RescueTheChildren,
         VO2MissionQuestId.KillButcher,
         VO2MissionQuestId.KillExecutioner,
@@ -52,6 +53,7 @@ public sealed partial class MissionTests
     [Theory]
     [InlineData(VO2MissionQuestId.EscapeThePalace, "HallOfKings Chapel use:ChapelLever HallOfKings Cistern Barricade PalaceGate exit")]
     [InlineData(VO2MissionQuestId.CastleEntrance, "DropHall Sewer use:Winch DropHall Cellblock LowerStair exit")]
+    [InlineData(VO2MissionQuestId.Labyrinth, "Crossing Ratway Crossing:RatHole Bonepit Crossing:BoneHole Sump Vault use:Crossbow exit")]
     [InlineData(VO2MissionQuestId.RescueTheChildren, "Gaol use:Child1 use:Child2 EastCells use:Child3 Gaol WestCells use:Child4 Gaol Wardroom exit")]
     [InlineData(VO2MissionQuestId.KillButcher, "Larder Smokehouse Larder Kitchen BackStair exit")]
     [InlineData(VO2MissionQuestId.FireBridge, "FirstSpan Islands use:SpanLever TowerFoot exit")]
@@ -116,6 +118,29 @@ public sealed partial class MissionTests
             return Scenes.ActiveName == SceneNames.EndGameMovie;
         });
         Assert.Contains(ActiveProfile.CompleteMissions, record => record.QuestId == VO2MissionQuestId.ZidazEzOrururir2_DefeatEvilSorcerer);
+    }
+
+    /// <summary>
+    /// The stone before each way out of a part of the maze shifts the crossing's spikes: the way the party came shuts
+    /// and the next opens, and the hole leads back into the crossing somewhere else.
+    /// </summary>
+    [Fact]
+    public void EachWayOutOfAPartOfTheMazeShiftsTheCrossingsSpikes()
+    {
+        var dungeon = Open(VO2MissionQuestId.Labyrinth);
+        bool[] Lowered() => [.. new[] { "RatGate", "BoneGate", "SumpGate" }.Select(gate => !dungeon[gate].IsPathBlocker)];
+        Assert.Equal([false, false, false], Lowered());
+
+        WalkOn(dungeon, "Crossing");
+        Assert.Equal([true, false, false], Lowered());
+
+        WalkOn(dungeon, "Ratway");
+        WalkOn(dungeon, "Crossing", dungeon["RatHole"]);
+        Assert.Equal([false, true, false], Lowered());
+
+        WalkOn(dungeon, "Bonepit");
+        WalkOn(dungeon, "Crossing", dungeon["BoneHole"]);
+        Assert.Equal([false, false, true], Lowered());
     }
 
     /// <summary>A hero who treads on a marked stone before a black mirror meets his own reflection, as an enemy.</summary>
