@@ -12,6 +12,7 @@ public sealed partial class MissionTests
         VO2MissionQuestId.CastleEntrance,
         VO2MissionQuestId.Labyrinth,
         VO2MissionQuestId.RescueTheChildren,
+        VO2MissionQuestId.CagesHorror,
         VO2MissionQuestId.KillButcher,
         VO2MissionQuestId.KillExecutioner,
         VO2MissionQuestId.Talisman,
@@ -38,6 +39,7 @@ public sealed partial class MissionTests
     [InlineData(VO2MissionQuestId.CastleEntrance, "Winch", "DungeonGate")]
     [InlineData(VO2MissionQuestId.RescueTheChildren, "Child1", "Pen1")]
     [InlineData(VO2MissionQuestId.RescueTheChildren, "Child1 Child2 Child3 Child4", "WardGate")]
+    [InlineData(VO2MissionQuestId.CagesHorror, "CellLever", "CaptiveCell")]
     [InlineData(VO2MissionQuestId.KillButcher, "Bleeding", "WestPantry")]
     [InlineData(VO2MissionQuestId.KillButcher, "Butcher", "BackDoor")]
     [InlineData(VO2MissionQuestId.KillExecutioner, "Headsman", "ScaffoldGate")]
@@ -55,6 +57,7 @@ public sealed partial class MissionTests
     [InlineData(VO2MissionQuestId.CastleEntrance, "DropHall Sewer use:Winch DropHall Cellblock LowerStair exit")]
     [InlineData(VO2MissionQuestId.Labyrinth, "Crossing Ratway Crossing:RatHole Bonepit Crossing:BoneHole Sump Vault use:Crossbow exit")]
     [InlineData(VO2MissionQuestId.RescueTheChildren, "Gaol use:Child1 use:Child2 EastCells use:Child3 Gaol WestCells use:Child4 Gaol Wardroom exit")]
+    [InlineData(VO2MissionQuestId.CagesHorror, "CageRow Gibbets CageRow CaptiveCells use:CellLever WardensHall exit")]
     [InlineData(VO2MissionQuestId.KillButcher, "Larder Smokehouse Larder Kitchen BackStair exit")]
     [InlineData(VO2MissionQuestId.FireBridge, "FirstSpan Islands use:SpanLever TowerFoot exit")]
     [InlineData(VO2MissionQuestId.KillExecutioner, "Yard Gallows Yard HeadsmansHall use:ThirdMask")]
@@ -118,6 +121,27 @@ public sealed partial class MissionTests
             return Scenes.ActiveName == SceneNames.EndGameMovie;
         });
         Assert.Contains(ActiveProfile.CompleteMissions, record => record.QuestId == VO2MissionQuestId.ZidazEzOrururir2_DefeatEvilSorcerer);
+    }
+
+    /// <summary>
+    /// The knight in the cage halls joins the party when it comes into his cells, as a companion for this mission
+    /// only, and fights once the lever has let him out.
+    /// </summary>
+    [Fact]
+    public void TheCaptiveKnightJoinsThePartyForThisMissionOnly()
+    {
+        var dungeon = Open(VO2MissionQuestId.CagesHorror);
+        var captive = dungeon["Captive"];
+        Assert.DoesNotContain(captive, dungeon.Heroes);
+
+        foreach (var room in new[] { "CageRow", "CaptiveCells" })
+            WalkOn(dungeon, room);
+        Assert.Contains(captive, dungeon.Heroes);
+        Assert.True(captive.IsStandIn);
+        Assert.Equal(TeamId.HeroesCooperative, captive.Team);
+
+        UseUntil(dungeon, dungeon["CellLever"], () => dungeon["CellLever"].HasTriggered);
+        Assert.True(dungeon["CaptiveCell"].IsOpen);
     }
 
     /// <summary>
