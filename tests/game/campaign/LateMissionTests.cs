@@ -14,6 +14,7 @@ public sealed partial class MissionTests
         VO2MissionQuestId.RescueTheChildren,
         VO2MissionQuestId.CagesHorror,
         VO2MissionQuestId.KillButcher,
+        VO2MissionQuestId.TortureChambers,
         VO2MissionQuestId.KillExecutioner,
         VO2MissionQuestId.Talisman,
         VO2MissionQuestId.FireBridge,
@@ -42,6 +43,7 @@ public sealed partial class MissionTests
     [InlineData(VO2MissionQuestId.CagesHorror, "CellLever", "CaptiveCell")]
     [InlineData(VO2MissionQuestId.KillButcher, "Bleeding", "WestPantry")]
     [InlineData(VO2MissionQuestId.KillButcher, "Butcher", "BackDoor")]
+    [InlineData(VO2MissionQuestId.TortureChambers, "Master", "MastersDoor")]
     [InlineData(VO2MissionQuestId.KillExecutioner, "Headsman", "ScaffoldGate")]
     [InlineData(VO2MissionQuestId.Talisman, "Sergeant1 Sergeant2 Sergeant3", "InnerPortcullis")]
     [InlineData(VO2MissionQuestId.FireBridge, "SpanLever", "TowerSpikes")]
@@ -59,6 +61,7 @@ public sealed partial class MissionTests
     [InlineData(VO2MissionQuestId.RescueTheChildren, "Gaol use:Child1 use:Child2 EastCells use:Child3 Gaol WestCells use:Child4 Gaol Wardroom exit")]
     [InlineData(VO2MissionQuestId.CagesHorror, "CageRow Gibbets CageRow CaptiveCells use:CellLever WardensHall exit")]
     [InlineData(VO2MissionQuestId.KillButcher, "Larder Smokehouse Larder Kitchen BackStair exit")]
+    [InlineData(VO2MissionQuestId.TortureChambers, "RackHall Maidens use:MaidenLever RackHall AxeWalk MastersChamber BackDoor exit")]
     [InlineData(VO2MissionQuestId.FireBridge, "FirstSpan Islands use:SpanLever TowerFoot exit")]
     [InlineData(VO2MissionQuestId.KillExecutioner, "Yard Gallows Yard HeadsmansHall use:ThirdMask")]
     [InlineData(VO2MissionQuestId.HallOfBlackMirros, "Gallery Robing Gallery ShardHall BlackMirrorHall use:GlassLever BackStair exit")]
@@ -121,6 +124,42 @@ public sealed partial class MissionTests
             return Scenes.ActiveName == SceneNames.EndGameMovie;
         });
         Assert.Contains(ActiveProfile.CompleteMissions, record => record.QuestId == VO2MissionQuestId.ZidazEzOrururir2_DefeatEvilSorcerer);
+    }
+
+    /// <summary>
+    /// A torturers' lever drives the spears of its wall out along their line, where they hurt the torturers and spare
+    /// the party, three turns of the wheel and no more.
+    /// </summary>
+    [Theory]
+    [InlineData("RackHall", "RackLever", "RackSpears1 RackSpears2")]
+    [InlineData("MastersChamber", "ChairLever1", "ChairSpears1")]
+    [InlineData("MastersChamber", "ChairLever2", "ChairSpears2")]
+    public void ATorturersLeverTurnsHisMachineOnHim(string room, string lever, string machines)
+    {
+        var dungeon = Open(VO2MissionQuestId.TortureChambers);
+        string[] ways = ["RackHall", "AxeWalk", "MastersChamber"];
+        foreach (var way in ways[..Array.IndexOf(ways, room)])
+            WalkOn(dungeon, way);
+        EnterAlive(dungeon, room);
+        var onTheLines = (
+            from name in machines.Split(' ')
+            let spears = dungeon[name]
+            from monster in dungeon.Monsters
+            where spears.IsVertical ? monster.Position.X == spears.Position.X && monster.Position.Y - spears.Position.Y is >= 0 and < 3
+                : monster.Position.Y == spears.Position.Y && monster.Position.X - spears.Position.X is >= 0 and < 3
+            select monster).ToList();
+        Assert.NotEmpty(onTheLines);
+        var health = onTheLines.ToDictionary(monster => monster, monster => monster.Health);
+        var partyHealth = dungeon.Heroes.Sum(hero => hero.Health);
+
+        for (var pull = 0; pull < 3; pull++)
+            Take(dungeon, dungeon[lever]);
+        Assert.All(onTheLines, monster => Assert.True(monster.IsDead || monster.Health < health[monster], $"{monster.Name} was not hurt"));
+        Assert.Equal(partyHealth, dungeon.Heroes.Sum(hero => hero.Health));
+
+        var left = onTheLines.Where(monster => !monster.IsDead).ToDictionary(monster => monster, monster => monster.Health);
+        Take(dungeon, dungeon[lever]);
+        Assert.All(left, pair => Assert.Equal(pair.Value, pair.Key.Health));
     }
 
     /// <summary>
