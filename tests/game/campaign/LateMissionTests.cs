@@ -41,6 +41,7 @@ public sealed partial class MissionTests
     [InlineData(VO2MissionQuestId.RescueTheChildren, "Child1", "Pen1")]
     [InlineData(VO2MissionQuestId.RescueTheChildren, "Child1 Child2 Child3 Child4", "WardGate")]
     [InlineData(VO2MissionQuestId.CagesHorror, "CellLever", "CaptiveCell")]
+    [InlineData(VO2MissionQuestId.CagesHorror, "Turnkey", "CaptiveCell")]
     [InlineData(VO2MissionQuestId.KillButcher, "Bleeding", "WestPantry")]
     [InlineData(VO2MissionQuestId.KillButcher, "Butcher", "BackDoor")]
     [InlineData(VO2MissionQuestId.TortureChambers, "Master", "MastersDoor")]
