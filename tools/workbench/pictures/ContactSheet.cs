@@ -1,7 +1,7 @@
 namespace Ravenmoor.Workbench;
 
 /// <summary>
-/// Sets specimens out in rows, each on a common ground line with labels beneath. The sheet's top left corner is the
+/// Sets exhibits out in rows, each on a common ground line with labels beneath. The sheet's top left corner is the
 /// world's origin.
 /// </summary>
 internal sealed class ContactSheet(float pixelsPerUnit)
@@ -11,10 +11,10 @@ internal sealed class ContactSheet(float pixelsPerUnit)
     public float PixelsPerUnit => pixelsPerUnit;
 
     /// <returns>The sheet's size in pixels.</returns>
-    public Vector2 Arrange(IEnumerable<Specimen> specimens)
+    public Vector2 Arrange(IEnumerable<Exhibit> exhibits)
     {
         var size = new Vector2(0, Gap);
-        foreach (var row in IntoRows(specimens.Select(Measure)))
+        foreach (var row in IntoRows(exhibits.Select(Measure)))
         {
             var ground = size.Y + row.Max(cell => cell.Extent.Max.Y);
             var labelTop = ground - row.Min(cell => cell.Extent.Min.Y) + Gap / 2;
@@ -46,25 +46,25 @@ internal sealed class ContactSheet(float pixelsPerUnit)
         yield return row;
     }
 
-    private Cell Measure(Specimen specimen)
+    private Cell Measure(Exhibit exhibit)
     {
         var label = new SceneObject("Label").Add(new WorldText
         {
-            Text = specimen.Label,
+            Text = exhibit.Label,
             Size = LabelSize / pixelsPerUnit,
             Alignment = TextAlignment.Top,
             SortingLayer = SortingLayer.Overhead,
         });
         var labelSize = new Vector2(label.Bounds.Size.X, -label.Bounds.Min.Y) * pixelsPerUnit;
-        var extent = specimen.Measure();
+        var extent = exhibit.Measure();
         var inPixels = new Box(extent.Min * pixelsPerUnit, extent.Size * pixelsPerUnit);
-        return new Cell(specimen.Stand, inPixels, label.SceneObject, labelSize);
+        return new Cell(exhibit.Stand, inPixels, label.SceneObject, labelSize);
     }
 
     private void Place(SceneObject sceneObject, float fromLeft, float fromTop) =>
         sceneObject.Position = new Vector3(MathF.Round(fromLeft), -MathF.Round(fromTop), 0) / pixelsPerUnit;
 
-    /// <summary>A specimen and its label, measured in pixels.</summary>
+    /// <summary>A exhibit and its label, measured in pixels.</summary>
     private sealed record Cell(SceneObject Stand, Box Extent, SceneObject Label, Vector2 LabelSize)
     {
         public float Width => Math.Max(Extent.Width, LabelSize.X);

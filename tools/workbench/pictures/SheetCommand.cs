@@ -38,11 +38,11 @@ internal static class SheetCommand
             throw new WorkbenchException("The zoom must be above 0.");
 
         using var studio = new Studio();
-        List<Specimen> specimens = [.. folders.SelectMany(folder => SpecimensIn(folder, poses))];
+        List<Exhibit> exhibits = [.. folders.SelectMany(folder => ExhibitsIn(folder, poses))];
         studio.Step(frames);
 
         var sheet = new ContactSheet(zoom * Sprite.PixelsPerUnit);
-        var size = sheet.Arrange(specimens);
+        var size = sheet.Arrange(exhibits);
         if (size.X > Studio.LargestSide || size.Y > Studio.LargestSide)
             throw new WorkbenchException($"The sheet would be {size.X} x {size.Y}: lower --zoom or --poses.");
 
@@ -52,14 +52,14 @@ internal static class SheetCommand
         return studio.ExitCode;
     }
 
-    private static List<Specimen> SpecimensIn(string folder, int poses)
+    private static List<Exhibit> ExhibitsIn(string folder, int poses)
     {
         var prefix = folder.Length == 0 ? "" : folder.TrimEnd('/') + "/";
-        List<Specimen> specimens =
+        List<Exhibit> exhibits =
         [
-            .. Specimen.Of(folder, ResourceLibrary.NameOf(folder), poses),
-            .. ResourceLibrary.PathsIn(folder).SelectMany(path => Specimen.Of(path, path[prefix.Length..], poses)),
+            .. Exhibit.Of(folder, ResourceLibrary.NameOf(folder), poses),
+            .. ResourceLibrary.PathsIn(folder).SelectMany(path => Exhibit.Of(path, path[prefix.Length..], poses)),
         ];
-        return specimens.Count > 0 ? specimens : throw new WorkbenchException($"There is nothing to draw in {folder}.");
+        return exhibits.Count > 0 ? exhibits : throw new WorkbenchException($"There is nothing to draw in {folder}.");
     }
 }

@@ -106,10 +106,10 @@ internal static class ShowCommand
     {
         var template = ResourceLibrary.LoadTemplate(path) ?? throw new WorkbenchException(
             $"There is no scene, map or template called {path}. The scenes are: {string.Join(", ", Scenes.Names)}.");
-        var specimen = Specimen.OfTemplate(template);
+        var exhibit = Exhibit.OfTemplate(template);
         studio.Step(frames);
 
-        var extent = specimen.Measure();
+        var extent = exhibit.Measure();
         var fit = Screen.Size * ShareOfScreenFilled / extent.Size;
         Studio.Aim(extent.Center, Math.Min(ClosestPixelsPerUnit, Math.Min(fit.X, fit.Y)));
     }

@@ -1,23 +1,23 @@
 namespace Ravenmoor.Workbench;
 
 /// <summary>Something put into the world to be looked at, on a stand that can be moved without disturbing it.</summary>
-internal sealed record Specimen(string Label, SceneObject Stand)
+internal sealed record Exhibit(string Label, SceneObject Stand)
 {
     private const float GapBetweenPoses = 0.05f;
 
     /// <summary>Every look of the resource at a path; none if it cannot be drawn. An item shows its icon.</summary>
-    public static IEnumerable<Specimen> Of(string path, string label, int poses) =>
+    public static IEnumerable<Exhibit> Of(string path, string label, int poses) =>
         ResourceLibrary.LoadTemplate(path) is { } template ? template.Get<MagicPower>()?.Icon is { } icon ? [OfPicture(icon, label)] : OfVariations(template, label)
         : ResourceLibrary.Load<SkeletonData>(path) is { } rig ? OfRig(rig, label, poses)
         : ResourceLibrary.Load<TextResource>(path) is { } map ? OfRooms(map, label)
         : PictureAt(path) is { } picture ? [OfPicture(picture, label)]
         : [];
 
-    public static Specimen OfTemplate(SceneObject template)
+    public static Exhibit OfTemplate(SceneObject template)
     {
         var stand = new SceneObject(template.Name);
         template.Clone(template.HasRect && template.Get<Renderer>() is null ? CanvasOn(stand) : stand);
-        return new Specimen(template.Name, stand);
+        return new Exhibit(template.Name, stand);
     }
 
     /// <summary>The part of the world that it covers now.</summary>
@@ -44,28 +44,28 @@ internal sealed record Specimen(string Label, SceneObject Stand)
         return canvas;
     }
 
-    private static IEnumerable<Specimen> OfVariations(SceneObject template, string label)
+    private static IEnumerable<Exhibit> OfVariations(SceneObject template, string label)
     {
         if (template.Get<WorldObjectScript>() is not { Variations.Length: > 1 } view)
             return [OfTemplate(template) with { Label = label }];
 
         return view.Variations.Select((variation, index) =>
         {
-            var specimen = OfTemplate(template);
-            specimen.Stand.GetInDescendants<WorldObjectScript>()?.Activate(index);
-            return specimen with { Label = index == 0 ? $"{label}\n{variation.Name}" : $"\n{variation.Name}" };
+            var exhibit = OfTemplate(template);
+            exhibit.Stand.GetInDescendants<WorldObjectScript>()?.Activate(index);
+            return exhibit with { Label = index == 0 ? $"{label}\n{variation.Name}" : $"\n{variation.Name}" };
         });
     }
 
     /// <summary>Each room of a map as the editor builds it, with its markers and hidden things showing.</summary>
-    private static IEnumerable<Specimen> OfRooms(TextResource map, string label)
+    private static IEnumerable<Exhibit> OfRooms(TextResource map, string label)
     {
         var areas = Helpers.LoadMapFromBytes(map.Bytes)?.SelfAndDescendants().Where(element => element.Type == "Area");
         foreach (var area in areas ?? [])
         {
             var stand = new SceneObject(label);
             Helpers.CreatePrefabFromXmlDataWithChildren(area, stand, null, new MapSettings());
-            yield return new Specimen($"{label}: {area.GetValue("Id")}", stand);
+            yield return new Exhibit($"{label}: {area.GetValue("Id")}", stand);
         }
     }
 
@@ -73,17 +73,17 @@ internal sealed record Specimen(string Label, SceneObject Stand)
         ResourceLibrary.Load<Sprite>(path)
         ?? (ResourceLibrary.Load<Texture>(path) is { } texture ? new Sprite(texture) : null);
 
-    private static Specimen OfPicture(Sprite sprite, string label)
+    private static Exhibit OfPicture(Sprite sprite, string label)
     {
         var stand = new SceneObject(label);
         var picture = stand.AddChild("Picture");
         picture.Add(new SpriteRenderer { Sprite = sprite });
         picture.LocalPosition = new Vector3(0, sprite.Pivot.Y * sprite.Size.Y / Sprite.PixelsPerUnit, 0);
-        return new Specimen(label, stand);
+        return new Exhibit(label, stand);
     }
 
     /// <summary>The rig facing both ways, then a strip of evenly spaced moments for each of its clips.</summary>
-    private static IEnumerable<Specimen> OfRig(SkeletonData rig, string label, int poses)
+    private static IEnumerable<Exhibit> OfRig(SkeletonData rig, string label, int poses)
     {
         var mirrored = Figure(rig, rig.FindClip("stand"), 0);
         mirrored.LocalAngles = new Vector3(0, 180, 0);
@@ -107,7 +107,7 @@ internal sealed record Specimen(string Label, SceneObject Stand)
         return figure;
     }
 
-    private static Specimen Strip(string label, IEnumerable<SceneObject> figures)
+    private static Exhibit Strip(string label, IEnumerable<SceneObject> figures)
     {
         var stand = new SceneObject(label);
         var right = 0f;
@@ -118,6 +118,6 @@ internal sealed record Specimen(string Label, SceneObject Stand)
             figure.LocalPosition = new Vector3(right - bounds.Min.X, 0, 0);
             right += bounds.Size.X + GapBetweenPoses;
         }
-        return new Specimen(label, stand);
+        return new Exhibit(label, stand);
     }
 }
