@@ -6,7 +6,7 @@ namespace Ravenmoor.Desktop.Tests;
 /// <summary>The real window on an X server, worked from outside as a player would.</summary>
 public sealed class WindowTests
 {
-    private const int Red = 0xFF0000, Green = 0x00FF00, Blue = 0x0000FF, Black = 0;
+    private const int Red = 0xFF0000, Green = 0x00FF00, Blue = 0x0000FF, Yellow = 0xFFFF00, Black = 0;
     private const string Window = "search --name ^Ravenmoor$";
 
     [LinuxFact]
@@ -35,18 +35,59 @@ public sealed class WindowTests
     }
 
     [LinuxFact]
+    public async Task AKeyHeldWhileTheWindowLosesFocusIsLetGo()
+    {
+        using var display = new VirtualDisplay();
+        var game = Play(display);
+        try
+        {
+            display.AwaitPixel(50, 50, Red);
+            display.AwaitPixel(1230, 50, Black);
+            display.Xdotool($"{Window} windowfocus --sync keydown b");
+            display.AwaitPixel(1230, 50, Yellow);
+
+            display.Xdotool("search --maxdepth 0 --name .* windowfocus --sync %1");
+            display.AwaitPixel(1230, 50, Black);
+            display.Xdotool($"keyup b {Window} windowfocus --sync sleep 0.2");
+            display.AwaitPixel(1230, 50, Black);
+        }
+        finally
+        {
+            Application.Quit();
+            await game;
+        }
+    }
+
+    [LinuxFact]
     public void WithoutADisplayTheGameSaysSoInOneLineAndFails()
+    {
+        var (complaint, exitCode) = RunGame(display: null);
+
+        Assert.Equal(("Ravenmoor cannot open a window: there is no display.\n", 1), (complaint, exitCode));
+    }
+
+    [LinuxFact]
+    public void WithoutOpenGLTheGameSaysSoInOneLineAndFails()
+    {
+        using var display = new VirtualDisplay("-extension", "GLX");
+        var (complaint, exitCode) = RunGame(display.Name);
+
+        Assert.StartsWith("Ravenmoor needs OpenGL 3.3, which this machine does not offer (", complaint);
+        Assert.Equal((1, 1), (complaint.Count(letter => letter == '\n'), exitCode));
+    }
+
+    /// <summary>Runs the game in a process of its own, and gives what it wrote on its error stream.</summary>
+    private static (string Complaint, int ExitCode) RunGame(string? display)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location])
         {
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = Path.GetTempPath() },
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = Path.GetTempPath() },
         };
         using var game = Process.Start(start)!;
         var complaint = game.StandardError.ReadToEnd();
         game.WaitForExit();
-
-        Assert.Equal(("Ravenmoor cannot open a window: there is no display.\n", 1), (complaint, game.ExitCode));
+        return (complaint, game.ExitCode);
     }
 
     private static Task Play(VirtualDisplay display)
@@ -71,6 +112,17 @@ public sealed class WindowTests
         button.Rect.AnchorMin = button.Rect.AnchorMax = button.Rect.Pivot = Vector2.UnitY;
         button.Add<Picture>().Color = Color.Red;
         button.Add<Button>().Clicked.Add(button.Add<Lamp>().TurnGreen);
+
+        var signal = canvas.AddChild("Signal");
+        signal.Rect.AnchorMin = signal.Rect.AnchorMax = signal.Rect.Pivot = Vector2.One;
+        signal.Add<Picture>();
+        signal.Add<HeldKeySignal>();
+    }
+
+    /// <summary>Yellow while B is held, black otherwise: a 100 pixel square in the top right corner.</summary>
+    private sealed class HeldKeySignal : Component
+    {
+        protected override void OnFrame() => Require<Picture>().Color = Input.Of(Key.B).Held ? Color.Yellow : Color.Black;
     }
 
     private sealed class Lamp : Component
