@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SDL;
 using static SDL.SDL3;
 
 namespace Ravenmoor.Desktop.Tests;
@@ -59,6 +60,33 @@ public sealed class WindowTests
     }
 
     [LinuxFact]
+    public async Task APadUnpluggedWithAButtonDownLeavesNothingHeld()
+    {
+        using var display = new VirtualDisplay();
+        var game = Play(display);
+        try
+        {
+            display.AwaitPixel(50, 50, Red);
+            var pad = PlugVirtualPad();
+            display.AwaitPixel(1230, 670, Green);
+
+            PushSouthButton(pad, isDown: true);
+            display.AwaitPixel(1230, 670, Yellow);
+
+            SDL_DetachVirtualJoystick(pad);
+            display.AwaitPixel(1230, 670, Black);
+
+            PushSouthButton(PlugVirtualPad(), isDown: false);
+            display.AwaitPixel(1230, 670, Green);
+        }
+        finally
+        {
+            Application.Quit();
+            await game;
+        }
+    }
+
+    [LinuxFact]
     public void WithoutADisplayTheGameSaysSoInOneLineAndFails()
     {
         var (complaint, exitCode) = RunGame(display: null);
@@ -74,6 +102,27 @@ public sealed class WindowTests
 
         Assert.StartsWith("Ravenmoor needs OpenGL 3.3, which this machine does not offer (", complaint);
         Assert.Equal((1, 1), (complaint.Count(letter => letter == '\n'), exitCode));
+    }
+
+    /// <summary>Plugs in a pad with a full set of buttons and sticks, as SDL offers for tests.</summary>
+    private static unsafe SDL_JoystickID PlugVirtualPad()
+    {
+        var description = new SDL_VirtualJoystickDesc
+        {
+            version = (uint)sizeof(SDL_VirtualJoystickDesc),
+            type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD,
+            naxes = (ushort)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_COUNT,
+            nbuttons = (ushort)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_COUNT,
+        };
+        var pad = SDL_AttachVirtualJoystick(&description);
+        Assert.True(pad != 0, SDL_GetError());
+        return pad;
+    }
+
+    private static unsafe void PushSouthButton(SDL_JoystickID pad, bool isDown)
+    {
+        var joystick = SDL_OpenJoystick(pad);
+        SDL_SetJoystickVirtualButton(joystick, (int)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH, isDown);
     }
 
     /// <summary>Runs the game in a process of its own, and gives what it wrote on its error stream.</summary>
@@ -117,12 +166,28 @@ public sealed class WindowTests
         signal.Rect.AnchorMin = signal.Rect.AnchorMax = signal.Rect.Pivot = Vector2.One;
         signal.Add<Picture>();
         signal.Add<HeldKeySignal>();
+
+        var padSignal = canvas.AddChild("PadSignal");
+        padSignal.Rect.AnchorMin = padSignal.Rect.AnchorMax = padSignal.Rect.Pivot = Vector2.UnitX;
+        padSignal.Add<Picture>();
+        padSignal.Add<PadSignal>();
     }
 
     /// <summary>Yellow while B is held, black otherwise: a 100 pixel square in the top right corner.</summary>
     private sealed class HeldKeySignal : Component
     {
         protected override void OnFrame() => Require<Picture>().Color = Input.Of(Key.B).Held ? Color.Yellow : Color.Black;
+    }
+
+    /// <summary>
+    /// In the bottom right corner: black without a first pad, green with one, and yellow while its first button is held.
+    /// </summary>
+    private sealed class PadSignal : Component
+    {
+        protected override void OnFrame() => Require<Picture>().Color =
+            Input.Button("Joystick1Button0").Held ? Color.Yellow
+            : Input.PadNames[0] != "" ? Color.Green
+            : Color.Black;
     }
 
     private sealed class Lamp : Component
