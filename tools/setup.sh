@@ -41,11 +41,16 @@ install_packages() {
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qy --no-install-recommends "$@"
 }
 
-# Takes the entries that the caller cannot run without, and exits if one of them stays missing.
+# The SDK that global.json asks for; another one refuses to build, with a page of advice.
+has_sdk() {
+  dotnet --list-sdks 2>/dev/null | grep -q '^10\.'
+}
+
+# Takes the entries that the caller cannot run without, and fails if one of them stays missing.
 set_up() {
-  if ! command -v dotnet >/dev/null; then
+  if ! command -v dotnet >/dev/null || ! has_sdk; then
     echo "Please install the .NET 10 SDK." >&2
-    exit 1
+    return 1
   fi
   [[ $OSTYPE == linux* ]] || return 0
 
@@ -53,6 +58,6 @@ set_up() {
   read -ra packages <<<"$(missing_packages "$@" "${GAME_WANTS[@]}")"
   if ((${#packages[@]})) && ! install_packages "${packages[@]}"; then
     echo "Please install these packages: ${packages[*]}" >&2
-    [[ -z $(missing_packages "$@") ]] || exit 1
+    [[ -z $(missing_packages "$@") ]] || return 1
   fi
 }

@@ -15,10 +15,14 @@ internal sealed class VirtualDisplay : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ravenmoor-display");
     private readonly Process server;
 
-    public VirtualDisplay()
+    /// <param name="serverOptions">Further options for the server, such as an extension to leave out.</param>
+    public VirtualDisplay(params string[] serverOptions)
     {
         string[] options =
-            ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName];
+        [
+            "-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName,
+            .. serverOptions,
+        ];
         server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
         Name = ":" + server.StandardOutput.ReadLine();
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SDL;
 using static SDL.SDL3;
 
 namespace Ravenmoor.Desktop.Tests;
@@ -6,7 +7,7 @@ namespace Ravenmoor.Desktop.Tests;
 /// <summary>The real window on an X server, worked from outside as a player would.</summary>
 public sealed class WindowTests
 {
-    private const int Red = 0xFF0000, Green = 0x00FF00, Blue = 0x0000FF, Black = 0;
+    private const int Red = 0xFF0000, Green = 0x00FF00, Blue = 0x0000FF, Yellow = 0xFFFF00, Black = 0;
     private const string Window = "search --name ^Ravenmoor$";
 
     [LinuxFact]
@@ -35,18 +36,107 @@ public sealed class WindowTests
     }
 
     [LinuxFact]
+    public async Task AKeyHeldWhileTheWindowLosesFocusIsLetGo()
+    {
+        using var display = new VirtualDisplay();
+        var game = Play(display);
+        try
+        {
+            display.AwaitPixel(50, 50, Red);
+            display.AwaitPixel(1230, 50, Black);
+            display.Xdotool($"{Window} windowfocus --sync keydown b");
+            display.AwaitPixel(1230, 50, Yellow);
+
+            display.Xdotool("search --maxdepth 0 --name .* windowfocus --sync %1");
+            display.AwaitPixel(1230, 50, Black);
+            display.Xdotool($"keyup b {Window} windowfocus --sync sleep 0.2");
+            display.AwaitPixel(1230, 50, Black);
+        }
+        finally
+        {
+            Application.Quit();
+            await game;
+        }
+    }
+
+    [LinuxFact]
+    public async Task APadUnpluggedWithAButtonDownLeavesNothingHeld()
+    {
+        using var display = new VirtualDisplay();
+        var game = Play(display);
+        try
+        {
+            display.AwaitPixel(50, 50, Red);
+            var pad = PlugVirtualPad();
+            display.AwaitPixel(1230, 670, Green);
+
+            PushSouthButton(pad, isDown: true);
+            display.AwaitPixel(1230, 670, Yellow);
+
+            SDL_DetachVirtualJoystick(pad);
+            display.AwaitPixel(1230, 670, Black);
+
+            PushSouthButton(PlugVirtualPad(), isDown: false);
+            display.AwaitPixel(1230, 670, Green);
+        }
+        finally
+        {
+            Application.Quit();
+            await game;
+        }
+    }
+
+    [LinuxFact]
     public void WithoutADisplayTheGameSaysSoInOneLineAndFails()
+    {
+        var (complaint, exitCode) = RunGame(display: null);
+
+        Assert.Equal(("Ravenmoor cannot open a window: there is no display.\n", 1), (complaint, exitCode));
+    }
+
+    [LinuxFact]
+    public void WithoutOpenGLTheGameSaysSoInOneLineAndFails()
+    {
+        using var display = new VirtualDisplay("-extension", "GLX");
+        var (complaint, exitCode) = RunGame(display.Name);
+
+        Assert.StartsWith("Ravenmoor needs OpenGL 3.3, which this machine does not offer (", complaint);
+        Assert.Equal((1, 1), (complaint.Count(letter => letter == '\n'), exitCode));
+    }
+
+    /// <summary>Plugs in a pad with a full set of buttons and sticks, as SDL offers for tests.</summary>
+    private static unsafe SDL_JoystickID PlugVirtualPad()
+    {
+        var description = new SDL_VirtualJoystickDesc
+        {
+            version = (uint)sizeof(SDL_VirtualJoystickDesc),
+            type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD,
+            naxes = (ushort)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_COUNT,
+            nbuttons = (ushort)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_COUNT,
+        };
+        var pad = SDL_AttachVirtualJoystick(&description);
+        Assert.True(pad != 0, SDL_GetError());
+        return pad;
+    }
+
+    private static unsafe void PushSouthButton(SDL_JoystickID pad, bool isDown)
+    {
+        var joystick = SDL_OpenJoystick(pad);
+        SDL_SetJoystickVirtualButton(joystick, (int)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH, isDown);
+    }
+
+    /// <summary>Runs the game in a process of its own, and gives what it wrote on its error stream.</summary>
+    private static (string Complaint, int ExitCode) RunGame(string? display)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location])
         {
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = Path.GetTempPath() },
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = Path.GetTempPath() },
         };
         using var game = Process.Start(start)!;
         var complaint = game.StandardError.ReadToEnd();
         game.WaitForExit();
-
-        Assert.Equal(("Ravenmoor cannot open a window: there is no display.\n", 1), (complaint, game.ExitCode));
+        return (complaint, game.ExitCode);
     }
 
     private static Task Play(VirtualDisplay display)
@@ -71,6 +161,33 @@ public sealed class WindowTests
         button.Rect.AnchorMin = button.Rect.AnchorMax = button.Rect.Pivot = Vector2.UnitY;
         button.Add<Picture>().Color = Color.Red;
         button.Add<Button>().Clicked.Add(button.Add<Lamp>().TurnGreen);
+
+        var signal = canvas.AddChild("Signal");
+        signal.Rect.AnchorMin = signal.Rect.AnchorMax = signal.Rect.Pivot = Vector2.One;
+        signal.Add<Picture>();
+        signal.Add<HeldKeySignal>();
+
+        var padSignal = canvas.AddChild("PadSignal");
+        padSignal.Rect.AnchorMin = padSignal.Rect.AnchorMax = padSignal.Rect.Pivot = Vector2.UnitX;
+        padSignal.Add<Picture>();
+        padSignal.Add<PadSignal>();
+    }
+
+    /// <summary>Yellow while B is held, black otherwise: a 100 pixel square in the top right corner.</summary>
+    private sealed class HeldKeySignal : Component
+    {
+        protected override void OnFrame() => Require<Picture>().Color = Input.Of(Key.B).Held ? Color.Yellow : Color.Black;
+    }
+
+    /// <summary>
+    /// In the bottom right corner: black without a first pad, green with one, and yellow while its first button is held.
+    /// </summary>
+    private sealed class PadSignal : Component
+    {
+        protected override void OnFrame() => Require<Picture>().Color =
+            Input.Button("Joystick1Button0").Held ? Color.Yellow
+            : Input.PadNames[0] != "" ? Color.Green
+            : Color.Black;
     }
 
     private sealed class Lamp : Component

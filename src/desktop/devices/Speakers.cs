@@ -3,13 +3,18 @@ namespace Ravenmoor.Desktop;
 /// <summary>The default sound device. Each voice is an SDL stream, which SDL resamples and mixes.</summary>
 internal sealed unsafe class Speakers(SDL_AudioDeviceID device) : IAudioDevice
 {
-    /// <summary>Null where there is no sound device.</summary>
+    /// <summary>Null where there is no sound device, and the game plays on in silence.</summary>
     public static Speakers? TryOpen()
     {
+        QuietAlsa.Silence();
         SDL_AudioDeviceID device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)
             : default;
-        return device == default ? null : new Speakers(device);
+        if (device != default)
+            return new Speakers(device);
+
+        Log.Warning($"Playing without sound: {SDL_GetError()}");
+        return null;
     }
 
     public IVoice Open(SoundClip clip, bool loop) => new Voice(device, clip, loop);

@@ -66,6 +66,45 @@ public sealed class CloningTests : IDisposable
     }
 
     [Fact]
+    public void ACloneOwnsDeepCopiesAndKeepsUnsetOptionalsUnset()
+    {
+        var source = new SceneObject().Add(new Ledger
+        {
+            Entries = [new Entry { Amount = 1, Marks = [2] }],
+            Nested = new Entry { Amount = 4 },
+            Limit = null,
+            Bonus = 0.5f,
+        });
+
+        var clone = source.SceneObject.Clone().Require<Ledger>();
+        clone.Entries[0].Amount = 10;
+        clone.Entries[0].Marks.Add(3);
+        clone.Nested.Amount = 40;
+
+        Assert.Equal((1, "2", 4), (source.Entries[0].Amount, string.Join(',', source.Entries[0].Marks), source.Nested.Amount));
+        Assert.Equal((null, 0.5f), (clone.Limit, clone.Bonus));
+    }
+
+    [Fact]
+    public void ATintedMaterialAndARunTimeMeshAreCopiedWhileASharedMaterialStaysShared()
+    {
+        var shared = new Material();
+        var source = new SceneObject();
+        source.Add(new MeshFilter { Mesh = Mesh.Quad(Vector2.Zero, Vector2.One) });
+        source.Add<MeshRenderer>().Material.Color = Color.Red;
+        source.AddChild("plain").Add<MeshRenderer>().SharedMaterial = shared;
+
+        var clone = source.Clone();
+        var (tinted, plain) = (clone.Require<MeshRenderer>(), clone.Children[0].Require<MeshRenderer>());
+        tinted.Material.Color = Color.Green;
+
+        Assert.Equal(Color.Red, source.Require<MeshRenderer>().Material.Color);
+        Assert.NotSame(source.Require<MeshFilter>().Mesh, clone.Require<MeshFilter>().Mesh);
+        Assert.Same(shared, plain.SharedMaterial);
+        Assert.NotSame(shared, plain.Material);
+    }
+
+    [Fact]
     public void ACallbackRefusesAClosure()
     {
         var count = 0;
@@ -78,6 +117,20 @@ public sealed class CloningTests : IDisposable
     private sealed class Link
     {
         public SceneObject? Target;
+    }
+
+    private sealed class Entry
+    {
+        public int Amount;
+        public List<int> Marks = [];
+    }
+
+    private sealed class Ledger : Component
+    {
+        public Entry[] Entries = [];
+        public Entry Nested = new();
+        public int? Limit;
+        public float? Bonus;
     }
 
     private sealed class Holder : Component

@@ -73,6 +73,48 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void ADestroyedTreeLeavesSearchesAndCallbacksAtOnceButStaysReadable()
+    {
+        var root = new SceneObject("root");
+        var killer = ProbeOn("killer");
+        var child = ProbeOn("child", root);
+        host.Step();
+        journal.Clear();
+        List<object?> seen = [];
+
+        killer.WhenUpdated = () =>
+        {
+            root.Destroy();
+            root.Destroy();
+            seen.AddRange(
+            [
+                child.Exists(), child.Name, Scenes.FindObject("child"), Scenes.FindAll<Probe>().Count,
+                child.SceneObject.GetAll<Probe>().Count,
+            ]);
+            killer.WhenUpdated = null;
+        };
+        host.Step(2);
+
+        Assert.Equal([false, "child", null, 1, 1], seen);
+        Assert.Equal(["killer frame", "child disabled", "child destroyed", "killer frame"], journal);
+    }
+
+    [Fact]
+    public void AnImmediateDestructionTearsDownInsideTheCallAndOnlyOnce()
+    {
+        var probe = ProbeOn("pip");
+        journal.Clear();
+
+        probe.SceneObject.DestroyNow();
+        Assert.Equal(["pip disabled", "pip destroyed"], journal);
+
+        probe.SceneObject.Destroy();
+        probe.DestroyNow();
+        host.Step();
+        Assert.Equal(2, journal.Count);
+    }
+
+    [Fact]
     public void AFaultInOneCallbackSparesTheOthers()
     {
         ProbeOn("a").WhenUpdated = () => throw new FormatException();

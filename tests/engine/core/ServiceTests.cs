@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ravenmoor.Engine.Tests;
 
 public sealed class ServiceTests : IDisposable
@@ -48,6 +50,29 @@ public sealed class ServiceTests : IDisposable
 
         host.RunFor(0.2f);
         Assert.Equal((false, 0f), (source.IsPlaying, source.Position));
+    }
+
+    [Fact]
+    public void EveryThreadWritesNumbersAndDatesTheSameWay()
+    {
+        string? written = null;
+        var worker = new Thread(() => written = $"{-1.5f} {new DateTime(2020, 3, 4):d} {CultureInfo.CurrentCulture.Name}|");
+        worker.Start();
+        worker.Join();
+
+        Assert.Equal("-1.5 03/04/2020 |", written);
+    }
+
+    [Theory]
+    [InlineData(1280, 800, 1.6f)]
+    [InlineData(1280, 720, 16 / 9f)]
+    [InlineData(0, 0, 1)]
+    public void TheAspectIsASinglePrecisionRatioAndNeverOfNothing(int width, int height, float aspect)
+    {
+        host.ScreenSize = (width, height);
+
+        Assert.Equal(aspect, Screen.Aspect);
+        Assert.True(Screen.Aspect <= aspect);
     }
 
     [Fact]

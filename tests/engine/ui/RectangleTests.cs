@@ -21,6 +21,19 @@ public sealed class RectangleTests : CanvasFixture
     }
 
     [Fact]
+    public void SizeAndPlaceFollowFromTheAnchorsThePivotAndTheOffsets()
+    {
+        var rect = AddRect("Child", default, AddRect("Parent", new Box(100, 100, 400, 200))).Rect;
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new(0.25f, 0.5f), new(0.75f, 1), new(0.25f, 0.75f));
+        (rect.AnchoredPosition, rect.SizeOffset) = (new(10, -20), new(40, 40));
+
+        Assert.Equal(new Vector2(240, 140), rect.Size);
+        Assert.Equal(new Vector3(-40, 55, 0), rect.SceneObject.LocalPosition);
+        Assert.Equal((new Vector2(0, -50), new Vector2(40, -10)), (rect.OffsetMin, rect.OffsetMax));
+        Assert.Equal(new Box(200, 150, 240, 140), rect.ScreenBounds());
+    }
+
+    [Fact]
     public void RotationAndScaleActAboutThePivot()
     {
         var bar = AddRect("Bar", new Box(100, 100, 200, 20));
