@@ -22,12 +22,29 @@ Command BakeCommand()
     {
         var clock = Stopwatch.StartNew();
         var report = new Bakery(Bakery.AllStages, BakeCache.OfUser)
-            .Bake(new AssetFolder(line.GetRequiredValue(assets)), line.GetRequiredValue(package));
+            .Bake(new AssetFolder(line.GetRequiredValue(assets)), line.GetRequiredValue(package), Progress(clock));
         if (report.Baked > 0)
             Console.WriteLine($"Baked {report.Baked} of {report.Jobs} assets in {clock.Elapsed.TotalSeconds:0.0} s.");
         return Report(report.Faults);
     });
     return command;
+}
+
+// A first bake takes minutes, so it says how far it has come every few seconds; a quick one says nothing.
+Action<int, int> Progress(Stopwatch clock)
+{
+    var lastSaid = TimeSpan.Zero;
+    var gate = new Lock();
+    return (done, jobs) =>
+    {
+        lock (gate)
+        {
+            if (clock.Elapsed - lastSaid < TimeSpan.FromSeconds(5))
+                return;
+            lastSaid = clock.Elapsed;
+            Console.WriteLine($"Baking: {done} of {jobs} assets done.");
+        }
+    };
 }
 
 Command PreviewCommand()

@@ -21,7 +21,8 @@ public sealed class Bakery(IReadOnlyList<IStage> stages, BakeCache cache)
         new SoundStage(),
     ];
 
-    public BakeReport Bake(AssetFolder assets, string package)
+    /// <param name="progress">Told, from any thread, how many jobs are done of how many, after each job.</param>
+    public BakeReport Bake(AssetFolder assets, string package, Action<int, int>? progress = null)
     {
         using var turn = TakeTurn(package);
         var faults = new ConcurrentQueue<SourceException>();
@@ -29,13 +30,16 @@ public sealed class Bakery(IReadOnlyList<IStage> stages, BakeCache cache)
         foreach (var stage in stages)
             Collect(faults, () => jobs.AddRange(stage.Plan(assets).Select(j => (j, BakeCache.BundleName(stage, j)))));
 
-        var baked = 0;
+        var (baked, done) = (0, 0);
         var contents = new PackageEntry[jobs.Count][];
         var oneByOne = Partitioner.Create(Enumerable.Range(0, jobs.Count), EnumerablePartitionerOptions.NoBuffering);
         var options = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
         Parallel.ForEach(oneByOne, options, i =>
+        {
             Collect(faults, () =>
-                contents[i] = Install(jobs[i].Job, Path.Combine(package, jobs[i].Bundle), ref baked)));
+                contents[i] = Install(jobs[i].Job, Path.Combine(package, jobs[i].Bundle), ref baked));
+            progress?.Invoke(Interlocked.Increment(ref done), jobs.Count);
+        });
 
         if (faults.IsEmpty)
             Collect(faults, () => Publish(package, UniqueEntries(jobs.Select(job => job.Job), contents)));
