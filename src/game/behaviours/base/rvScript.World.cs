@@ -107,6 +107,19 @@ public partial class rvScript
         return template;
     }
 
+    /// <summary>
+    /// Whether the party has just entered this object's room for the first time. The flag records that it has, and is
+    /// set here.
+    /// </summary>
+    protected bool IsFirstEntry(MapArea area, ref bool entered)
+    {
+        if (entered || area != Me.MapAreaRef)
+            return false;
+
+        entered = true;
+        return true;
+    }
+
     /// <summary>Spawns a map object on this one's cell.</summary>
     protected MapObject? SpawnHere(string templateId) => Spawn(templateId, Me.Position, Me.MapAreaRef);
 
