@@ -38,7 +38,7 @@ public partial class rvScript
     }
 
     public static void DropCoins(int amount, GridCell cell, MapArea area) =>
-        Spawn("Prefabs/Tilesets/OldRuins/Interactable/coinsFloor", cell, area)?.Gold = amount;
+        Spawn(Templates.CoinsOnFloor, cell, area)?.Gold = amount;
 
     /// <summary>Deals the chaos damage of a trap or a curse, which has no attacker.</summary>
     public static void Harm(MapObject victim, int skulls) =>
