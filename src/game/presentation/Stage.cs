@@ -3,12 +3,10 @@ namespace RavenmoorSilverlight;
 /// <summary>The small moves that many events and animations make: spawning, placing, tinting and sounding.</summary>
 internal static class Stage
 {
-    public const string EffectsFolder = "Prefabs/Effects/";
-
     /// <summary>Creates an unparented instance of an effect template, or logs that there is none.</summary>
     public static SceneObject? SpawnEffect(string name)
     {
-        if (ResourceLibrary.LoadTemplate(EffectsFolder + name) is { } template)
+        if (ResourceLibrary.LoadTemplate(ResourcePaths.Effects + name) is { } template)
             return template.Clone();
 
         Log.Warning("WARNING: Failed to find effect " + name);

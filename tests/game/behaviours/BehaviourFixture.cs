@@ -52,11 +52,8 @@ public abstract class BehaviourFixture : IDisposable
 
     private void NoteSpeech()
     {
-        if ((InputScript.Singleton as InputScript)?.OverheadChatUI?.TextTyper?.TextToType is { Length: > 0 } line
+        if (InputScript.Singleton?.OverheadChatUI?.TextTyper?.TextToType is { Length: > 0 } line
             && (Said.Count == 0 || Said[^1] != line))
             Said.Add(line);
     }
-
-    protected MapObject HeroNamed(string template) =>
-        Game.Heroes.First(hero => hero.Id == $"Prefabs/Characters/{template}");
 }

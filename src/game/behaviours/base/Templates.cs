@@ -4,6 +4,7 @@ namespace RavenmoorSilverlight;
 public static class Templates
 {
     public const string CoinBag = "Prefabs/Special/CoinBag";
+    public const string CoinsOnFloor = "Prefabs/Tilesets/OldRuins/Interactable/coinsFloor";
     public const string MagicVase = "Prefabs/Tilesets/General/MagicPowerBlueVase";
     public const string EvilSorcerer = ResourcePaths.Characters + "EvilSorcerer";
 

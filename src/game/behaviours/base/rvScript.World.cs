@@ -38,7 +38,7 @@ public partial class rvScript
     }
 
     public static void DropCoins(int amount, GridCell cell, MapArea area) =>
-        Spawn("Prefabs/Tilesets/OldRuins/Interactable/coinsFloor", cell, area)?.Gold = amount;
+        Spawn(Templates.CoinsOnFloor, cell, area)?.Gold = amount;
 
     /// <summary>Deals the chaos damage of a trap or a curse, which has no attacker.</summary>
     public static void Harm(MapObject victim, int skulls) =>
@@ -105,6 +105,19 @@ public partial class rvScript
         if (template is null)
             Log.Warning($"template not found: {path}");
         return template;
+    }
+
+    /// <summary>
+    /// Whether the party has just entered this object's room for the first time. The flag records that it has, and is
+    /// set here.
+    /// </summary>
+    protected bool IsFirstEntry(MapArea area, ref bool entered)
+    {
+        if (entered || area != Me.MapAreaRef)
+            return false;
+
+        entered = true;
+        return true;
     }
 
     /// <summary>Spawns a map object on this one's cell.</summary>

@@ -42,10 +42,7 @@ public abstract class StoryMoment : rvScript
 
     private void BeginOnce(MapArea area)
     {
-        if (TriggeredOnce || area != Me.MapAreaRef)
-            return;
-
-        TriggeredOnce = true;
-        Begin();
+        if (IsFirstEntry(area, ref TriggeredOnce))
+            Begin();
     }
 }

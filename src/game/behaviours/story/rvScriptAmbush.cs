@@ -10,10 +10,9 @@ public sealed class rvScriptAmbush : rvScript
 
     public override void OnEnterRoom(MapArea area)
     {
-        if (hasTriggered || area != Me.MapAreaRef)
+        if (!IsFirstEntry(area, ref hasTriggered))
             return;
 
-        hasTriggered = true;
         Pause(0.8f);
         if (RandomPresentHero() is { } hero)
             Say(hero, "It's an ambush!");

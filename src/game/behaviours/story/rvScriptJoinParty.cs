@@ -19,10 +19,9 @@ public sealed class rvScriptJoinParty : rvScript
 
     public override void OnEnterRoom(MapArea area)
     {
-        if (TriggeredOnce || area != Me.MapAreaRef)
+        if (!IsFirstEntry(area, ref TriggeredOnce))
             return;
 
-        TriggeredOnce = true;
         foreach (var character in Characters.Select(entry => FindNamed(entry.Character)).OfType<MapObject>())
         {
             foreach (var player in AppData.Players.Where(player => player.Team == Team))

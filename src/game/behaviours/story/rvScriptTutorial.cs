@@ -9,10 +9,7 @@ public sealed class rvScriptTutorial : rvScript
 
     public override void OnEnterRoom(MapArea area)
     {
-        if (hasTriggered || area != Me.MapAreaRef)
-            return;
-
-        hasTriggered = true;
-        ShowTutorialOnce(Id, delay: 1.2f);
+        if (IsFirstEntry(area, ref hasTriggered))
+            ShowTutorialOnce(Id, delay: 1.2f);
     }
 }

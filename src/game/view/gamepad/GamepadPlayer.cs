@@ -82,10 +82,6 @@ public sealed class GamepadPlayer : Component
         }
     }
 
-    /// <summary>Whether a hero is in the room and able to take part.</summary>
-    internal static bool IsInPlay(MapObject hero) =>
-        hero is { IsDead: false, IsExitedDungeon: false, IsWaitingToEnterNextRoom: false, IsHidden: false };
-
     protected override void OnCreated() => Require<GamepadInput>().OnButtonDownEvent.Add(OnButtonPress);
 
     protected override void OnFrame()
@@ -107,7 +103,8 @@ public sealed class GamepadPlayer : Component
         SetAlphaForCursor(CursorAlpha);
         CursorRef.Position = Helpers.GetRenderCoordinatesFromGridCell(CellCoordinates, MapLayerId.FloorSpecial);
         CursorRef.IsActive = InputScript.Singleton.ActiveCutscene is null
-            && HeroIdIAmPlaying.Exists(hero => IsInPlay(hero.Require<WorldObjectScript>().MapObjectRef));
+            && HeroIdIAmPlaying.Exists(hero =>
+                AppSupportFunctions.IsPresent(hero.Require<WorldObjectScript>().MapObjectRef));
 
         if (GlowPulseRoutine is null)
             return;

@@ -77,7 +77,7 @@ public sealed partial class InGameControllerPad
 
         var next = Enumerable.Range(1, heroes.Count - 1)
             .Select(distance => heroes[(start + step * distance + heroes.Count) % heroes.Count])
-            .FirstOrDefault(GamepadPlayer.IsInPlay);
+            .FirstOrDefault(AppSupportFunctions.IsPresent);
         if (next is not null)
             AppFunctionsManager.PerformActionOnTile(selected, selected.MapAreaRef, next.Position, true);
     }

@@ -6,7 +6,7 @@ namespace RavenmoorSilverlight;
 public abstract class MirrorImages : rvScript
 {
     private const string Effect = "MirrorImageEffect";
-    private const string IllusionTemplate = "Prefabs/Characters/WizardIllusion";
+    private const string IllusionTemplate = ResourcePaths.Characters + "WizardIllusion";
 
     public override void Created()
     {

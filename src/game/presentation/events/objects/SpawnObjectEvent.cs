@@ -22,7 +22,7 @@ public sealed class SpawnObjectEvent(SceneObject mapObject, float delay, bool ra
             return;
 
         if (RandomVariation && ViewOf(MapObjectRef) is { } view)
-            view.Activate(AppData.Session.Random.Next(0, view.Variations.Length));
+            view.Activate(Dice.Next(0, view.Variations.Length));
         Appear();
     }
 
