@@ -31,9 +31,15 @@ public static partial class Helpers
         int materialIndex = 0,
         bool materialFlipped = false)
     {
+        if (template is null)
+        {
+            Log.Info($"null prefab trying to load: {id ?? name}");
+            return null;
+        }
+
         if (!IsPlaceable(template))
         {
-            Log.Warning($"Cannot create \"{name ?? template?.Name ?? id}\": it has no template with a view");
+            Log.Warning($"Filed to create object from prefab: {template.Name}");
             return null;
         }
 
