@@ -30,9 +30,10 @@ internal static class BenchCommand
             DefaultValueFactory = _ => 1500,
         };
         var shot = new Option<FileInfo>("--shot") { Description = "A PNG of the fight's last frame, to check the scene." };
+        var group = new Option<string?>("--group") { Hidden = true, Description = "Measure one group here, for a parent process." };
         var command = new Command("bench", "Measure start-up, loading, frames, drawing, memory and the monsters' turn.")
         {
-            frames, mission, missionFrames, shot,
+            frames, mission, missionFrames, shot, group,
         };
         command.SetAction(line =>
         {
@@ -40,20 +41,23 @@ internal static class BenchCommand
             if (count < 10)
                 throw new WorkbenchException("Measure at least 10 frames.");
 
-            // The mission comes first of all that runs in this process, so that nothing before it has warmed it up.
-            IEnumerable<Func<IEnumerable<Figure>>> groups =
-            [
-                StartUp,
-                () => [BenchMissions.WorstFrame(line.GetValue(mission)!, line.GetValue(missionFrames))],
-                () => [BenchMissions.Loading()],
-                () => BenchScenes.Fight(count, line.GetValue(shot)),
-                () => BenchScenes.Village(count),
-                () => BenchScenes.Editor(count),
-                () => [BenchScenes.MonstersTurn()],
-                BenchMissions.Memory,
-            ];
+            Dictionary<string, Func<IEnumerable<Figure>>> groups = new()
+            {
+                ["start"] = StartUp,
+                ["mission"] = () => [BenchMissions.WorstFrame(line.GetValue(mission)!, line.GetValue(missionFrames))],
+                ["loading"] = () => [BenchMissions.Loading()],
+                ["fight"] = () => BenchScenes.Fight(count, line.GetValue(shot)),
+                ["village"] = () => BenchScenes.Village(count),
+                ["editor"] = () => BenchScenes.Editor(count),
+                ["turn"] = () => [BenchScenes.MonstersTurn()],
+                ["memory"] = BenchMissions.Memory,
+            };
+            if (line.GetValue(group) is not { } only)
+                return groups.Keys.Aggregate(0, (failed, name) => Math.Max(failed, RunChild(name)));
+
+            var measure = groups.GetValueOrDefault(only) ?? throw new WorkbenchException($"There is no group {only}.");
             var isMet = true;
-            foreach (var figure in groups.SelectMany(group => group()))
+            foreach (var figure in measure())
             {
                 Console.WriteLine(figure);
                 isMet &= figure.IsMet;
@@ -62,6 +66,19 @@ internal static class BenchCommand
             return isMet ? 0 : 1;
         });
         return command;
+    }
+
+    /// <summary>
+    /// Measures a group in a new process of this same command, since the game's state is static: so each starts cold,
+    /// as a player's game does, and the memory that it takes is its own.
+    /// </summary>
+    private static int RunChild(string group)
+    {
+        var self = Path.Combine(AppContext.BaseDirectory, "Ravenmoor.Workbench.dll");
+        using var child = Process.Start("dotnet", [self, .. Environment.GetCommandLineArgs()[1..], "--group", group])
+            ?? throw new WorkbenchException("The workbench could not start itself.");
+        child.WaitForExit();
+        return child.ExitCode;
     }
 
     /// <summary>

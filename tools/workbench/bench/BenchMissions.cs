@@ -13,8 +13,8 @@ internal static class BenchMissions
 {
     private const int MissionsInARow = 20;
 
-    /// <summary>Frames drawn after each mission of the row has loaded, so that its pictures reach the device.</summary>
-    private const int FramesShownPerMission = 10;
+    /// <summary>Frames drawn of the village and of each mission in the row, so that their pictures reach the device.</summary>
+    private const int FramesShownPerScene = 10;
 
     /// <summary>Far more than the delay and the building of any mission take.</summary>
     private const int MostLoadingFrames = 3000;
@@ -103,43 +103,56 @@ internal static class BenchMissions
         using var window = GlWindow.Open("Ravenmoor bench", 1280, 720);
         host.ScreenSize = window.PixelSize;
         var missions = All();
-        var dungeon = new Dungeon(host);
-        List<double> resident = [];
+        List<MemoryReading> readings = [];
         for (var i = 0; i < MissionsInARow; i++)
         {
             var (_, text) = missions[i % missions.Count];
             host.Open(SceneNames.Village);
-            host.RunFor(1);
+            ShowFrames(host, window, FramesShownPerScene);
             AppData.Players.Clear();
             Dungeon.HandOver(text, PartyOf(4));
             host.Open(SceneNames.Game);
-            dungeon.WaitForPlay();
-            for (var frame = 0; frame < FramesShownPerMission; frame++)
-                BenchFrames.Step(host, window);
-            resident.Add(ResidentAfterCollection() / BytesPerMegabyte);
+
+            // A dungeon of its own each time: one keeps every event that it has shown.
+            new Dungeon(host).WaitForPlay();
+            ShowFrames(host, window, FramesShownPerScene);
+            readings.Add(ReadAfterCollection(window));
         }
 
-        var growth = (resident[^1] - resident[0]) / resident[0] * 100;
+        var (first, last) = (readings[0], readings[^1]);
+        var growth = (last.Resident - first.Resident) / first.Resident * 100;
         return
         [
-            new("Resident memory, after the first mission", resident[0], 500, "MB"),
-            new($"Resident memory, growth over {MissionsInARow} missions", growth, 10, "%",
-                string.Create(CultureInfo.InvariantCulture, $"{resident[0]:0} MB to {resident[^1]:0} MB, the most {resident.Max():0} MB")),
+            new("Resident memory, after the first mission", first.Resident, 500, "MB"),
+            new($"Resident memory, growth over {MissionsInARow} missions", growth, 10, "%", string.Create(
+                CultureInfo.InvariantCulture,
+                $"{first.Resident:0} to {last.Resident:0} MB; managed {first.Managed:0} to {last.Managed:0} MB, pictures on the device {first.Textures:0} to {last.Textures:0} MB")),
         ];
+    }
+
+    private static void ShowFrames(HeadlessHost host, GlWindow window, int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+            BenchFrames.Step(host, window);
     }
 
     /// <summary>A new profile's hero and companions who join him, as many as the map has room for.</summary>
     private static CheckpointHeroData[] PartyOf(int size) =>
         [.. new PlayerProfileData().Heroes.Concat(Companions.Select(name => Party.Hero(name))).Take(size)];
 
-    private static long ResidentAfterCollection()
+    private static MemoryReading ReadAfterCollection(GlWindow window)
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         using var self = Process.GetCurrentProcess();
-        return self.WorkingSet64;
+        return new(
+            self.WorkingSet64 / BytesPerMegabyte, GC.GetTotalMemory(forceFullCollection: false) / BytesPerMegabyte,
+            window.TextureBytes / BytesPerMegabyte);
     }
+
+    /// <summary>The working set, the collector's heap and the textures on the device, in megabytes.</summary>
+    private readonly record struct MemoryReading(double Resident, double Managed, double Textures);
 
     /// <summary>
     /// Draws every frame that the host steps, and times each from one picture to the next, which is all that a player
