@@ -27,7 +27,7 @@ internal static class BenchCommand
         var missionFrames = new Option<int>("--mission-frames")
         {
             Description = "How many frames of that mission the bot plays.",
-            DefaultValueFactory = _ => 1500,
+            DefaultValueFactory = _ => 3000,
         };
         var shot = new Option<FileInfo>("--shot") { Description = "A PNG of the fight's last frame, to check the scene." };
         var group = new Option<string?>("--group") { Hidden = true, Description = "Measure one group here, for a parent process." };

@@ -1,10 +1,10 @@
-using Process = System.Diagnostics.Process;
-using Stopwatch = System.Diagnostics.Stopwatch;
 using System.Globalization;
 using Ravenmoor.Desktop;
 using Ravenmoor.Harness;
 using Ravenmoor.Harness.Playtester;
 using static RavenmoorSilverlight.PlayerProfileData;
+using Process = System.Diagnostics.Process;
+using Stopwatch = System.Diagnostics.Stopwatch;
 
 namespace Ravenmoor.Workbench;
 
@@ -53,6 +53,7 @@ internal static class BenchMissions
         dungeon.Load(text, PartyOf(4));
 
         watch.Restart(frames);
+        var ending = "";
         try
         {
             new DungeonBot(dungeon, new Random(1)).Play(mission);
@@ -61,10 +62,15 @@ internal static class BenchMissions
         {
             // The bot has played long enough; the mission is left where it is.
         }
+        catch (PlaytestFault stuck)
+        {
+            // The frames so far still count.
+            ending = $"; the bot stopped: {stuck.Message}";
+        }
 
         return new Figure(
             "Worst frame in a mission", watch.Worst.Total, 50, "ms",
-            $"{mission}, {watch.Count} frames from the first turn; drawing {watch.Worst.Drawing:0} ms of it");
+            $"{mission}, {watch.Count} frames from the first turn; drawing {watch.Worst.Drawing:0} ms of it{ending}");
     }
 
     /// <summary>
