@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Ravenmoor.Engine.UI;
 
 namespace Ravenmoor.Desktop;
 
@@ -13,11 +14,14 @@ public sealed class DesktopHost : IHost, IDisposable
     /// <summary>The beginning of the log line that says when the first picture was shown.</summary>
     public const string FirstPictureNote = "First picture after";
 
+    /// <summary>The beginning of the log line that says when a click would first reach a button.</summary>
+    public const string TakesClicksNote = "Takes clicks after";
+
     private readonly Stopwatch uptime = Stopwatch.StartNew();
     private readonly GlWindow window = GlWindow.Open(Title, StartWidth, StartHeight);
     private readonly Lazy<Speakers?> speakers = new(Speakers.TryOpen);
     private readonly List<string> screenshots = [];
-    private bool hasPresented;
+    private bool hasPresented, hasTakenClicks;
 
     /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>
     public DesktopHost()
@@ -73,6 +77,8 @@ public sealed class DesktopHost : IHost, IDisposable
         window.Present();
         if (!hasPresented)
             NoteFirstPicture();
+        if (!hasTakenClicks)
+            NoteWhenClickable();
     }
 
     void IHost.CaptureScreen(string fileName) => screenshots.Add(fileName);
@@ -89,8 +95,27 @@ public sealed class DesktopHost : IHost, IDisposable
     private void NoteFirstPicture()
     {
         hasPresented = true;
+        NoteSinceStart(FirstPictureNote);
+    }
+
+    /// <summary>Then how soon he can act: the workbench reads this line too.</summary>
+    private void NoteWhenClickable()
+    {
+        if (Scenes.FindAll<IClickListener>().OfType<Component>().FirstOrDefault(IsReachable) is not { } control)
+            return;
+
+        hasTakenClicks = true;
+        NoteSinceStart(TakesClicksNote, $" at {control.SceneObject.Path}");
+    }
+
+    private static bool IsReachable(Component control) =>
+        control.IsLive && Pointers.HitAt(control.SceneObject.Rect.ScreenBounds(Canvas.Of(control.SceneObject)?.Camera).Center)
+            ?.IsWithin(control.SceneObject) == true;
+
+    private static void NoteSinceStart(string note, string detail = "")
+    {
         var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
-        Log.Info($"{FirstPictureNote} {sinceStart.TotalSeconds.ToString("0.000", CultureInfo.InvariantCulture)} s");
+        Log.Info($"{note} {sinceStart.TotalSeconds.ToString("0.000", CultureInfo.InvariantCulture)} s{detail}");
     }
 
     private void RunFrames()

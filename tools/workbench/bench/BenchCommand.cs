@@ -19,24 +19,73 @@ internal static class BenchCommand
             Description = "How many frames of each scene to measure.",
             DefaultValueFactory = _ => 300,
         };
+        var mission = new Option<string>("--mission")
+        {
+            Description = "The mission whose worst frame is taken.",
+            DefaultValueFactory = _ => "GoblinCavesPassage1",
+        };
+        var missionFrames = new Option<int>("--mission-frames")
+        {
+            Description = "How many frames of that mission the bot plays.",
+            DefaultValueFactory = _ => 3000,
+        };
         var shot = new Option<FileInfo>("--shot") { Description = "A PNG of the fight's last frame, to check the scene." };
-        var command = new Command("bench", "Measure start-up, frames, drawing and the monsters' turn.") { frames, shot };
+        var group = new Option<string?>("--group") { Hidden = true, Description = "Measure one group here, for a parent process." };
+        var command = new Command("bench", "Measure start-up, loading, frames, drawing, memory and the monsters' turn.")
+        {
+            frames, mission, missionFrames, shot, group,
+        };
         command.SetAction(line =>
         {
             var count = line.GetValue(frames);
             if (count < 10)
                 throw new WorkbenchException("Measure at least 10 frames.");
 
-            List<Figure> figures = [FirstPicture(), .. BenchScenes.Fight(count, line.GetValue(shot)), BenchScenes.MonstersTurn()];
-            foreach (var figure in figures)
+            Dictionary<string, Func<IEnumerable<Figure>>> groups = new()
+            {
+                ["start"] = StartUp,
+                ["mission"] = () => [BenchMissions.WorstFrame(line.GetValue(mission)!, line.GetValue(missionFrames))],
+                ["loading"] = () => [BenchMissions.Loading()],
+                ["fight"] = () => BenchScenes.Fight(count, line.GetValue(shot)),
+                ["village"] = () => BenchScenes.Village(count),
+                ["editor"] = () => BenchScenes.Editor(count),
+                ["turn"] = () => [BenchScenes.MonstersTurn()],
+                ["memory"] = BenchMissions.Memory,
+            };
+            if (line.GetValue(group) is not { } only)
+                return groups.Keys.Aggregate(0, (failed, name) => Math.Max(failed, RunChild(name)));
+
+            var measure = groups.GetValueOrDefault(only) ?? throw new WorkbenchException($"There is no group {only}.");
+            var isMet = true;
+            foreach (var figure in measure())
+            {
                 Console.WriteLine(figure);
-            return figures.TrueForAll(figure => figure.IsMet) ? 0 : 1;
+                isMet &= figure.IsMet;
+            }
+
+            return isMet ? 0 : 1;
         });
         return command;
     }
 
-    /// <summary>Starts the game as a player does, in a data folder of its own, and waits for its first picture.</summary>
-    private static Figure FirstPicture()
+    /// <summary>
+    /// Measures a group in a new process of this same command, since the game's state is static: so each starts cold,
+    /// as a player's game does, and the memory that it takes is its own.
+    /// </summary>
+    private static int RunChild(string group)
+    {
+        var self = Path.Combine(AppContext.BaseDirectory, "Ravenmoor.Workbench.dll");
+        using var child = Process.Start("dotnet", [self, .. Environment.GetCommandLineArgs()[1..], "--group", group])
+            ?? throw new WorkbenchException("The workbench could not start itself.");
+        child.WaitForExit();
+        return child.ExitCode;
+    }
+
+    /// <summary>
+    /// Starts the game as a player does, in a data folder of its own, and waits for its first picture and for a title
+    /// whose buttons a click would reach.
+    /// </summary>
+    private static IEnumerable<Figure> StartUp()
     {
         var game = Path.Combine(AppContext.BaseDirectory, "Ravenmoor.Desktop.dll");
         var data = Directory.CreateTempSubdirectory("ravenmoor-bench-");
@@ -47,21 +96,22 @@ internal static class BenchCommand
         process.BeginErrorReadLine();
         try
         {
-            var seconds = double.NaN;
+            var (picture, clicks) = (double.NaN, double.NaN);
             var waiting = Task.Run(() =>
             {
-                while (process.StandardOutput.ReadLine() is { } text)
+                while (double.IsNaN(clicks) && process.StandardOutput.ReadLine() is { } text)
                 {
-                    if (text.StartsWith(DesktopHost.FirstPictureNote, StringComparison.Ordinal))
-                    {
-                        seconds = double.Parse(text.Split(' ')[^2], CultureInfo.InvariantCulture);
-                        return;
-                    }
+                    picture = SecondsIn(text, DesktopHost.FirstPictureNote) ?? picture;
+                    clicks = SecondsIn(text, DesktopHost.TakesClicksNote) ?? clicks;
                 }
             });
-            if (!waiting.Wait(TimeSpan.FromSeconds(60)))
-                throw new WorkbenchException("The game showed nothing within a minute.");
-            return new Figure("Process start to first picture", seconds * 1000, 600, "ms");
+            if (!waiting.Wait(TimeSpan.FromSeconds(60)) || double.IsNaN(clicks))
+                throw new WorkbenchException("The game's title took no clicks within a minute.");
+            return
+            [
+                new Figure("Process start to first picture", picture * 1000, 600, "ms"),
+                new Figure("Process start to a title that takes clicks", clicks * 1000, 1500, "ms"),
+            ];
         }
         finally
         {
@@ -70,14 +120,20 @@ internal static class BenchCommand
             data.Delete(recursive: true);
         }
     }
+
+    /// <summary>The seconds of a log line that begins with the note, such as "First picture after 0.250 s".</summary>
+    private static double? SecondsIn(string text, string note) => text.StartsWith(note, StringComparison.Ordinal)
+        ? double.Parse(text[note.Length..].TrimStart().Split(' ')[0], CultureInfo.InvariantCulture)
+        : null;
 }
 
-/// <summary>One measured figure and the most that it may be.</summary>
-internal sealed record Figure(string What, double Measured, double Target, string Unit)
+/// <summary>One measured figure and the most that it may be, with what it was measured on.</summary>
+internal sealed record Figure(string What, double Measured, double Target, string Unit, string Detail = "")
 {
     public bool IsMet => Measured <= Target;
 
     public override string ToString() => string.Create(
         CultureInfo.InvariantCulture,
-        $"{What,-52} {Measured,9:0.00} {Unit,-6} target {Target,7:0.##} {Unit,-6} {(IsMet ? "ok" : "MISSED")}");
+        $"{What,-56} {Measured,9:0.00} {Unit,-6} target {Target,7:0.##} {Unit,-6} {(IsMet ? "ok" : "MISSED"),-6} {Detail}")
+        .TrimEnd();
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using Ravenmoor.Desktop;
 using Ravenmoor.Harness;
 using Ravenmoor.MapPlans;
@@ -9,7 +10,6 @@ namespace Ravenmoor.Workbench;
 /// <summary>The scenes that the bench plays, each on the headless host, drawn in a real window.</summary>
 internal static class BenchScenes
 {
-    private const int WarmUpFrames = 60;
     private const int MeasuredTurns = 12;
     private const int UnfallingHealth = 10_000;
 
@@ -84,24 +84,39 @@ internal static class BenchScenes
         // As far out as a player can zoom, so that the whole hall is drawn.
         GameHardwareSettingsDedicated.Instance.CameraZoomLevel = 2;
 
-        for (var i = 0; i < WarmUpFrames; i++)
-            Frame(dungeon.Host, window);
-
-        var samples = new FrameSample[frames];
-        for (var i = 0; i < frames; i++)
-            samples[i] = Frame(dungeon.Host, window);
+        var samples = BenchFrames.Idle(dungeon.Host, window, frames);
         if (shot is not null)
             File.WriteAllBytes(shot.FullName, window.ReadPng());
 
         return
         [
-            new("Fight of 20 units, whole frame (99th percentile)", Percentile(samples, s => s.Total), 16, "ms"),
-            new("Fight of 20 units, frame loop (99th percentile)", Percentile(samples, s => s.Loop), 2, "ms"),
-            new("Fight of 20 units, drawing (99th percentile)", Percentile(samples, s => s.Drawing), 12, "ms"),
+            .. BenchFrames.Percentiles("Fight of 20 units", samples),
+            new("Fight of 20 units, drawing (99th percentile)", BenchFrames.Percentile(samples, s => s.Drawing), 12, "ms"),
             new("Fight of 20 units, draw calls (most)", samples.Max(s => s.DrawCalls), 100, "calls"),
             new("Idle frame, allocation (mean)", samples.Average(s => s.Allocated), 1024, "bytes"),
             new("Fight of 20 units, textures on the device", window.TextureBytes / 1e6, 200, "MB"),
         ];
+    }
+
+    /// <summary>The street of a veteran's village, where the villagers idle.</summary>
+    public static IEnumerable<Figure> Village(int frames)
+    {
+        using var window = GlWindow.Open("Ravenmoor bench", 1280, 720);
+        using var village = Harness.Village.Visit(() => Harness.Village.Veteran(), seed: 1, window.PixelSize);
+        return BenchFrames.Percentiles("Village", BenchFrames.Idle(village.Host, window, frames));
+    }
+
+    /// <summary>The editor, opened from the title, with the largest mission to edit.</summary>
+    public static IEnumerable<Figure> Editor(int frames)
+    {
+        using var host = HeadlessGame.Start(seed: 1);
+        using var window = GlWindow.Open("Ravenmoor bench", 1280, 720);
+        host.ScreenSize = window.PixelSize;
+        host.Open(SceneNames.Editor);
+        var (name, text) = BenchMissions.Largest();
+        if (LevelEditorScript.Instance?.OnLoadMap(Helpers.LoadMapFromBytes(Encoding.UTF8.GetBytes(text))) != true)
+            throw new WorkbenchException($"The editor could not open {name}.");
+        return BenchFrames.Percentiles("Editor", BenchFrames.Idle(host, window, frames), $"with {name}");
     }
 
     /// <summary>
@@ -138,29 +153,4 @@ internal static class BenchScenes
         dungeon.Load(new MapPlan(plan).ToSketch(), party);
         return dungeon;
     }
-
-    private static FrameSample Frame(HeadlessHost host, GlWindow window)
-    {
-        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        var start = Stopwatch.GetTimestamp();
-        host.Step();
-        var stepped = Stopwatch.GetTimestamp();
-        window.Paint(Graphics.Compose());
-        var painted = Stopwatch.GetTimestamp();
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        return new(
-            Stopwatch.GetElapsedTime(start, painted).TotalMilliseconds,
-            Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds,
-            Stopwatch.GetElapsedTime(stepped, painted).TotalMilliseconds,
-            Graphics.Frame.Batches.Length,
-            allocated);
-    }
-
-    private static double Percentile(FrameSample[] samples, Func<FrameSample, double> measure)
-    {
-        var sorted = samples.Select(measure).Order().ToArray();
-        return sorted[(int)Math.Ceiling(sorted.Length * 0.99) - 1];
-    }
-
-    private readonly record struct FrameSample(double Total, double Loop, double Drawing, int DrawCalls, long Allocated);
 }

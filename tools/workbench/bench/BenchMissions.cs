@@ -1,0 +1,206 @@
+using System.Globalization;
+using Ravenmoor.Desktop;
+using Ravenmoor.Harness;
+using Ravenmoor.Harness.Playtester;
+using static RavenmoorSilverlight.PlayerProfileData;
+using Process = System.Diagnostics.Process;
+using Stopwatch = System.Diagnostics.Stopwatch;
+
+namespace Ravenmoor.Workbench;
+
+/// <summary>The shipped missions, loaded and played as a player would, on the headless host drawn in a real window.</summary>
+internal static class BenchMissions
+{
+    private const int MissionsInARow = 20;
+
+    /// <summary>Frames drawn of the village and of each mission in the row, so that their pictures reach the device.</summary>
+    private const int FramesShownPerScene = 10;
+
+    /// <summary>Far more than the delay and the building of any mission take.</summary>
+    private const int MostLoadingFrames = 3000;
+
+    private const double BytesPerMegabyte = 1024 * 1024;
+
+    private static readonly string[] Companions = ["Dwarf", "HealerKnight", "WizardHero"];
+
+    /// <summary>The campaign's missions that have a map, by name, with their map texts.</summary>
+    public static List<(string Name, string Text)> All() =>
+    [
+        .. ResourceLibrary.PathsIn("Maps")
+            .Select(ResourceLibrary.NameOf)
+            .Where(name => Enum.TryParse<VO2MissionQuestId>(name, out var id) && id != VO2MissionQuestId.None)
+            .Select(name => (name, ResourceLibrary.Require<TextResource>($"Maps/{name}").Text)),
+    ];
+
+    /// <summary>The mission with the longest map text.</summary>
+    public static (string Name, string Text) Largest() => All().MaxBy(mission => mission.Text.Length);
+
+    /// <summary>
+    /// Plays a mission with the bot from its first turn for a number of frames, every one drawn, and takes the slowest.
+    /// Nothing has been warmed up but the loading, so the first blow, death and power of each kind are paid for here.
+    /// </summary>
+    public static Figure WorstFrame(string mission, int frames)
+    {
+        using var host = HeadlessGame.Start(seed: 1);
+        using var window = GlWindow.Open("Ravenmoor bench", 1280, 720);
+        host.ScreenSize = window.PixelSize;
+        var text = All().Find(found => found.Name == mission) is { Text: { } found }
+            ? found
+            : throw new WorkbenchException($"There is no mission called {mission}.");
+
+        using var watch = new FrameWatch(host, window);
+        var dungeon = new Dungeon(host);
+        dungeon.Load(text, PartyOf(4));
+
+        watch.Restart(frames);
+        var ending = "";
+        try
+        {
+            new DungeonBot(dungeon, new Random(1)).Play(mission);
+        }
+        catch (FrameWatch.EnoughFrames)
+        {
+            // The bot has played long enough; the mission is left where it is.
+        }
+        catch (PlaytestFault stuck)
+        {
+            // The frames so far still count.
+            ending = $"; the bot stopped: {stuck.Message}";
+        }
+
+        return new Figure(
+            "Worst frame in a mission", watch.Worst.Total, 50, "ms",
+            $"{mission}, {watch.Count} frames from the first turn; drawing {watch.Worst.Drawing:0} ms of it{ending}");
+    }
+
+    /// <summary>
+    /// Loads the largest mission, every frame drawn, and adds up how much longer its frames took than the frame rate
+    /// allows: what is left is the time that loading costs beyond its fixed delay and its one step per frame.
+    /// </summary>
+    public static Figure Loading()
+    {
+        using var host = HeadlessGame.Start(seed: 1);
+        using var window = GlWindow.Open("Ravenmoor bench", 1280, 720);
+        host.ScreenSize = window.PixelSize;
+        var (name, text) = Largest();
+        var allowed = 1000.0 / Application.TargetFrameRate;
+
+        Dungeon.HandOver(text, PartyOf(4));
+        Scenes.Load(SceneNames.Game);
+        var beyond = 0.0;
+        for (var (isPlaying, frames) = (false, 0); !isPlaying; frames++)
+        {
+            if (frames > MostLoadingFrames)
+                throw new WorkbenchException($"{name} did not load within {MostLoadingFrames} frames.");
+            isPlaying = InputScript.Singleton is { IsEnabled: true };
+            beyond += Math.Max(0, BenchFrames.Step(host, window).Total - allowed);
+        }
+
+        return new Figure("Loading the largest mission, beyond delay and frames", beyond / 1000, 2, "s", name);
+    }
+
+    /// <summary>
+    /// Loads the missions one after another in one process, as many as a long evening brings, and takes the memory that
+    /// stays in use after each once the collector has run.
+    /// </summary>
+    public static IEnumerable<Figure> Memory()
+    {
+        using var host = HeadlessGame.Start(seed: 1);
+        using var window = GlWindow.Open("Ravenmoor bench", 1280, 720);
+        host.ScreenSize = window.PixelSize;
+        var missions = All();
+        List<MemoryReading> readings = [];
+        for (var i = 0; i < MissionsInARow; i++)
+        {
+            var (_, text) = missions[i % missions.Count];
+            host.Open(SceneNames.Village);
+            ShowFrames(host, window, FramesShownPerScene);
+            AppData.Players.Clear();
+            Dungeon.HandOver(text, PartyOf(4));
+            host.Open(SceneNames.Game);
+
+            // A dungeon of its own each time: one keeps every event that it has shown.
+            new Dungeon(host).WaitForPlay();
+            ShowFrames(host, window, FramesShownPerScene);
+            readings.Add(ReadAfterCollection(window));
+        }
+
+        var (first, last) = (readings[0], readings[^1]);
+        var growth = (last.Resident - first.Resident) / first.Resident * 100;
+        return
+        [
+            new("Resident memory, after the first mission", first.Resident, 500, "MB"),
+            new($"Resident memory, growth over {MissionsInARow} missions", growth, 10, "%", string.Create(
+                CultureInfo.InvariantCulture,
+                $"{first.Resident:0} to {last.Resident:0} MB; managed {first.Managed:0} to {last.Managed:0} MB, pictures on the device {first.Textures:0} to {last.Textures:0} MB")),
+        ];
+    }
+
+    private static void ShowFrames(HeadlessHost host, GlWindow window, int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+            BenchFrames.Step(host, window);
+    }
+
+    /// <summary>A new profile's hero and companions who join him, as many as the map has room for.</summary>
+    private static CheckpointHeroData[] PartyOf(int size) =>
+        [.. new PlayerProfileData().Heroes.Concat(Companions.Select(name => Party.Hero(name))).Take(size)];
+
+    private static MemoryReading ReadAfterCollection(GlWindow window)
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        using var self = Process.GetCurrentProcess();
+        return new(
+            self.WorkingSet64 / BytesPerMegabyte, GC.GetTotalMemory(forceFullCollection: false) / BytesPerMegabyte,
+            window.TextureBytes / BytesPerMegabyte);
+    }
+
+    /// <summary>The working set, the collector's heap and the textures on the device, in megabytes.</summary>
+    private readonly record struct MemoryReading(double Resident, double Managed, double Textures);
+
+    /// <summary>
+    /// Draws every frame that the host steps, and times each from one picture to the next, which is all that a player
+    /// sees of it. It ends play after so many frames.
+    /// </summary>
+    private sealed class FrameWatch : IDisposable
+    {
+        private readonly HeadlessHost host;
+        private readonly GlWindow window;
+        private long lastPicture = Stopwatch.GetTimestamp();
+        private int most = int.MaxValue;
+
+        public FrameWatch(HeadlessHost host, GlWindow window)
+        {
+            (this.host, this.window) = (host, window);
+            host.Drawing += Show;
+        }
+
+        public int Count { get; private set; }
+
+        public (double Total, double Drawing) Worst { get; private set; }
+
+        /// <summary>Forgets the frames so far, and stops play after so many more.</summary>
+        public void Restart(int frames) => (most, Count, Worst) = (frames, 0, default);
+
+        public void Dispose() => host.Drawing -= Show;
+
+        private void Show()
+        {
+            var drawing = Stopwatch.GetTimestamp();
+            BenchFrames.Show(window);
+            var now = Stopwatch.GetTimestamp();
+            var frame = (Stopwatch.GetElapsedTime(lastPicture, now).TotalMilliseconds,
+                Stopwatch.GetElapsedTime(drawing, now).TotalMilliseconds);
+            if (frame.Item1 > Worst.Total)
+                Worst = frame;
+            lastPicture = now;
+            if (++Count >= most)
+                throw new EnoughFrames();
+        }
+
+        /// <summary>Thrown out of a frame to stop the bot.</summary>
+        public sealed class EnoughFrames : Exception;
+    }
+}
