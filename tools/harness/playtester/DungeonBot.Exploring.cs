@@ -24,7 +24,7 @@ public sealed partial class DungeonBot
         !thing.IsHidden && tries.GetValueOrDefault(thing) < MostTriesPerThing && thing.Type switch
         {
             MapObjectType.Chest => !thing.IsOpen && !thing.IsLooted && !thing.HasTriggered,
-            MapObjectType.Door => !thing.IsOpen && !thing.HasTriggered,
+            MapObjectType.Door => IsClosedDoor(thing),
             MapObjectType.Trigger => !thing.HasTriggered,
             MapObjectType.Searchable => !thing.HasSearched,
             MapObjectType.BreakableTreasure => !thing.IsBroken,
@@ -43,7 +43,7 @@ public sealed partial class DungeonBot
             && Pick(Exits(hero.MapAreaRef).Where(exit => LeadsWhereHeWent(exit, waiting) && IsStillWorthTrying(exit)), exit => Distance(hero, exit)) is { } joined)
             return joined;
 
-        var stairs = hero.MapAreaRef.MapObjects.Find(tile => tile is { Type: MapObjectType.DungeonExit, IsHidden: false });
+        var stairs = hero.MapAreaRef.MapObjects.Find(IsWayOut);
         var route = RouteTo(hero.MapAreaRef, area => area.TimesVisited == 0)
             ?? (stairs is null ? RouteTo(hero.MapAreaRef, HasStairs) : null);
         if (route is { } first)
@@ -67,12 +67,35 @@ public sealed partial class DungeonBot
         return taken is not null && exit.View.ConnectingSceneName.Length == 0 && exit.View.Facing == taken.View.Facing;
     }
 
-    private static bool HasStairs(MapArea area) =>
-        area.MapObjects.Exists(tile => tile is { Type: MapObjectType.DungeonExit, IsHidden: false });
+    private static bool HasStairs(MapArea area) => area.MapObjects.Exists(IsWayOut);
 
-    /// <summary>The connectors that a hero steps into to change rooms.</summary>
+    /// <summary>Stairs, or a door out of the dungeon: the first tap on a door opens it, the next leads out.</summary>
+    private static bool IsWayOut(MapObject tile) => !tile.IsHidden && (tile.Type == MapObjectType.DungeonExit
+        || tile.Get<rvScriptDoor>() is { IsExitDoor: true }
+        || tile.Get<rvScriptSecretDoor>() is { IsExitDoor: true, hasTriggered: true });
+
+    /// <summary>A door still to be opened, or a secret passage still to be found, that does not lead out.</summary>
+    private static bool IsClosedDoor(MapObject thing) => thing.Get<rvScriptSecretDoor>() is { } secret
+        ? !secret.hasTriggered
+        : !thing.IsOpen && !thing.HasTriggered && !IsWayOut(thing);
+
+    /// <summary>
+    /// The ways that a hero takes to change rooms: connectors that he steps into, and open doors, found passages and
+    /// tunnels that he taps from beside them.
+    /// </summary>
     private static IEnumerable<MapObject> Exits(MapArea area) => area.MapObjects.Where(tile =>
-        tile is { IsHidden: false } && tile.Carries<rvScriptConnectRooms>());
+        tile is { IsHidden: false } && (tile.Carries<rvScriptConnectRooms>() && !IsBarred(tile) || IsOpenDoorway(tile)));
+
+    /// <summary>A gate or portcullis shut over the connector: the way opens once what works it has been found.</summary>
+    private static bool IsBarred(MapObject exit) => exit.MapAreaRef.ObjectsAt(exit.Position).Any(tile =>
+        tile != exit && tile is { IsPathBlocker: true, IsHidden: false } && tile.Type is MapObjectType.Door or MapObjectType.Trap
+        && !tile.IsOpen);
+
+    private static bool IsOpenDoorway(MapObject tile) => tile.View.ConnectingSceneName.Length > 0 && !IsWayOut(tile) && (
+        tile.Get<rvScriptDoor>() is { IsTriggerDoor: false } && tile.IsOpen
+        || tile.Get<rvScriptSecretDoor>() is { hasTriggered: true }
+        || tile.Carries<rvScriptTunnelPassage>()
+        || tile.Get<rvScriptTalismanGate>() is { HasOpened: true });
 
     /// <summary>The first exit on the shortest chain of exits from the room to one that is wanted.</summary>
     private MapObject? RouteTo(MapArea from, Predicate<MapArea> isWanted)
@@ -105,10 +128,22 @@ public sealed partial class DungeonBot
         if (thing.Carries<rvScriptConnectRooms>())
             return StepInto(hero, thing);
 
+        // A doorway is taken by every hero in turn, so it is never given up for having been tapped.
+        var isDoorway = IsOpenDoorway(thing) || IsWayOut(thing);
+
         var interaction = DetermineActionAtTileFromCurrentPosition(hero, hero.MapAreaRef, thing.Position, out var tile);
-        if (interaction is not (TileInteractionId.None or TileInteractionId.ChangeCharacter) && tile == thing)
+        trace?.WriteLine($"  from {hero.Position}: {interaction} on {tile?.Name} {tile?.Position}");
+        // Another hero stands on it: he is chosen, to take it from where he stands.
+        if (interaction == TileInteractionId.ChangeCharacter && tile is not null && tile != hero)
         {
             tries[thing] = tries.GetValueOrDefault(thing) + 1;
+            return Tap(thing.Position);
+        }
+
+        if (interaction is not (TileInteractionId.None or TileInteractionId.ChangeCharacter) && tile == thing)
+        {
+            if (!isDoorway)
+                tries[thing] = tries.GetValueOrDefault(thing) + 1;
             return Tap(thing.Position);
         }
 
@@ -139,13 +174,15 @@ public sealed partial class DungeonBot
 
         if (path.Count - 1 <= MoveBudgetOf(hero))
         {
+            // A tap that takes him nowhere counts against the exit; one that takes him in clears its count.
+            tries[exit] = tries.GetValueOrDefault(exit) + 1;
             if (Tap(exit.Position))
             {
                 exitsTaken[exit] = exitsTaken.GetValueOrDefault(exit) + 1;
+                if (hero.IsWaitingToEnterNextRoom || hero.MapAreaRef != exit.MapAreaRef)
+                    tries.Remove(exit);
                 return true;
             }
-
-            tries[exit] = tries.GetValueOrDefault(exit) + 1;
         }
 
         return WalkAlong(hero, path);
