@@ -150,17 +150,19 @@ public sealed partial class DungeonBot
         if (MoveBudgetOf(hero) <= 0)
             return false;
 
-        var path = Pick(
-            Beside(thing).Where(cell => !IsDead(cell)).Select(cell => PathTo(hero, cell)).OfType<List<GridCell>>().Where(path => path.Count > 1),
+        // The nearest cell beside it first; if the pointer cannot reach that one, the next.
+        var paths = Ranked(
+            Beside(thing).Where(cell => !IsDead(cell)).Select(cell => WalkTo(hero, cell)).OfType<List<GridCell>>(),
             path => path.Count + (path.Skip(1).Any(cell => IsConnector(hero.MapAreaRef, cell)) ? 1000 : 0));
-        trace?.WriteLine($"  path: {(path is null ? "none" : string.Join(' ', path))}");
-        if (path is null)
+        foreach (var path in paths)
         {
-            tries[thing] = tries.GetValueOrDefault(thing) + 1;
-            return false;
+            trace?.WriteLine($"  path: {string.Join(' ', path)}");
+            if (WalkAlong(hero, path))
+                return true;
         }
 
-        return WalkAlong(hero, path);
+        tries[thing] = tries.GetValueOrDefault(thing) + 1;
+        return false;
     }
 
     /// <summary>Walks into a connector, which takes him to the next room once the party is all there.</summary>
@@ -187,6 +189,13 @@ public sealed partial class DungeonBot
 
         return WalkAlong(hero, path);
     }
+
+    /// <summary>
+    /// A walk that ends on the cell asked for: when there is no way there, the search offers a first free step
+    /// towards it, which may be into a pool.
+    /// </summary>
+    private static List<GridCell>? WalkTo(MapObject hero, GridCell cell) =>
+        PathTo(hero, cell) is { Count: > 1 } path && GridCell.DistanceXY(path[^1], cell) == 0 ? path : null;
 
     /// <summary>The cells from which a hero can use the thing: diagonal ones only for what can be reached across.</summary>
     private static IEnumerable<GridCell> Beside(MapObject thing)

@@ -16,6 +16,9 @@ public sealed partial class DungeonBot
     /// <summary>About how tall a figure stands on the screen, in pixels.</summary>
     private const float FigureHeight = 85;
 
+    /// <summary>How far towards a neighbour's middle an aim at the cell's edge goes: well inside the cell.</summary>
+    private const float CornerReach = 0.35f;
+
     private NewGameUIScript Hud => dungeon.Hud;
 
     private bool IsScreenUp =>
@@ -101,11 +104,18 @@ public sealed partial class DungeonBot
         return true;
     }
 
-    /// <summary>The cell's floor, and higher up for a figure that stands on it and may be hidden behind another.</summary>
+    /// <summary>
+    /// The cell's floor, towards its four corners for a thing half hidden behind furniture, and higher up for a
+    /// figure that stands on it and may be hidden behind another.
+    /// </summary>
     private IEnumerable<Vector2> AimPoints(GridCell cell)
     {
         var floor = dungeon.ScreenPointOf(cell);
-        return [floor, floor + new Vector2(0, FigureHeight / 2), floor + new Vector2(0, FigureHeight)];
+        yield return floor;
+        foreach (var (dx, dy) in new[] { (1, 0), (0, 1), (-1, 0), (0, -1) })
+            yield return floor + ((dungeon.ScreenPointOf(cell + new GridCell(dx, dy)) - floor) * CornerReach);
+        yield return floor + new Vector2(0, FigureHeight / 2);
+        yield return floor + new Vector2(0, FigureHeight);
     }
 
     /// <summary>Whether the game's own picking finds the cell, and something there that a tap acts on.</summary>
