@@ -144,7 +144,10 @@ public sealed partial class DungeonBot
         {
             if (!isDoorway)
                 tries[thing] = tries.GetValueOrDefault(thing) + 1;
-            return Tap(thing.Position);
+
+            // Standing in front of it, he may hide it from the pointer: then he uses it from another side.
+            if (Tap(thing.Position) || (HeroInFrontOf(thing.Position) is { } other && other != hero && MakeRoom(hero, thing.Position)))
+                return true;
         }
 
         if (MoveBudgetOf(hero) <= 0)
@@ -152,7 +155,7 @@ public sealed partial class DungeonBot
 
         // The nearest cell beside it first; if the pointer cannot reach that one, the next.
         var paths = Ranked(
-            Beside(thing).Where(cell => !IsDead(cell)).Select(cell => WalkTo(hero, cell)).OfType<List<GridCell>>(),
+            Beside(thing).Where(cell => !IsDead(cell) && IsStandable(hero.MapAreaRef, cell)).Select(cell => WalkTo(hero, cell)).OfType<List<GridCell>>(),
             path => path.Count + (path.Skip(1).Any(cell => IsConnector(hero.MapAreaRef, cell)) ? 1000 : 0));
         foreach (var path in paths)
         {
@@ -185,15 +188,27 @@ public sealed partial class DungeonBot
                     tries.Remove(exit);
                 return true;
             }
+
+            if (MakeRoom(hero, exit.Position))
+                return true;
         }
 
         return WalkAlong(hero, path);
+    }
+
+    /// <summary>A floor that can be walked on, with nothing fixed in the way: no pool, no pillar.</summary>
+    private static bool IsStandable(MapArea area, GridCell cell)
+    {
+        var here = area.ObjectsAt(cell).ToList();
+        return here.Exists(tile => tile.Type == MapObjectType.Floor && !tile.Id.EndsWith("NoGrid", StringComparison.Ordinal))
+            && !here.Exists(tile => tile.IsPathBlocker && tile.Type != MapObjectType.Character);
     }
 
     /// <summary>
     /// A walk that ends on the cell asked for: when there is no way there, the search offers a first free step
     /// towards it, which may be into a pool.
     /// </summary>
+
     private static List<GridCell>? WalkTo(MapObject hero, GridCell cell) =>
         PathTo(hero, cell) is { Count: > 1 } path && GridCell.DistanceXY(path[^1], cell) == 0 ? path : null;
 

@@ -73,7 +73,7 @@ public sealed partial class DungeonBot
             aims = [.. AimPoints(cell).Where(aim => Picks(aim, cell)).Take(1)];
         if (aims is not [var point])
         {
-            trace?.WriteLine($"  the pointer finds no way to {cell}");
+            trace?.WriteLine($"  the pointer finds no way to {cell}: " + string.Join("; ", AimPoints(cell).Select(aim => $"{aim} {WhatIsAt(aim)}")));
             return false;
         }
 
@@ -128,6 +128,62 @@ public sealed partial class DungeonBot
         Host.MovePointer(point);
         var picked = Input.GetTopMostObjectAtPointer()?.Get<WorldObjectScript>()?.MapObjectRef;
         return picked is not null && GridCell.DistanceXY(picked.Position, cell) == 0 && IsTappable(picked);
+    }
+
+    private string WhatIsAt(Vector2 point)
+    {
+        if (Pointers.HitAt(point) is { } control)
+            return $"control {control.Name}";
+        Host.MovePointer(point);
+        return Input.GetTopMostObjectAtPointer()?.Get<WorldObjectScript>()?.MapObjectRef is { } shown ? $"{shown.Name} {shown.Type} {shown.Position}" : "nothing";
+    }
+
+    /// <summary>
+    /// A hero drawn in front of the cell hides it from the pointer. Another hero is chosen, so that he can step aside
+    /// on his turn; the hero himself walks round to a side of the cell that is drawn further back.
+    /// </summary>
+    private bool MakeRoom(MapObject hero, GridCell cell)
+    {
+        var hiding = HeroInFrontOf(cell);
+        if (hiding is null)
+            return false;
+        if (hiding != hero)
+            return !hiding.IsWaitingToEnterNextRoom && Tap(hiding.Position);
+
+        var area = hero.MapAreaRef;
+        var asides = Ranked(
+            Around(cell).Where(aside => GridCell.DistanceXY(aside, hero.Position) != 0 && IsStandable(area, aside) && !IsDead(aside)),
+            aside => -(int)dungeon.ScreenPointOf(aside).Y);
+        trace?.WriteLine($"  {hero.Name} hides {cell}: round to {string.Join(' ', asides)}");
+        return asides.Select(aside => WalkTo(hero, aside)).OfType<List<GridCell>>().Any(path => WalkAlong(hero, path));
+    }
+
+    private MapObject? HeroInFrontOf(GridCell cell)
+    {
+        foreach (var aim in AimPoints(cell))
+        {
+            if (Pointers.HitAt(aim) is not null)
+                continue;
+
+            Host.MovePointer(aim);
+            if (Input.GetTopMostObjectAtPointer()?.Get<WorldObjectScript>()?.MapObjectRef is { } shown
+                && GridCell.DistanceXY(shown.Position, cell) != 0 && dungeon.Heroes.Contains(shown))
+                return shown;
+        }
+
+        return null;
+    }
+
+    private static IEnumerable<GridCell> Around(GridCell cell)
+    {
+        for (var dx = -1; dx <= 1; dx++)
+        {
+            for (var dy = -1; dy <= 1; dy++)
+            {
+                if ((dx, dy) != (0, 0))
+                    yield return cell + new GridCell(dx, dy);
+            }
+        }
     }
 
     private bool IsDead(GridCell cell) => deadCells.Contains((dungeon.Hero.MapAreaRef.Id, cell.X, cell.Y));
