@@ -146,7 +146,7 @@ public sealed partial class DungeonBot
                 tries[thing] = tries.GetValueOrDefault(thing) + 1;
 
             // Standing in front of it, he may hide it from the pointer: then he uses it from another side.
-            if (Tap(thing.Position) || (HeroInFrontOf(thing.Position) is { } other && other != hero && MakeRoom(hero, thing.Position)))
+            if (Tap(thing.Position) || MakeRoom(hero, thing.Position))
                 return true;
         }
 
@@ -155,7 +155,7 @@ public sealed partial class DungeonBot
 
         // The nearest cell beside it first; if the pointer cannot reach that one, the next.
         var paths = Ranked(
-            Beside(thing).Where(cell => !IsDead(cell) && IsStandable(hero.MapAreaRef, cell)).Select(cell => WalkTo(hero, cell)).OfType<List<GridCell>>(),
+            Beside(thing).Where(cell => !IsDead(cell) && IsStandable(hero.MapAreaRef, cell) && !IsFriendAt(hero, cell)).Select(cell => WalkTo(hero, cell)).OfType<List<GridCell>>(),
             path => path.Count + (path.Skip(1).Any(cell => IsConnector(hero.MapAreaRef, cell)) ? 1000 : 0));
         foreach (var path in paths)
         {
@@ -163,6 +163,10 @@ public sealed partial class DungeonBot
             if (WalkAlong(hero, path))
                 return true;
         }
+
+        // A friend waits in the only cell beside a doorway: a tap on it from afar joins him, as the game allows.
+        if (isDoorway && Session.HeroesWaitingToChangeScene.Count > 0 && Tap(thing.Position))
+            return true;
 
         tries[thing] = tries.GetValueOrDefault(thing) + 1;
         return false;
@@ -180,21 +184,27 @@ public sealed partial class DungeonBot
         if (path.Count - 1 <= MoveBudgetOf(hero))
         {
             // A tap that takes him nowhere counts against the exit; one that takes him in clears its count.
-            tries[exit] = tries.GetValueOrDefault(exit) + 1;
             if (Tap(exit.Position))
             {
                 exitsTaken[exit] = exitsTaken.GetValueOrDefault(exit) + 1;
                 if (hero.IsWaitingToEnterNextRoom || hero.MapAreaRef != exit.MapAreaRef)
                     tries.Remove(exit);
+                else
+                    tries[exit] = tries.GetValueOrDefault(exit) + 1;
                 return true;
             }
 
             if (MakeRoom(hero, exit.Position))
                 return true;
+            tries[exit] = tries.GetValueOrDefault(exit) + 1;
         }
 
         return WalkAlong(hero, path);
     }
+
+    /// <summary>A tap on a friend chooses him instead of walking there.</summary>
+    private bool IsFriendAt(MapObject hero, GridCell cell) =>
+        dungeon.Heroes.Any(friend => friend != hero && friend.MapAreaRef == hero.MapAreaRef && !friend.IsDead && GridCell.DistanceXY(friend.Position, cell) == 0);
 
     /// <summary>A floor that can be walked on, with nothing fixed in the way: no pool, no pillar.</summary>
     private static bool IsStandable(MapArea area, GridCell cell)

@@ -16,6 +16,9 @@ public sealed partial class DungeonBot
     /// <summary>About how tall a figure stands on the screen, in pixels.</summary>
     private const float FigureHeight = 85;
 
+    /// <summary>About how wide a figure stands on the screen, in pixels.</summary>
+    private const float FigureWidth = 60;
+
     /// <summary>How far towards a neighbour's middle an aim at the cell's edge goes: well inside the cell.</summary>
     private const float CornerReach = 0.35f;
 
@@ -152,10 +155,17 @@ public sealed partial class DungeonBot
 
         var area = hero.MapAreaRef;
         var asides = Ranked(
-            Around(cell).Where(aside => GridCell.DistanceXY(aside, hero.Position) != 0 && IsStandable(area, aside) && !IsDead(aside)),
-            aside => -(int)dungeon.ScreenPointOf(aside).Y);
+            Near(cell).Where(aside => GridCell.DistanceXY(aside, hero.Position) != 0 && IsStandable(area, aside) && !IsFriendAt(hero, aside) && !IsDead(aside) && !StandsInFrontOf(aside, cell)),
+            aside => (GridCell.DistanceXY(aside, cell) * 10000) - (int)dungeon.ScreenPointOf(aside).Y);
         trace?.WriteLine($"  {hero.Name} hides {cell}: round to {string.Join(' ', asides)}");
         return asides.Select(aside => WalkTo(hero, aside)).OfType<List<GridCell>>().Any(path => WalkAlong(hero, path));
+    }
+
+    /// <summary>Whether a figure on the one cell is drawn over the other: below it on the screen, and not far aside.</summary>
+    private bool StandsInFrontOf(GridCell figure, GridCell cell)
+    {
+        var (near, far) = (dungeon.ScreenPointOf(figure), dungeon.ScreenPointOf(cell));
+        return near.Y < far.Y && MathF.Abs(near.X - far.X) < FigureWidth / 2;
     }
 
     private MapObject? HeroInFrontOf(GridCell cell)
@@ -174,11 +184,12 @@ public sealed partial class DungeonBot
         return null;
     }
 
-    private static IEnumerable<GridCell> Around(GridCell cell)
+    /// <summary>The cells round the cell, out to a few steps: where a hero in the way can stand aside.</summary>
+    private static IEnumerable<GridCell> Near(GridCell cell)
     {
-        for (var dx = -1; dx <= 1; dx++)
+        for (var dx = -3; dx <= 3; dx++)
         {
-            for (var dy = -1; dy <= 1; dy++)
+            for (var dy = -3; dy <= 3; dy++)
             {
                 if ((dx, dy) != (0, 0))
                     yield return cell + new GridCell(dx, dy);
@@ -214,7 +225,8 @@ public sealed partial class DungeonBot
         var reach = Math.Min(exit > 0 ? exit - 1 : path.Count - 1, MoveBudgetOf(hero));
         for (var step = reach; step > 0; step--)
         {
-            if (Tap(path[step]))
+            // A tap on a friend would choose him rather than walk.
+            if (!IsFriendAt(hero, path[step]) && Tap(path[step]))
             {
                 lastTapped = path[step];
                 return true;
