@@ -184,12 +184,13 @@ public sealed partial class DungeonBot
         if (path.Count - 1 <= MoveBudgetOf(hero))
         {
             // A tap that takes him nowhere counts against the exit; one that takes him in clears its count.
+            var from = hero.Position;
             if (Tap(exit.Position))
             {
                 exitsTaken[exit] = exitsTaken.GetValueOrDefault(exit) + 1;
                 if (hero.IsWaitingToEnterNextRoom || hero.MapAreaRef != exit.MapAreaRef)
                     tries.Remove(exit);
-                else
+                else if (hero.Position == from)
                     tries[exit] = tries.GetValueOrDefault(exit) + 1;
                 return true;
             }
