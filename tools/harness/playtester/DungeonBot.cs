@@ -71,6 +71,7 @@ public sealed partial class DungeonBot(
     {
         var hero = dungeon.Hero;
         var before = StateOf(hero);
+        var progress = Progress();
         DismissScreens();
         var isDone = wastedOrders >= WastedOrdersBeforePassing ? StandGround() : Drink(hero) || Heal(hero) || Fight(hero) || Explore(hero);
         if (!isDone)
@@ -81,6 +82,10 @@ public sealed partial class DungeonBot(
         if (isWasted && lastTapped is { } cell && MonstersNear(hero).Count == 0)
             deadCells.Add((hero.MapAreaRef.Id, cell.X, cell.Y));
         lastTapped = null;
+
+        // A lever pulled or a room seen may open what was shut: everything given up is worth another go.
+        if (Progress() != progress)
+            tries.Clear();
         wastedOrders = isWasted ? wastedOrders + 1 : 0;
         ordersThisTurn++;
     }
