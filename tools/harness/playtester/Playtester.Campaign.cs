@@ -103,23 +103,4 @@ public sealed partial class Playtester
         village.Click($"Missions/{mission}", "Accept");
         SetOut(village, Profile.Heroes.Where(hero => !hero.IsDead).Select(hero => hero.Id));
     }
-
-    private void VisitServices(Village village)
-    {
-        RaiseTheDead(village);
-    }
-
-    /// <summary>Drags each dead hero to the gravedigger's slots and pays him, if the difficulty leaves him in the street.</summary>
-    private void RaiseTheDead(Village village)
-    {
-        var dead = Profile.Heroes.FindAll(hero => hero.IsDead);
-        if (dead.Count == 0 || !village.Screens.Npc(VillagerId.Gravedigger).SceneObject.IsActive)
-            return;
-
-        village.Talk(VillagerId.Gravedigger, "Resurrect");
-        foreach (var (hero, slot) in dead.Zip(village.Screens.UIGraveSlots))
-            village.Drag(village.Portrait(hero.Id), slot);
-        village.Click("Raise");
-        host.RunFor(1);
-    }
 }
