@@ -205,7 +205,7 @@ public sealed partial class DungeonBot
 
     /// <summary>A tap on a friend chooses him instead of walking there.</summary>
     private bool IsFriendAt(MapObject hero, GridCell cell) =>
-        dungeon.Heroes.Any(friend => friend != hero && friend.MapAreaRef == hero.MapAreaRef && !friend.IsDead && GridCell.DistanceXY(friend.Position, cell) == 0);
+        dungeon.Heroes.Any(friend => friend != hero && friend.MapAreaRef == hero.MapAreaRef && friend is { IsDead: false, IsHidden: false, IsExitedDungeon: false } && GridCell.DistanceXY(friend.Position, cell) == 0);
 
     /// <summary>A floor that can be walked on, with nothing fixed in the way: no pool, no pillar.</summary>
     private static bool IsStandable(MapArea area, GridCell cell)

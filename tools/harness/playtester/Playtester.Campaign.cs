@@ -10,7 +10,23 @@ public sealed partial class Playtester
     /// <summary>Tries at one mission before the campaign is taken to be beyond the bot.</summary>
     private const int MostTriesPerMission = 6;
 
-    private void PlayCampaign()
+    private void PlayCampaign() => PlayCampaignUntil(mission: null);
+
+    /// <summary>
+    /// The campaign up to the mission named, which is then played once with the party and the kit that the campaign
+    /// has by then; what came before is left out of the record.
+    /// </summary>
+    private MissionRecord PlayAsVeteran(string mission)
+    {
+        if (mission == nameof(VO2MissionQuestId.Introduction))
+            return PlayMission(mission);
+
+        var run = PlayCampaignUntil(mission) ?? throw new PlaytestFault($"The campaign ends before {mission}.");
+        missions.Clear();
+        return run;
+    }
+
+    private MissionRecord? PlayCampaignUntil(string? mission)
     {
         StartNewProfile();
         PlayIntroductionFromTheStory();
@@ -25,11 +41,16 @@ public sealed partial class Playtester
                 throw new PlaytestFault($"The campaign cannot be finished: {next} was lost {MostTriesPerMission} times.");
 
             Launch(village, next);
-            missions.Add(PlayWhatIsLoaded(next.ToString()));
+            var run = PlayWhatIsLoaded(next.ToString());
+            if (next.ToString() == mission)
+                return run;
+
+            missions.Add(run);
             LeaveTheDungeon();
         }
 
         WatchTheEnding();
+        return null;
     }
 
     private static PlayerProfileData Profile => ActiveProfile;
