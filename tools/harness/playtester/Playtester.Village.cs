@@ -160,9 +160,13 @@ public sealed partial class Playtester
         village.Talk(VillagerId.Blacksmith, "Craft");
         for (var crafted = 0; Affordable(village) is { } artifact && crafted < 20; crafted++)
         {
+            // The anvil's arrows stop at either end of what remains to be made.
             var remaining = village.Screens.GetRemainingArtifactsToBeCrafted();
-            for (var turns = 0; remaining.ElementAtOrDefault(village.Screens.BlacksmithCraftItemIndex) != artifact && turns < remaining.Count; turns++)
-                village.Click("Anvil/Next");
+            var wanted = remaining.IndexOf(artifact);
+            for (var turns = 0; village.Screens.BlacksmithCraftItemIndex != wanted && turns < remaining.Count; turns++)
+                village.Click(village.Screens.BlacksmithCraftItemIndex < wanted ? "Anvil/Next" : "Anvil/Previous");
+            if (village.Screens.BlacksmithCraftItemIndex != wanted)
+                break;
 
             var made = Profile.ArtifactsCrafted.Count;
             village.Click("Forge/Craft");
