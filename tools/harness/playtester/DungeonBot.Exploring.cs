@@ -9,6 +9,9 @@ public sealed partial class DungeonBot
     /// <summary>Taps on one thing that changed nothing before the bot gives it up.</summary>
     private const int MostTriesPerThing = 3;
 
+    /// <summary>Walks towards one thing, with nothing else done, before the bot gives it up.</summary>
+    private const int MostApproaches = 8;
+
     private readonly Dictionary<MapObject, int> exitsTaken = [];
 
     private bool Explore(MapObject hero)
@@ -153,6 +156,12 @@ public sealed partial class DungeonBot
         if (MoveBudgetOf(hero) <= 0)
             return false;
 
+        if ((approaches[thing] = approaches.GetValueOrDefault(thing) + 1) > MostApproaches)
+        {
+            tries[thing] = MostTriesPerThing;
+            return false;
+        }
+
         // The nearest cell beside it first; if the pointer cannot reach that one, the next.
         var paths = Ranked(
             Beside(thing).Where(cell => !IsDead(cell) && IsStandable(hero.MapAreaRef, cell) && !IsFriendAt(hero, cell)).Select(cell => WalkTo(hero, cell)).OfType<List<GridCell>>(),
@@ -177,6 +186,8 @@ public sealed partial class DungeonBot
     {
         if (MoveBudgetOf(hero) <= 0 || PathTo(hero, exit.Position) is not { Count: > 1 } path)
         {
+            trace?.WriteLine($"  no way into {exit.Position} from {hero.Position}; round him: " + string.Join("; ", Beside(hero).Select(cell =>
+                $"{cell} {string.Join('+', hero.MapAreaRef.ObjectsAt(cell).Select(tile => $"{tile.Id.Split('/')[^1]}{(tile.IsPathBlocker ? "!" : "")}{(tile.IsHidden ? "?" : "")}"))}")));
             tries[exit] = tries.GetValueOrDefault(exit) + 1;
             return false;
         }

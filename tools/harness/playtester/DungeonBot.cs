@@ -23,6 +23,9 @@ public sealed partial class DungeonBot(
     private readonly HashSet<MapObject> fallen = [];
     private readonly Dictionary<MapObject, int> tries = [];
 
+    /// <summary>Walks towards each thing: a thing that is walked round again and again without use is given up.</summary>
+    private readonly Dictionary<MapObject, int> approaches = [];
+
     /// <summary>Cells whose tap changed nothing, such as one behind a statue; the bot aims elsewhere.</summary>
     private readonly HashSet<(string Area, int X, int Y)> deadCells = [];
     private GridCell? lastTapped;
@@ -85,7 +88,11 @@ public sealed partial class DungeonBot(
 
         // A lever pulled or a room seen may open what was shut: everything given up is worth another go.
         if (Progress() != progress)
+        {
             tries.Clear();
+            approaches.Clear();
+            deadCells.Clear();
+        }
         wastedOrders = isWasted ? wastedOrders + 1 : 0;
         ordersThisTurn++;
     }
