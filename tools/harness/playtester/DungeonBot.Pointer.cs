@@ -246,7 +246,17 @@ public sealed partial class DungeonBot
         if (slot is null || !slot.SceneObject.IsActiveInHierarchy)
             return false;
 
-        Host.Click(slot.SceneObject);
+        try
+        {
+            Host.Click(slot.SceneObject);
+        }
+        catch (InvalidOperationException hidden)
+        {
+            // The bar slides away while the monsters move: the power waits for the hero's next order.
+            trace?.WriteLine($"  the bar hides {item.Power.Name}: {hidden.Message}");
+            return false;
+        }
+
         dungeon.Settle();
         if (Input.SpellToCastOnTargetAcquire is null)
             return true;

@@ -57,7 +57,13 @@ public sealed partial class DungeonBot(
                     .Select(tile => $"{tile.Name} {tile.Type} {tile.Position}{(tile.IsHidden ? " hidden" : "")}")));
             }
             CheckThatTheGameGoesOn();
-            monkey?.Meddle(dungeon);
+            if (monkey is not null)
+            {
+                // Its keys may end the turn: the monsters' moves are watched out before the next order.
+                monkey.Meddle(dungeon);
+                dungeon.Settle();
+            }
+
             if (dungeon.HasWon is null && !IsBusy)
                 GiveOneOrder();
             CountTheFallen();

@@ -17,15 +17,23 @@ public sealed class Monkey(Random dice)
     public int Meddled { get; private set; }
 
     /// <summary>Now and then a few random gestures, each followed by a little time.</summary>
-    public void Meddle(HeadlessHost host)
+    public void Meddle(HeadlessHost host) => Meddle(host, _ => true, withKeys: true);
+
+    /// <summary>
+    /// As <see cref="Meddle(HeadlessHost)"/>, with every click and drag on points that it may touch, and keys only if
+    /// asked.
+    /// </summary>
+    public void Meddle(HeadlessHost host, Func<Vector2, bool> mayTouch, bool withKeys)
     {
         if (dice.NextDouble() > Chance)
             return;
 
+        Vector2 Anywhere() => AnywhereBut(mayTouch);
+
         for (var gestures = dice.Next(1, 4); gestures > 0; gestures--)
         {
             Meddled++;
-            switch (dice.Next(6))
+            switch (dice.Next(withKeys ? 6 : 4))
             {
                 case 0 or 1 or 2:
                     host.Click(Anywhere(), button: dice.Next(5) == 0 ? 1 : 0);
@@ -43,6 +51,14 @@ public sealed class Monkey(Random dice)
     }
 
     public void Meddle(Dungeon dungeon) => Meddle(dungeon.Host);
+
+    private Vector2 AnywhereBut(Func<Vector2, bool> mayTouch)
+    {
+        var point = Anywhere();
+        for (var draws = 0; !mayTouch(point) && draws < 20; draws++)
+            point = Anywhere();
+        return mayTouch(point) ? point : Screen.Size / 2;
+    }
 
     private Vector2 Anywhere() => new((float)dice.NextDouble() * Screen.Width, (float)dice.NextDouble() * Screen.Height);
 }

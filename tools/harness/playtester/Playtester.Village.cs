@@ -16,17 +16,44 @@ public sealed partial class Playtester
 
     private void VisitServices(Village village)
     {
-        RaiseTheDead(village);
-        Recruit(village);
-        Rest(village);
-        SellTheLoot(village);
-        BuyPotions(village);
-        LearnPowers(village);
-        CraftArtifacts(village);
-        EquipArtifacts(village);
+        Action<Village>[] services = [RaiseTheDead, Recruit, Rest, SellTheLoot, BuyPotions, LearnPowers, CraftArtifacts, EquipArtifacts];
+        foreach (var service in services)
+        {
+            Meddle(village);
+            service(village);
+        }
+
         plan.Trace?.WriteLine($"Village: {Profile.Gold} gold, {Profile.MagicPots} pots, crafted {string.Join(' ', Profile.ArtifactsCrafted)}; "
             + string.Join("; ", Profile.Heroes.Select(hero => $"{ResourceLibrary.NameOf(hero.Id)}{(hero.IsDead ? " dead" : "")} {hero.Health}: "
                 + string.Join(' ', hero.Items.Select(item => $"{item.Id}{(item.Upgrades > 0 ? $"+{item.Upgrades}" : "")}")))));
+    }
+
+    /// <summary>
+    /// Random gestures in the street and whatever they open, which are then closed; never on the corner's buttons,
+    /// which would leave the village for the title.
+    /// </summary>
+    private void Meddle(Village village)
+    {
+        if (monkey is null)
+            return;
+
+        var corner = host.ScreenBoundsOf(host.FindControl("Village Buttons"));
+        monkey.Meddle(host, point => !corner.Contains(point), withKeys: false);
+        host.RunFor(1);
+        for (var closes = 0; village.IsPopupOpen && closes < 6; closes++)
+        {
+            try
+            {
+                village.Click("Close");
+            }
+            catch (InvalidOperationException)
+            {
+                host.RunFor(0.5f);
+            }
+        }
+
+        if (Scenes.ActiveName != SceneNames.Village || village.IsPopupOpen)
+            throw new PlaytestFault($"Random clicks in the village left {(village.IsPopupOpen ? "a window that does not close" : Scenes.ActiveName)}.");
     }
 
     private static IEnumerable<CheckpointHeroData> Living => Profile.Heroes.Where(hero => !hero.IsDead && hero.Template is not null);
