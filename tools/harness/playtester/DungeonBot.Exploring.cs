@@ -136,6 +136,7 @@ public sealed partial class DungeonBot
 
         var interaction = DetermineActionAtTileFromCurrentPosition(hero, hero.MapAreaRef, thing.Position, out var tile);
         trace?.WriteLine($"  from {hero.Position}: {interaction} on {tile?.Name} {tile?.Position}");
+
         // Another hero stands on it: he is chosen, to take it from where he stands.
         if (interaction == TileInteractionId.ChangeCharacter && tile is not null && tile != hero)
         {
@@ -163,8 +164,9 @@ public sealed partial class DungeonBot
         }
 
         // The nearest cell beside it first; if the pointer cannot reach that one, the next.
+        var sides = Beside(thing).Where(cell => !IsDead(cell) && IsStandable(hero.MapAreaRef, cell) && !IsFriendAt(hero, cell));
         var paths = Ranked(
-            Beside(thing).Where(cell => !IsDead(cell) && IsStandable(hero.MapAreaRef, cell) && !IsFriendAt(hero, cell)).Select(cell => WalkTo(hero, cell)).OfType<List<GridCell>>(),
+            sides.Select(cell => WalkTo(hero, cell)).OfType<List<GridCell>>(),
             path => path.Count + (path.Skip(1).Any(cell => IsConnector(hero.MapAreaRef, cell)) ? 1000 : 0));
         foreach (var path in paths)
         {
@@ -186,8 +188,7 @@ public sealed partial class DungeonBot
     {
         if (MoveBudgetOf(hero) <= 0 || PathTo(hero, exit.Position) is not { Count: > 1 } path)
         {
-            trace?.WriteLine($"  no way into {exit.Position} from {hero.Position}; round him: " + string.Join("; ", Beside(hero).Select(cell =>
-                $"{cell} {string.Join('+', hero.MapAreaRef.ObjectsAt(cell).Select(tile => $"{tile.Id.Split('/')[^1]}{(tile.IsPathBlocker ? "!" : "")}{(tile.IsHidden ? "?" : "")}"))}")));
+            trace?.WriteLine($"  no way into {exit.Position} from {hero.Position}; round him: {Surroundings(hero)}");
             tries[exit] = tries.GetValueOrDefault(exit) + 1;
             return false;
         }
@@ -214,9 +215,14 @@ public sealed partial class DungeonBot
         return WalkAlong(hero, path);
     }
 
+    /// <summary>What stands on each cell beside the hero, a blocker marked "!", for the trace.</summary>
+    private static string Surroundings(MapObject hero) => string.Join("; ", Beside(hero).Select(cell =>
+        $"{cell} {string.Join('+', hero.MapAreaRef.ObjectsAt(cell).Select(tile => $"{tile.Id.Split('/')[^1]}{(tile.IsPathBlocker ? "!" : "")}"))}"));
+
     /// <summary>A tap on a friend chooses him instead of walking there.</summary>
-    private bool IsFriendAt(MapObject hero, GridCell cell) =>
-        dungeon.Heroes.Any(friend => friend != hero && friend.MapAreaRef == hero.MapAreaRef && friend is { IsDead: false, IsHidden: false, IsExitedDungeon: false } && GridCell.DistanceXY(friend.Position, cell) == 0);
+    private bool IsFriendAt(MapObject hero, GridCell cell) => dungeon.Heroes.Any(friend =>
+        friend != hero && friend.MapAreaRef == hero.MapAreaRef && friend is { IsDead: false, IsHidden: false, IsExitedDungeon: false }
+        && GridCell.DistanceXY(friend.Position, cell) == 0);
 
     /// <summary>A floor that can be walked on, with nothing fixed in the way: no pool, no pillar.</summary>
     private static bool IsStandable(MapArea area, GridCell cell)
@@ -230,7 +236,6 @@ public sealed partial class DungeonBot
     /// A walk that ends on the cell asked for: when there is no way there, the search offers a first free step
     /// towards it, which may be into a pool.
     /// </summary>
-
     private static List<GridCell>? WalkTo(MapObject hero, GridCell cell) =>
         PathTo(hero, cell) is { Count: > 1 } path && GridCell.DistanceXY(path[^1], cell) == 0 ? path : null;
 

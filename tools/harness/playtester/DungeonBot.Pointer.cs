@@ -133,12 +133,16 @@ public sealed partial class DungeonBot
         return picked is not null && GridCell.DistanceXY(picked.Position, cell) == 0 && IsTappable(picked);
     }
 
+    /// <summary>What the pointer would find at the point, for the trace.</summary>
     private string WhatIsAt(Vector2 point)
     {
         if (Pointers.HitAt(point) is { } control)
             return $"control {control.Name}";
+
         Host.MovePointer(point);
-        return Input.GetTopMostObjectAtPointer()?.Get<WorldObjectScript>()?.MapObjectRef is { } shown ? $"{shown.Name} {shown.Type} {shown.Position}" : "nothing";
+        return Input.GetTopMostObjectAtPointer()?.Get<WorldObjectScript>()?.MapObjectRef is { } shown
+            ? $"{shown.Name} {shown.Type} {shown.Position}"
+            : "nothing";
     }
 
     /// <summary>
@@ -150,12 +154,15 @@ public sealed partial class DungeonBot
         var hiding = HeroInFrontOf(cell);
         if (hiding is null)
             return false;
+
         if (hiding != hero)
             return !hiding.IsWaitingToEnterNextRoom && Tap(hiding.Position);
 
         var area = hero.MapAreaRef;
+        var free = Near(cell).Where(aside => GridCell.DistanceXY(aside, hero.Position) != 0 && IsStandable(area, aside)
+            && !IsFriendAt(hero, aside) && !IsDead(aside) && !StandsInFrontOf(aside, cell));
         var asides = Ranked(
-            Near(cell).Where(aside => GridCell.DistanceXY(aside, hero.Position) != 0 && IsStandable(area, aside) && !IsFriendAt(hero, aside) && !IsDead(aside) && !StandsInFrontOf(aside, cell)),
+            free,
             aside => (GridCell.DistanceXY(aside, cell) * 10000) - (int)dungeon.ScreenPointOf(aside).Y);
         trace?.WriteLine($"  {hero.Name} hides {cell}: round to {string.Join(' ', asides)}");
         return asides.Select(aside => WalkTo(hero, aside)).OfType<List<GridCell>>().Any(path => WalkAlong(hero, path));

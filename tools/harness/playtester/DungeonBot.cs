@@ -99,6 +99,7 @@ public sealed partial class DungeonBot(
             approaches.Clear();
             deadCells.Clear();
         }
+
         wastedOrders = isWasted ? wastedOrders + 1 : 0;
         ordersThisTurn++;
     }
@@ -137,9 +138,7 @@ public sealed partial class DungeonBot(
             throw new PlaytestFault($"The mission has not ended after {MostTurns} turns, in {dungeon.Area.Id}.");
         if (idleTurns > MostIdleTurns)
         {
-            trace?.WriteLine("Left undone: " + string.Join(", ", Session.Map.Areas.SelectMany(area => area.MapObjects)
-                .Where(thing => thing.Type is not (MapObjectType.Floor or MapObjectType.Wall or MapObjectType.Decoration or MapObjectType.Character) && !IsSpent(thing))
-                .Select(thing => $"{thing.Name} {thing.Type} {thing.MapAreaRef.Id} {thing.Position}{(thing.IsHidden ? " hidden" : "")} tried {tries.GetValueOrDefault(thing)}")));
+            trace?.WriteLine("Left undone: " + LeftUndone());
             throw new PlaytestFault($"No way forward: {MostIdleTurns} turns without progress in {dungeon.Area.Id}.");
         }
 
@@ -160,9 +159,20 @@ public sealed partial class DungeonBot(
         }
     }
 
+    /// <summary>Everything in the map that could still be used, and how often the bot has tried it.</summary>
+    private string LeftUndone() => string.Join(", ", Session.Map.Areas.SelectMany(area => area.MapObjects)
+        .Where(thing => thing.Type is not (MapObjectType.Floor or MapObjectType.Wall or MapObjectType.Decoration or MapObjectType.Character)
+            && !IsSpent(thing))
+        .Select(thing => $"{thing.Name} {thing.Type} {thing.MapAreaRef.Id} {thing.Position}{(thing.IsHidden ? " hidden" : "")} tried {tries.GetValueOrDefault(thing)}"));
+
     /// <summary>All the options, the best first, those that cost alike in an order of the bot's own dice.</summary>
     private List<T> Ranked<T>(IEnumerable<T> options, Func<T, int> cost) =>
-        [.. options.Select(option => (option, Cost: cost(option), Draw: dice.Next())).OrderBy(entry => entry.Cost).ThenBy(entry => entry.Draw).Select(entry => entry.option)];
+    [
+        .. options.Select(option => (option, Cost: cost(option), Draw: dice.Next()))
+            .OrderBy(entry => entry.Cost)
+            .ThenBy(entry => entry.Draw)
+            .Select(entry => entry.option),
+    ];
 
     /// <summary>Picks one of the best, by the bot's own dice, so that the same seed plays the same game.</summary>
     private T? Pick<T>(IEnumerable<T> options, Func<T, int> cost)
