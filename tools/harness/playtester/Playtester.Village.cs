@@ -40,11 +40,13 @@ public sealed partial class Playtester
         var corner = host.ScreenBoundsOf(host.FindControl("Village Buttons"));
         monkey.Meddle(host, point => !corner.Contains(point), withKeys: false);
         host.RunFor(1);
-        for (var closes = 0; village.IsPopupOpen && closes < 6; closes++)
+
+        // Windows, the hero's sheet, the chat and a villager's words: each has a way to close it.
+        for (var closes = 0; closes < 8 && (Shown("Close") ?? Shown("Goodbye")) is { } close; closes++)
         {
             try
             {
-                village.Click("Close");
+                village.Click(close);
             }
             catch (InvalidOperationException)
             {
@@ -54,6 +56,18 @@ public sealed partial class Playtester
 
         if (Scenes.ActiveName != SceneNames.Village || village.IsPopupOpen)
             throw new PlaytestFault($"Random clicks in the village left {(village.IsPopupOpen ? "a window that does not close" : Scenes.ActiveName)}.");
+    }
+
+    private SceneObject? Shown(string control)
+    {
+        try
+        {
+            return host.FindControl(control);
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     private static IEnumerable<CheckpointHeroData> Living => Profile.Heroes.Where(hero => !hero.IsDead && hero.Template is not null);
