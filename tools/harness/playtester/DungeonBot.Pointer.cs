@@ -47,6 +47,13 @@ public sealed partial class DungeonBot
             Host.RunFor(0.3f);
             dungeon.Settle();
         }
+
+        // A power armed by a stray key waits for its target in place of the bar.
+        if (Input.SpellToCastOnTargetAcquire is not null && dungeon.HasWon is null)
+        {
+            ClickIfShown("Cancel");
+            dungeon.Settle();
+        }
     }
 
     private void ClickIfShown(string control)
@@ -282,7 +289,10 @@ public sealed partial class DungeonBot
         DismissScreens();
         var slot = Hud.BottomBar.GetAllInDescendants<UIGamePowerSlot>().Find(slot => slot.IsStandGround);
         if (slot is null || !slot.SceneObject.IsActiveInHierarchy)
+        {
+            shots?.Take("no-way-to-stand");
             throw new PlaytestFault($"On turn {Session.Turn} the bar offers no way to stand one's ground.");
+        }
 
         Host.Click(slot.SceneObject);
         dungeon.Settle();
