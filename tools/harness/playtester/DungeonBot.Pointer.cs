@@ -10,6 +10,9 @@ public sealed partial class DungeonBot
     private const float CameraAtRest = 0.05f;
     private const int CameraFrames = 300;
 
+    /// <summary>What the pointer found at each point it tried for the last tap, for the trace alone.</summary>
+    private readonly List<string> aimsSeen = [];
+
     /// <summary>How many drags of the view the bot tries to bring a cell within reach.</summary>
     private const int MostDrags = 3;
 
@@ -78,12 +81,13 @@ public sealed partial class DungeonBot
         if (IsDead(cell))
             return false;
 
+        aimsSeen.Clear();
         var aims = AimPoints(cell).Where(aim => Picks(aim, cell)).Take(1).ToList();
         for (var drags = 0; aims.Count == 0 && drags < MostDrags && DragTowards(cell); drags++)
             aims = [.. AimPoints(cell).Where(aim => Picks(aim, cell)).Take(1)];
         if (aims is not [var point])
         {
-            trace?.WriteLine($"  the pointer finds no way to {cell}: " + string.Join("; ", AimPoints(cell).Select(aim => $"{aim} {WhatIsAt(aim)}")));
+            trace?.WriteLine($"  the pointer finds no way to {cell}: {string.Join("; ", aimsSeen)}");
             return false;
         }
 
@@ -137,19 +141,9 @@ public sealed partial class DungeonBot
 
         Host.MovePointer(point);
         var picked = Input.GetTopMostObjectAtPointer()?.Get<WorldObjectScript>()?.MapObjectRef;
+        if (trace is not null)
+            aimsSeen.Add($"{point} {(picked is null ? "nothing" : $"{picked.Name} {picked.Type} {picked.Position}")}");
         return picked is not null && GridCell.DistanceXY(picked.Position, cell) == 0 && IsTappable(picked);
-    }
-
-    /// <summary>What the pointer would find at the point, for the trace.</summary>
-    private string WhatIsAt(Vector2 point)
-    {
-        if (Pointers.HitAt(point) is { } control)
-            return $"control {control.Name}";
-
-        Host.MovePointer(point);
-        return Input.GetTopMostObjectAtPointer()?.Get<WorldObjectScript>()?.MapObjectRef is { } shown
-            ? $"{shown.Name} {shown.Type} {shown.Position}"
-            : "nothing";
     }
 
     /// <summary>

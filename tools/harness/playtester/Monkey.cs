@@ -1,7 +1,7 @@
 namespace Ravenmoor.Harness.Playtester;
 
 /// <summary>Random clicks, drags and keys, mixed into whatever screen is up, from the seed's own dice.</summary>
-public sealed class Monkey(Random dice)
+public sealed class Monkey(Random dice, TextWriter? trace = null)
 {
     /// <summary>How often, between two of the bot's orders, the monkey has a go.</summary>
     private const double Chance = 0.35;
@@ -36,13 +36,19 @@ public sealed class Monkey(Random dice)
             switch (dice.Next(withKeys ? 6 : 4))
             {
                 case 0 or 1 or 2:
-                    host.Click(Anywhere(), button: dice.Next(5) == 0 ? 1 : 0);
+                    var point = Anywhere();
+                    trace?.WriteLine($"  monkey: click {point} on {Pointers.HitAt(point)?.Path ?? "the world"}");
+                    host.Click(point, button: dice.Next(5) == 0 ? 1 : 0);
                     break;
                 case 3:
-                    host.Drag(Anywhere(), Anywhere(), frames: dice.Next(2, 10));
+                    var (from, to) = (Anywhere(), Anywhere());
+                    trace?.WriteLine($"  monkey: drag {from} on {Pointers.HitAt(from)?.Path ?? "the world"} to {to}");
+                    host.Drag(from, to, frames: dice.Next(2, 10));
                     break;
                 default:
-                    host.Press(Keys[dice.Next(Keys.Length)]);
+                    var key = Keys[dice.Next(Keys.Length)];
+                    trace?.WriteLine($"  monkey: key {key}");
+                    host.Press(key);
                     break;
             }
 

@@ -37,8 +37,8 @@ public sealed partial class Playtester
         if (monkey is null)
             return;
 
-        var corner = host.ScreenBoundsOf(host.FindControl("Village Buttons"));
-        monkey.Meddle(host, point => !corner.Contains(point), withKeys: false);
+        var corner = host.FindControl("Village Buttons");
+        monkey.Meddle(host, point => Pointers.HitAt(point)?.IsWithin(corner) != true, withKeys: false);
         host.RunFor(1);
 
         // Windows, the hero's sheet, the chat and a villager's words: each has a way to close it.

@@ -34,7 +34,7 @@ public sealed partial class Playtester : IDisposable
     {
         (this.plan, this.seed) = (plan, seed);
         dice = new Random(seed);
-        monkey = plan.Monkey ? new Monkey(new Random(~seed)) : null;
+        monkey = plan.Monkey ? new Monkey(new Random(~seed), plan.Trace) : null;
         shots = plan is { ShotsFolder: { } folder, Shots: { } save } ? new Snapshots(folder, seed, save) : null;
         host = HeadlessGame.Start(seed);
     }
@@ -88,6 +88,7 @@ public sealed partial class Playtester : IDisposable
         }
         catch (Exception crash)
         {
+            plan.Trace?.WriteLine(crash);
             fault = FirstLoggedError() ?? $"{crash.GetType().Name}: {crash.Message} {crash.StackTrace?.Split('\n').FirstOrDefault()?.Trim()}";
         }
 
