@@ -24,9 +24,12 @@ public sealed partial class Playtester
         }
 
         plan.Trace?.WriteLine($"Village: {Profile.Gold} gold, {Profile.MagicPots} pots, crafted {string.Join(' ', Profile.ArtifactsCrafted)}; "
-            + string.Join("; ", Profile.Heroes.Select(hero => $"{ResourceLibrary.NameOf(hero.Id)}{(hero.IsDead ? " dead" : "")} {hero.Health}: "
-                + string.Join(' ', hero.Items.Select(item => $"{item.Id}{(item.Upgrades > 0 ? $"+{item.Upgrades}" : "")}")))));
+            + string.Join("; ", Profile.Heroes.Select(KitOf)));
     }
+
+    private static string KitOf(CheckpointHeroData hero) =>
+        $"{ResourceLibrary.NameOf(hero.Id)}{(hero.IsDead ? " dead" : "")} {hero.Health}: "
+        + string.Join(' ', hero.Items.Select(item => $"{item.Id}{(item.Upgrades > 0 ? $"+{item.Upgrades}" : "")}"));
 
     /// <summary>
     /// Random gestures in the street and whatever they open, which are then closed; never on the corner's buttons,
