@@ -82,7 +82,7 @@ public sealed partial class DungeonBot(
         var before = StateOf(hero);
         var progress = Progress();
         DismissScreens();
-        var isDone = wastedOrders >= WastedOrdersBeforePassing ? StandGround() : Drink(hero) || Heal(hero) || Fight(hero) || Explore(hero);
+        var isDone = wastedOrders >= WastedOrdersBeforePassing ? StandGround() : Drink(hero) || Heal(hero) || CallTheHealer(hero) || Fight(hero) || Explore(hero);
         if (!isDone)
             StandGround();
 

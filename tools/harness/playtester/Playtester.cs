@@ -162,10 +162,15 @@ public sealed partial class Playtester : IDisposable
                 new() { QuestId = PlayerProfileData.VO2MissionQuestId.GoblinCavesPassage1 },
             ],
         };
-        profile.Heroes.AddRange([Party.Hero("Dwarf", "PotionLife", "PotionLife"), Party.Hero("HealerKnight", "PotionLife")]);
+        profile.Heroes.AddRange([Joined("Dwarf", "PotionLife", "PotionLife"), Joined("HealerKnight", "PotionLife")]);
         profile.TutorialsCompleted.AddRange(Enum.GetValues<TutorialCompletedId>().Select(tip => (int)tip));
         return profile;
     }
+
+    /// <summary>A hero with the powers that he brings when he joins, as from the tavern or the dwarf's cell.</summary>
+    private static PlayerProfileData.CheckpointHeroData Joined(string name, params string[] items) => Party.Hero(
+        name,
+        [.. (MapObjectDataScript.OfTemplate(ResourcePaths.Characters + name)?.SkillsToLearnWhenUnlocked ?? []).Select(power => power.Name), .. items]);
 
     private void SetOut(Village village, IEnumerable<string> heroes)
     {
