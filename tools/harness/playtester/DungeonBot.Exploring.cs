@@ -9,6 +9,9 @@ public sealed partial class DungeonBot
     /// <summary>Taps on one thing that changed nothing before the bot gives it up.</summary>
     private const int MostTriesPerThing = 3;
 
+    /// <summary>Walks towards one thing, with nothing else done, before the bot gives it up.</summary>
+    private const int MostApproaches = 8;
+
     private readonly Dictionary<MapObject, int> exitsTaken = [];
 
     private bool Explore(MapObject hero)
@@ -24,7 +27,7 @@ public sealed partial class DungeonBot
         !thing.IsHidden && tries.GetValueOrDefault(thing) < MostTriesPerThing && thing.Type switch
         {
             MapObjectType.Chest => !thing.IsOpen && !thing.IsLooted && !thing.HasTriggered,
-            MapObjectType.Door => !thing.IsOpen && !thing.HasTriggered,
+            MapObjectType.Door => IsClosedDoor(thing),
             MapObjectType.Trigger => !thing.HasTriggered,
             MapObjectType.Searchable => !thing.HasSearched,
             MapObjectType.BreakableTreasure => !thing.IsBroken,
@@ -43,7 +46,7 @@ public sealed partial class DungeonBot
             && Pick(Exits(hero.MapAreaRef).Where(exit => LeadsWhereHeWent(exit, waiting) && IsStillWorthTrying(exit)), exit => Distance(hero, exit)) is { } joined)
             return joined;
 
-        var stairs = hero.MapAreaRef.MapObjects.Find(tile => tile is { Type: MapObjectType.DungeonExit, IsHidden: false });
+        var stairs = hero.MapAreaRef.MapObjects.Find(IsWayOut);
         var route = RouteTo(hero.MapAreaRef, area => area.TimesVisited == 0)
             ?? (stairs is null ? RouteTo(hero.MapAreaRef, HasStairs) : null);
         if (route is { } first)
@@ -67,12 +70,35 @@ public sealed partial class DungeonBot
         return taken is not null && exit.View.ConnectingSceneName.Length == 0 && exit.View.Facing == taken.View.Facing;
     }
 
-    private static bool HasStairs(MapArea area) =>
-        area.MapObjects.Exists(tile => tile is { Type: MapObjectType.DungeonExit, IsHidden: false });
+    private static bool HasStairs(MapArea area) => area.MapObjects.Exists(IsWayOut);
 
-    /// <summary>The connectors that a hero steps into to change rooms.</summary>
+    /// <summary>Stairs, or a door out of the dungeon: the first tap on a door opens it, the next leads out.</summary>
+    private static bool IsWayOut(MapObject tile) => !tile.IsHidden && (tile.Type == MapObjectType.DungeonExit
+        || tile.Get<rvScriptDoor>() is { IsExitDoor: true }
+        || tile.Get<rvScriptSecretDoor>() is { IsExitDoor: true, hasTriggered: true });
+
+    /// <summary>A door still to be opened, or a secret passage still to be found, that does not lead out.</summary>
+    private static bool IsClosedDoor(MapObject thing) => thing.Get<rvScriptSecretDoor>() is { } secret
+        ? !secret.hasTriggered
+        : !thing.IsOpen && !thing.HasTriggered && !IsWayOut(thing);
+
+    /// <summary>
+    /// The ways that a hero takes to change rooms: connectors that he steps into, and open doors, found passages and
+    /// tunnels that he taps from beside them.
+    /// </summary>
     private static IEnumerable<MapObject> Exits(MapArea area) => area.MapObjects.Where(tile =>
-        tile is { IsHidden: false } && tile.Carries<rvScriptConnectRooms>());
+        tile is { IsHidden: false } && (tile.Carries<rvScriptConnectRooms>() && !IsBarred(tile) || IsOpenDoorway(tile)));
+
+    /// <summary>A gate or portcullis shut over the connector: the way opens once what works it has been found.</summary>
+    private static bool IsBarred(MapObject exit) => exit.MapAreaRef.ObjectsAt(exit.Position).Any(tile =>
+        tile != exit && tile is { IsPathBlocker: true, IsHidden: false } && tile.Type is MapObjectType.Door or MapObjectType.Trap
+        && !tile.IsOpen);
+
+    private static bool IsOpenDoorway(MapObject tile) => tile.View.ConnectingSceneName.Length > 0 && !IsWayOut(tile) && (
+        tile.Get<rvScriptDoor>() is { IsTriggerDoor: false } && tile.IsOpen
+        || tile.Get<rvScriptSecretDoor>() is { hasTriggered: true }
+        || tile.Carries<rvScriptTunnelPassage>()
+        || tile.Get<rvScriptTalismanGate>() is { HasOpened: true });
 
     /// <summary>The first exit on the shortest chain of exits from the room to one that is wanted.</summary>
     private MapObject? RouteTo(MapArea from, Predicate<MapArea> isWanted)
@@ -105,27 +131,56 @@ public sealed partial class DungeonBot
         if (thing.Carries<rvScriptConnectRooms>())
             return StepInto(hero, thing);
 
+        // A doorway is taken by every hero in turn, so it is never given up for having been tapped.
+        var isDoorway = IsOpenDoorway(thing) || IsWayOut(thing);
+
         var interaction = DetermineActionAtTileFromCurrentPosition(hero, hero.MapAreaRef, thing.Position, out var tile);
-        if (interaction is not (TileInteractionId.None or TileInteractionId.ChangeCharacter) && tile == thing)
+        trace?.WriteLine($"  from {hero.Position}: {interaction} on {tile?.Name} {tile?.Position}");
+
+        // Another hero stands on it: he is chosen, to take it from where he stands.
+        if (interaction == TileInteractionId.ChangeCharacter && tile is not null && tile != hero)
         {
             tries[thing] = tries.GetValueOrDefault(thing) + 1;
             return Tap(thing.Position);
         }
 
+        if (interaction is not (TileInteractionId.None or TileInteractionId.ChangeCharacter) && tile == thing)
+        {
+            if (!isDoorway)
+                tries[thing] = tries.GetValueOrDefault(thing) + 1;
+
+            // Standing in front of it, he may hide it from the pointer: then he uses it from another side.
+            if (Tap(thing.Position) || MakeRoom(hero, thing.Position))
+                return true;
+        }
+
         if (MoveBudgetOf(hero) <= 0)
             return false;
 
-        var path = Pick(
-            Beside(thing).Where(cell => !IsDead(cell)).Select(cell => PathTo(hero, cell)).OfType<List<GridCell>>().Where(path => path.Count > 1),
-            path => path.Count + (path.Skip(1).Any(cell => IsConnector(hero.MapAreaRef, cell)) ? 1000 : 0));
-        trace?.WriteLine($"  path: {(path is null ? "none" : string.Join(' ', path))}");
-        if (path is null)
+        if ((approaches[thing] = approaches.GetValueOrDefault(thing) + 1) > MostApproaches)
         {
-            tries[thing] = tries.GetValueOrDefault(thing) + 1;
+            tries[thing] = MostTriesPerThing;
             return false;
         }
 
-        return WalkAlong(hero, path);
+        // The nearest cell beside it first; if the pointer cannot reach that one, the next.
+        var sides = Beside(thing).Where(cell => !IsDead(cell) && IsStandable(hero.MapAreaRef, cell) && !IsFriendAt(hero, cell));
+        var paths = Ranked(
+            sides.Select(cell => WalkTo(hero, cell)).OfType<List<GridCell>>(),
+            path => path.Count + (path.Skip(1).Any(cell => IsConnector(hero.MapAreaRef, cell)) ? 1000 : 0));
+        foreach (var path in paths)
+        {
+            trace?.WriteLine($"  path: {string.Join(' ', path)}");
+            if (WalkAlong(hero, path))
+                return true;
+        }
+
+        // A friend waits in the only cell beside a doorway: a tap on it from afar joins him, as the game allows.
+        if (isDoorway && Session.HeroesWaitingToChangeScene.Count > 0 && Tap(thing.Position))
+            return true;
+
+        tries[thing] = tries.GetValueOrDefault(thing) + 1;
+        return false;
     }
 
     /// <summary>Walks into a connector, which takes him to the next room once the party is all there.</summary>
@@ -133,23 +188,56 @@ public sealed partial class DungeonBot
     {
         if (MoveBudgetOf(hero) <= 0 || PathTo(hero, exit.Position) is not { Count: > 1 } path)
         {
+            trace?.WriteLine($"  no way into {exit.Position} from {hero.Position}; round him: {Surroundings(hero)}");
             tries[exit] = tries.GetValueOrDefault(exit) + 1;
             return false;
         }
 
         if (path.Count - 1 <= MoveBudgetOf(hero))
         {
+            // A tap that takes him nowhere counts against the exit; one that takes him in clears its count.
+            var from = hero.Position;
             if (Tap(exit.Position))
             {
                 exitsTaken[exit] = exitsTaken.GetValueOrDefault(exit) + 1;
+                if (hero.IsWaitingToEnterNextRoom || hero.MapAreaRef != exit.MapAreaRef)
+                    tries.Remove(exit);
+                else if (hero.Position == from)
+                    tries[exit] = tries.GetValueOrDefault(exit) + 1;
                 return true;
             }
 
+            if (MakeRoom(hero, exit.Position))
+                return true;
             tries[exit] = tries.GetValueOrDefault(exit) + 1;
         }
 
         return WalkAlong(hero, path);
     }
+
+    /// <summary>What stands on each cell beside the hero, a blocker marked "!", for the trace.</summary>
+    private static string Surroundings(MapObject hero) => string.Join("; ", Beside(hero).Select(cell =>
+        $"{cell} {string.Join('+', hero.MapAreaRef.ObjectsAt(cell).Select(tile => $"{tile.Id.Split('/')[^1]}{(tile.IsPathBlocker ? "!" : "")}"))}"));
+
+    /// <summary>A tap on a friend chooses him instead of walking there.</summary>
+    private bool IsFriendAt(MapObject hero, GridCell cell) => dungeon.Heroes.Any(friend =>
+        friend != hero && friend.MapAreaRef == hero.MapAreaRef && friend is { IsDead: false, IsHidden: false, IsExitedDungeon: false }
+        && GridCell.DistanceXY(friend.Position, cell) == 0);
+
+    /// <summary>A floor that can be walked on, with nothing fixed in the way: no pool, no pillar.</summary>
+    private static bool IsStandable(MapArea area, GridCell cell)
+    {
+        var here = area.ObjectsAt(cell).ToList();
+        return here.Exists(tile => tile.Type == MapObjectType.Floor && !tile.Id.EndsWith("NoGrid", StringComparison.Ordinal))
+            && !here.Exists(tile => tile.IsPathBlocker && tile.Type != MapObjectType.Character);
+    }
+
+    /// <summary>
+    /// A walk that ends on the cell asked for: when there is no way there, the search offers a first free step
+    /// towards it, which may be into a pool.
+    /// </summary>
+    private static List<GridCell>? WalkTo(MapObject hero, GridCell cell) =>
+        PathTo(hero, cell) is { Count: > 1 } path && GridCell.DistanceXY(path[^1], cell) == 0 ? path : null;
 
     /// <summary>The cells from which a hero can use the thing: diagonal ones only for what can be reached across.</summary>
     private static IEnumerable<GridCell> Beside(MapObject thing)

@@ -25,14 +25,37 @@ public sealed partial class DungeonBot
 
     private bool Heal(MapObject hero)
     {
-        if (!IsPowerReady(hero) || hero.Items.Find(item => item.Script is rvScriptHeal or rvScriptMendWounds
-            && IsReady(hero, item)) is not { } power)
+        if (HealingPowerOf(hero) is not { } power || PatientOf(hero, power) is not { } patient)
             return false;
 
-        var patient = Pick(dungeon.Heroes.Where(friend => friend.MapAreaRef == hero.MapAreaRef && friend is { IsDead: false, IsHidden: false, IsExitedDungeon: false }
-            && IsLow(friend) && CanSpellBeCasted([friend.Position], hero, power.Power, out _, out _)), friend => friend.Health);
-        return patient is not null && Use(power, patient.Position);
+        return Use(power, patient.Position);
     }
+
+    /// <summary>
+    /// With no monster about, the hero whose turn it is stays chosen: a player taps the healer to tend the wounded
+    /// between fights.
+    /// </summary>
+    private bool CallTheHealer(MapObject hero)
+    {
+        if (MonstersNear(hero).Count > 0)
+            return false;
+
+        var healer = dungeon.Heroes.FirstOrDefault(friend => friend != hero && IsInRoomWith(hero, friend)
+            && HealingPowerOf(friend) is { } power && PatientOf(friend, power) is not null);
+        return healer is not null && Tap(healer.Position);
+    }
+
+    private static ItemHolder? HealingPowerOf(MapObject hero) => IsPowerReady(hero)
+        ? hero.Items.Find(item => item.Script is rvScriptHeal or rvScriptMendWounds && IsReady(hero, item))
+        : null;
+
+    private MapObject? PatientOf(MapObject healer, ItemHolder power) => Pick(
+        dungeon.Heroes.Where(friend => IsInRoomWith(healer, friend) && IsLow(friend)
+            && CanSpellBeCasted([friend.Position], healer, power.Power, out _, out _)),
+        friend => friend.Health);
+
+    private static bool IsInRoomWith(MapObject hero, MapObject friend) =>
+        friend.MapAreaRef == hero.MapAreaRef && friend is { IsDead: false, IsHidden: false, IsExitedDungeon: false };
 
     private bool Fight(MapObject hero)
     {

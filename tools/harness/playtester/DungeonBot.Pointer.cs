@@ -10,11 +10,20 @@ public sealed partial class DungeonBot
     private const float CameraAtRest = 0.05f;
     private const int CameraFrames = 300;
 
+    /// <summary>What the pointer found at each point it tried for the last tap, for the trace alone.</summary>
+    private readonly List<string> aimsSeen = [];
+
     /// <summary>How many drags of the view the bot tries to bring a cell within reach.</summary>
     private const int MostDrags = 3;
 
     /// <summary>About how tall a figure stands on the screen, in pixels.</summary>
     private const float FigureHeight = 85;
+
+    /// <summary>About how wide a figure stands on the screen, in pixels.</summary>
+    private const float FigureWidth = 60;
+
+    /// <summary>How far towards a neighbour's middle an aim at the cell's edge goes: well inside the cell.</summary>
+    private const float CornerReach = 0.35f;
 
     private NewGameUIScript Hud => dungeon.Hud;
 
@@ -41,6 +50,13 @@ public sealed partial class DungeonBot
             Host.RunFor(0.3f);
             dungeon.Settle();
         }
+
+        // A power armed by a stray key waits for its target in place of the bar.
+        if (Input.SpellToCastOnTargetAcquire is not null && dungeon.HasWon is null)
+        {
+            ClickIfShown("Cancel");
+            dungeon.Settle();
+        }
     }
 
     private void ClickIfShown(string control)
@@ -65,12 +81,13 @@ public sealed partial class DungeonBot
         if (IsDead(cell))
             return false;
 
+        aimsSeen.Clear();
         var aims = AimPoints(cell).Where(aim => Picks(aim, cell)).Take(1).ToList();
         for (var drags = 0; aims.Count == 0 && drags < MostDrags && DragTowards(cell); drags++)
             aims = [.. AimPoints(cell).Where(aim => Picks(aim, cell)).Take(1)];
         if (aims is not [var point])
         {
-            trace?.WriteLine($"  the pointer finds no way to {cell}");
+            trace?.WriteLine($"  the pointer finds no way to {cell}: {string.Join("; ", aimsSeen)}");
             return false;
         }
 
@@ -101,11 +118,18 @@ public sealed partial class DungeonBot
         return true;
     }
 
-    /// <summary>The cell's floor, and higher up for a figure that stands on it and may be hidden behind another.</summary>
+    /// <summary>
+    /// The cell's floor, towards its four corners for a thing half hidden behind furniture, and higher up for a
+    /// figure that stands on it and may be hidden behind another.
+    /// </summary>
     private IEnumerable<Vector2> AimPoints(GridCell cell)
     {
         var floor = dungeon.ScreenPointOf(cell);
-        return [floor, floor + new Vector2(0, FigureHeight / 2), floor + new Vector2(0, FigureHeight)];
+        yield return floor;
+        foreach (var (dx, dy) in new[] { (1, 0), (0, 1), (-1, 0), (0, -1) })
+            yield return floor + ((dungeon.ScreenPointOf(cell + new GridCell(dx, dy)) - floor) * CornerReach);
+        yield return floor + new Vector2(0, FigureHeight / 2);
+        yield return floor + new Vector2(0, FigureHeight);
     }
 
     /// <summary>Whether the game's own picking finds the cell, and something there that a tap acts on.</summary>
@@ -117,7 +141,68 @@ public sealed partial class DungeonBot
 
         Host.MovePointer(point);
         var picked = Input.GetTopMostObjectAtPointer()?.Get<WorldObjectScript>()?.MapObjectRef;
+        if (trace is not null)
+            aimsSeen.Add($"{point} {(picked is null ? "nothing" : $"{picked.Name} {picked.Type} {picked.Position}")}");
         return picked is not null && GridCell.DistanceXY(picked.Position, cell) == 0 && IsTappable(picked);
+    }
+
+    /// <summary>
+    /// A hero drawn in front of the cell hides it from the pointer. Another hero is chosen, so that he can step aside
+    /// on his turn; the hero himself walks round to a side of the cell that is drawn further back.
+    /// </summary>
+    private bool MakeRoom(MapObject hero, GridCell cell)
+    {
+        var hiding = HeroInFrontOf(cell);
+        if (hiding is null)
+            return false;
+
+        if (hiding != hero)
+            return !hiding.IsWaitingToEnterNextRoom && Tap(hiding.Position);
+
+        var area = hero.MapAreaRef;
+        var free = Near(cell).Where(aside => GridCell.DistanceXY(aside, hero.Position) != 0 && IsStandable(area, aside)
+            && !IsFriendAt(hero, aside) && !IsDead(aside) && !StandsInFrontOf(aside, cell));
+        var asides = Ranked(
+            free,
+            aside => (GridCell.DistanceXY(aside, cell) * 10000) - (int)dungeon.ScreenPointOf(aside).Y);
+        trace?.WriteLine($"  {hero.Name} hides {cell}: round to {string.Join(' ', asides)}");
+        return asides.Select(aside => WalkTo(hero, aside)).OfType<List<GridCell>>().Any(path => WalkAlong(hero, path));
+    }
+
+    /// <summary>Whether a figure on the one cell is drawn over the other: below it on the screen, and not far aside.</summary>
+    private bool StandsInFrontOf(GridCell figure, GridCell cell)
+    {
+        var (near, far) = (dungeon.ScreenPointOf(figure), dungeon.ScreenPointOf(cell));
+        return near.Y < far.Y && MathF.Abs(near.X - far.X) < FigureWidth / 2;
+    }
+
+    private MapObject? HeroInFrontOf(GridCell cell)
+    {
+        foreach (var aim in AimPoints(cell))
+        {
+            if (Pointers.HitAt(aim) is not null)
+                continue;
+
+            Host.MovePointer(aim);
+            if (Input.GetTopMostObjectAtPointer()?.Get<WorldObjectScript>()?.MapObjectRef is { } shown
+                && GridCell.DistanceXY(shown.Position, cell) != 0 && dungeon.Heroes.Contains(shown))
+                return shown;
+        }
+
+        return null;
+    }
+
+    /// <summary>The cells round the cell, out to a few steps: where a hero in the way can stand aside.</summary>
+    private static IEnumerable<GridCell> Near(GridCell cell)
+    {
+        for (var dx = -3; dx <= 3; dx++)
+        {
+            for (var dy = -3; dy <= 3; dy++)
+            {
+                if ((dx, dy) != (0, 0))
+                    yield return cell + new GridCell(dx, dy);
+            }
+        }
     }
 
     private bool IsDead(GridCell cell) => deadCells.Contains((dungeon.Hero.MapAreaRef.Id, cell.X, cell.Y));
@@ -148,7 +233,8 @@ public sealed partial class DungeonBot
         var reach = Math.Min(exit > 0 ? exit - 1 : path.Count - 1, MoveBudgetOf(hero));
         for (var step = reach; step > 0; step--)
         {
-            if (Tap(path[step]))
+            // A tap on a friend would choose him rather than walk.
+            if (!IsFriendAt(hero, path[step]) && Tap(path[step]))
             {
                 lastTapped = path[step];
                 return true;
@@ -168,7 +254,17 @@ public sealed partial class DungeonBot
         if (slot is null || !slot.SceneObject.IsActiveInHierarchy)
             return false;
 
-        Host.Click(slot.SceneObject);
+        try
+        {
+            Host.Click(slot.SceneObject);
+        }
+        catch (InvalidOperationException hidden)
+        {
+            // The bar slides away while the monsters move: the power waits for the hero's next order.
+            trace?.WriteLine($"  the bar hides {item.Power.Name}: {hidden.Message}");
+            return false;
+        }
+
         dungeon.Settle();
         if (Input.SpellToCastOnTargetAcquire is null)
             return true;
@@ -187,7 +283,10 @@ public sealed partial class DungeonBot
         DismissScreens();
         var slot = Hud.BottomBar.GetAllInDescendants<UIGamePowerSlot>().Find(slot => slot.IsStandGround);
         if (slot is null || !slot.SceneObject.IsActiveInHierarchy)
+        {
+            shots?.Take("no-way-to-stand");
             throw new PlaytestFault($"On turn {Session.Turn} the bar offers no way to stand one's ground.");
+        }
 
         Host.Click(slot.SceneObject);
         dungeon.Settle();

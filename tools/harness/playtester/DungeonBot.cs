@@ -23,6 +23,9 @@ public sealed partial class DungeonBot(
     private readonly HashSet<MapObject> fallen = [];
     private readonly Dictionary<MapObject, int> tries = [];
 
+    /// <summary>Walks towards each thing: a thing that is walked round again and again without use is given up.</summary>
+    private readonly Dictionary<MapObject, int> approaches = [];
+
     /// <summary>Cells whose tap changed nothing, such as one behind a statue; the bot aims elsewhere.</summary>
     private readonly HashSet<(string Area, int X, int Y)> deadCells = [];
     private GridCell? lastTapped;
@@ -54,7 +57,13 @@ public sealed partial class DungeonBot(
                     .Select(tile => $"{tile.Name} {tile.Type} {tile.Position}{(tile.IsHidden ? " hidden" : "")}")));
             }
             CheckThatTheGameGoesOn();
-            monkey?.Meddle(dungeon);
+            if (monkey is not null)
+            {
+                // Its keys may end the turn: the monsters' moves are watched out before the next order.
+                monkey.Meddle(dungeon);
+                dungeon.Settle();
+            }
+
             if (dungeon.HasWon is null && !IsBusy)
                 GiveOneOrder();
             CountTheFallen();
@@ -71,8 +80,9 @@ public sealed partial class DungeonBot(
     {
         var hero = dungeon.Hero;
         var before = StateOf(hero);
+        var progress = Progress();
         DismissScreens();
-        var isDone = wastedOrders >= WastedOrdersBeforePassing ? StandGround() : Drink(hero) || Heal(hero) || Fight(hero) || Explore(hero);
+        var isDone = wastedOrders >= WastedOrdersBeforePassing ? StandGround() : Drink(hero) || Heal(hero) || CallTheHealer(hero) || Fight(hero) || Explore(hero);
         if (!isDone)
             StandGround();
 
@@ -81,6 +91,15 @@ public sealed partial class DungeonBot(
         if (isWasted && lastTapped is { } cell && MonstersNear(hero).Count == 0)
             deadCells.Add((hero.MapAreaRef.Id, cell.X, cell.Y));
         lastTapped = null;
+
+        // A lever pulled or a room seen may open what was shut: everything given up is worth another go.
+        if (Progress() != progress)
+        {
+            tries.Clear();
+            approaches.Clear();
+            deadCells.Clear();
+        }
+
         wastedOrders = isWasted ? wastedOrders + 1 : 0;
         ordersThisTurn++;
     }
@@ -118,7 +137,11 @@ public sealed partial class DungeonBot(
         if (Session.Turn > MostTurns)
             throw new PlaytestFault($"The mission has not ended after {MostTurns} turns, in {dungeon.Area.Id}.");
         if (idleTurns > MostIdleTurns)
+        {
+            trace?.WriteLine("Left undone: " + LeftUndone());
             throw new PlaytestFault($"No way forward: {MostIdleTurns} turns without progress in {dungeon.Area.Id}.");
+        }
+
         if (ordersThisTurn > MostOrdersPerTurn)
             throw new PlaytestFault($"Turn {Session.Turn} never comes back: {MostOrdersPerTurn} orders in {dungeon.Area.Id}.");
         if (Input.SelectedCharacter is null)
@@ -135,6 +158,21 @@ public sealed partial class DungeonBot(
                 fallen.Remove(hero);
         }
     }
+
+    /// <summary>Everything in the map that could still be used, and how often the bot has tried it.</summary>
+    private string LeftUndone() => string.Join(", ", Session.Map.Areas.SelectMany(area => area.MapObjects)
+        .Where(thing => thing.Type is not (MapObjectType.Floor or MapObjectType.Wall or MapObjectType.Decoration or MapObjectType.Character)
+            && !IsSpent(thing))
+        .Select(thing => $"{thing.Name} {thing.Type} {thing.MapAreaRef.Id} {thing.Position}{(thing.IsHidden ? " hidden" : "")} tried {tries.GetValueOrDefault(thing)}"));
+
+    /// <summary>All the options, the best first, those that cost alike in an order of the bot's own dice.</summary>
+    private List<T> Ranked<T>(IEnumerable<T> options, Func<T, int> cost) =>
+    [
+        .. options.Select(option => (option, Cost: cost(option), Draw: dice.Next()))
+            .OrderBy(entry => entry.Cost)
+            .ThenBy(entry => entry.Draw)
+            .Select(entry => entry.option),
+    ];
 
     /// <summary>Picks one of the best, by the bot's own dice, so that the same seed plays the same game.</summary>
     private T? Pick<T>(IEnumerable<T> options, Func<T, int> cost)

@@ -10,7 +10,23 @@ public sealed partial class Playtester
     /// <summary>Tries at one mission before the campaign is taken to be beyond the bot.</summary>
     private const int MostTriesPerMission = 6;
 
-    private void PlayCampaign()
+    private void PlayCampaign() => PlayCampaignUntil(mission: null);
+
+    /// <summary>
+    /// The campaign up to the mission named, which is then played once with the party and the kit that the campaign
+    /// has by then; what came before is left out of the record.
+    /// </summary>
+    private MissionRecord PlayAsVeteran(string mission)
+    {
+        if (mission == nameof(VO2MissionQuestId.Introduction))
+            return PlayMission(mission);
+
+        var run = PlayCampaignUntil(mission) ?? throw new PlaytestFault($"The campaign ends before {mission}.");
+        missions.Clear();
+        return run;
+    }
+
+    private MissionRecord? PlayCampaignUntil(string? mission)
     {
         StartNewProfile();
         PlayIntroductionFromTheStory();
@@ -25,11 +41,16 @@ public sealed partial class Playtester
                 throw new PlaytestFault($"The campaign cannot be finished: {next} was lost {MostTriesPerMission} times.");
 
             Launch(village, next);
-            missions.Add(PlayWhatIsLoaded(next.ToString()));
+            var run = PlayWhatIsLoaded(next.ToString());
+            if (next.ToString() == mission)
+                return run;
+
+            missions.Add(run);
             LeaveTheDungeon();
         }
 
         WatchTheEnding();
+        return null;
     }
 
     private static PlayerProfileData Profile => ActiveProfile;
@@ -102,24 +123,5 @@ public sealed partial class Playtester
         village.Talk(VillagerId.Elder, "Quests");
         village.Click($"Missions/{mission}", "Accept");
         SetOut(village, Profile.Heroes.Where(hero => !hero.IsDead).Select(hero => hero.Id));
-    }
-
-    private void VisitServices(Village village)
-    {
-        RaiseTheDead(village);
-    }
-
-    /// <summary>Drags each dead hero to the gravedigger's slots and pays him, if the difficulty leaves him in the street.</summary>
-    private void RaiseTheDead(Village village)
-    {
-        var dead = Profile.Heroes.FindAll(hero => hero.IsDead);
-        if (dead.Count == 0 || !village.Screens.Npc(VillagerId.Gravedigger).SceneObject.IsActive)
-            return;
-
-        village.Talk(VillagerId.Gravedigger, "Resurrect");
-        foreach (var (hero, slot) in dead.Zip(village.Screens.UIGraveSlots))
-            village.Drag(village.Portrait(hero.Id), slot);
-        village.Click("Raise");
-        host.RunFor(1);
     }
 }

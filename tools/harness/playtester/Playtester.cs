@@ -13,9 +13,11 @@ public enum PlaytestKind
 /// <summary>How one seed is to be played.</summary>
 /// <param name="Trace">Where to write each order and what it changed, to follow a run step by step.</param>
 /// <param name="Shots">Draws the screen into a PNG, where the host can; with <paramref name="ShotsFolder"/>.</param>
+/// <param name="Party">For a mission, the heroes who play it, each with his items, as Barbarian,ThrowingAxe,PotionLife.</param>
+/// <param name="Veteran">For a mission, the party that the campaign on the same seed has by then, which comes first.</param>
 public sealed record PlaytestPlan(
     PlaytestKind Kind, string? Mission = null, bool Monkey = false, string? ShotsFolder = null, Action<string>? Shots = null,
-    TextWriter? Trace = null);
+    TextWriter? Trace = null, IReadOnlyList<string>? Party = null, bool Veteran = false);
 
 /// <summary>Plays one seed on the headless host, and tells what became of it. The same seed gives the same run.</summary>
 public sealed partial class Playtester : IDisposable
@@ -32,7 +34,7 @@ public sealed partial class Playtester : IDisposable
     {
         (this.plan, this.seed) = (plan, seed);
         dice = new Random(seed);
-        monkey = plan.Monkey ? new Monkey(new Random(~seed)) : null;
+        monkey = plan.Monkey ? new Monkey(new Random(~seed), plan.Trace) : null;
         shots = plan is { ShotsFolder: { } folder, Shots: { } save } ? new Snapshots(folder, seed, save) : null;
         host = HeadlessGame.Start(seed);
     }
@@ -63,7 +65,8 @@ public sealed partial class Playtester : IDisposable
             switch (plan.Kind)
             {
                 case PlaytestKind.Mission:
-                    missions.Add(PlayMission(plan.Mission ?? throw new PlaytestFault("Name the mission to play.")));
+                    var mission = plan.Mission ?? throw new PlaytestFault("Name the mission to play.");
+                    missions.Add(plan.Veteran ? PlayAsVeteran(mission) : PlayMission(mission));
                     break;
                 case PlaytestKind.Adventure:
                     missions.Add(PlayAdventure());
@@ -85,6 +88,7 @@ public sealed partial class Playtester : IDisposable
         }
         catch (Exception crash)
         {
+            plan.Trace?.WriteLine(crash);
             fault = FirstLoggedError() ?? $"{crash.GetType().Name}: {crash.Message} {crash.StackTrace?.Split('\n').FirstOrDefault()?.Trim()}";
         }
 
@@ -102,7 +106,7 @@ public sealed partial class Playtester : IDisposable
         var map = ResourceLibrary.Load<TextResource>($"Maps/{name}")?.Text
             ?? throw new PlaytestFault($"There is no mission called {name}.");
         var dungeon = new Dungeon(host);
-        dungeon.Load(map, [.. PartyFor(map)]);
+        dungeon.Load(map, [.. plan.Party is { Count: > 0 } party ? party.Select(HeroOf) : PartyFor(map)]);
         return new DungeonBot(dungeon, dice, monkey, shots, plan.Trace).Play(name);
     }
 
@@ -113,6 +117,24 @@ public sealed partial class Playtester : IDisposable
             ? int.Parse(found.Groups[1].Value)
             : 3;
         return new PlayerProfileData().Heroes.Concat(Companions.Select(name => Party.Hero(name))).Take(Math.Max(1, places));
+    }
+
+    /// <summary>A hero written as his template's name and his items, with commas between.</summary>
+    private static PlayerProfileData.CheckpointHeroData HeroOf(string written)
+    {
+        var (name, items) = written.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) switch
+        {
+            [var first, .. var rest] => (first, rest),
+            _ => throw new PlaytestFault("A hero of the party has no name."),
+        };
+        try
+        {
+            return Party.Hero(name, items);
+        }
+        catch (Exception unknown) when (unknown is ArgumentException or InvalidOperationException or KeyNotFoundException)
+        {
+            throw new PlaytestFault($"The party's {written} cannot be made: {unknown.Message}");
+        }
     }
 
     private static readonly string[] Companions = ["Dwarf", "HealerKnight", "WizardHero", "ArcherHero", "DarkMonk"];
@@ -140,10 +162,15 @@ public sealed partial class Playtester : IDisposable
                 new() { QuestId = PlayerProfileData.VO2MissionQuestId.GoblinCavesPassage1 },
             ],
         };
-        profile.Heroes.AddRange([Party.Hero("Dwarf", "PotionLife", "PotionLife"), Party.Hero("HealerKnight", "PotionLife")]);
+        profile.Heroes.AddRange([Joined("Dwarf", "PotionLife", "PotionLife"), Joined("HealerKnight", "PotionLife")]);
         profile.TutorialsCompleted.AddRange(Enum.GetValues<TutorialCompletedId>().Select(tip => (int)tip));
         return profile;
     }
+
+    /// <summary>A hero with the powers that he brings when he joins, as from the tavern or the dwarf's cell.</summary>
+    private static PlayerProfileData.CheckpointHeroData Joined(string name, params string[] items) => Party.Hero(
+        name,
+        [.. (MapObjectDataScript.OfTemplate(ResourcePaths.Characters + name)?.SkillsToLearnWhenUnlocked ?? []).Select(power => power.Name), .. items]);
 
     private void SetOut(Village village, IEnumerable<string> heroes)
     {

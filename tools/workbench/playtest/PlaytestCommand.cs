@@ -35,20 +35,31 @@ internal static class PlaytestCommand
             Description = "How many seeds to play at once; at most half the cores.",
             DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2),
         };
+        var party = new Option<string[]>("--party")
+        {
+            Description = "For a mission, the heroes who play it, each with his items: Barbarian,ThrowingAxe,PotionLife Dwarf.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var veteran = new Option<bool>("--veteran")
+        {
+            Description = "For a mission, first play the campaign on the same seed up to it, and bring the party it has by then.",
+        };
         var trace = new Option<bool>("--trace") { Description = "Print every order of a single seed and what it changed." };
         var lines = new Option<bool>("--lines") { Hidden = true, Description = "Print raw result lines, for a parent process." };
 
         var command = new Command("playtest", "Let the bot play, and report wins, turns, deaths, gold and faults.")
         {
-            kind, mission, seeds, monkey, shots, jobs, trace, lines,
+            kind, mission, seeds, monkey, shots, jobs, party, veteran, trace, lines,
         };
         command.SetAction(line =>
         {
             var plan = new PlaytestPlan(
                 line.GetValue(kind), line.GetValue(mission), line.GetValue(monkey), line.GetValue(shots)?.FullName, SaveScreen,
-                line.GetValue(trace) ? Console.Error : null);
+                line.GetValue(trace) ? Console.Error : null, line.GetValue(party), line.GetValue(veteran));
             if (plan is { Kind: PlaytestKind.Mission, Mission: null })
                 throw new WorkbenchException("Name the mission to play, such as: playtest mission Introduction.");
+            if (plan is { Veteran: true, Party.Count: > 0 })
+                throw new WorkbenchException("Give a mission either a party or --veteran, not both.");
 
             var (first, last) = line.GetValue(seeds);
             if (line.GetValue(lines))
