@@ -113,15 +113,16 @@ internal static partial class EditorScene
 
     private static void AddBrushPanel(SceneObject canvas, LevelEditorScript editor)
     {
+        // Wide enough for "Floor Without Grid" at the size of the others.
         var panel = editor.BrushPanel = canvas.AddPanel("Brush Panel", Surface.Plate)
-            .Place(Anchor.TopLeft, 176, TopBarHeight, 280, 4 * 70 + 28);
+            .Place(Anchor.TopLeft, 176, TopBarHeight, 360, 4 * 70 + 28);
         var column = panel.AddColumn("Brushes", 10).Fill(14);
         foreach (var (caption, action) in new (string, Action)[]
                  {
                      ("Select", editor.ChangeBrushToNone), ("Floor", editor.ChangeBrushToFloorGrid),
                      ("Floor Without Grid", editor.ChangeBrushToFloorNoGrid), ("Select Area", editor.ChangeBrushToSelectArea),
                  })
-            editor.BrushImages.Add(column.AddQuietButton(caption, action).Sized(252, 60));
+            editor.BrushImages.Add(column.AddQuietButton(caption, action).Sized(332, 60));
         panel.Hidden();
     }
 

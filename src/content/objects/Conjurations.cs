@@ -23,11 +23,12 @@ internal static class Conjurations
             .Covers(3, 3)
             .With<rvScriptSealAreaAmplify>());
 
-        // Spawning shows even a hidden object, so its look draws nothing.
+        // Spawning shows even a hidden object, so its look draws nothing. Only the power lays it, so the palette,
+        // where it would be a blank entry, leaves it out.
         Prop("Prefabs/Editor/BarrelTauntEnterTile", MapObjectType.Special, tile => tile
             .OnFloor()
             .Looks(Art + "Nothing")
-            .Values(data => data.Team = TeamId.HeroesCooperative)
+            .Values(data => (data.Team, data.NotAvailabileInEditor) = (TeamId.HeroesCooperative, true))
             .With<rvScriptBarrelBlockTauntTile>());
 
         Barrel("DwarvenBarrel", "Dwarven Barrel", hasThorns: false);

@@ -11,7 +11,7 @@ internal static class EndScreens
         root.AddBackdrop().Tinted(Theme.Backdrop.WithAlpha(0.8f));
         hud.BaseVictoryDefeatUI = root;
         hud.VictoryUI = AddScreen(
-            root, hud, "Victory", Theme.Gold, "The deed is done. A fire will be lit for you in Ravenmoor tonight.");
+            root, hud, "Victory", Theme.Gold, "The deed is done. A fire will be lit for you in Hollowmere tonight.");
         hud.DefeatUI = AddScreen(
             root, hud, "Defeat", Ashen, "The dark keeps what it takes. The ravens carry the news home.");
     }

@@ -37,7 +37,7 @@ internal static class TutorialTips
         new(CharacterProfile, "Know Your Heroes",
             "Click the [selected hero] twice to see how hard they hit, how well they block, and how far they "
             + "walk.",
-            "A figure in green is better than usual, and one in red is worse."),
+            "A number in green is better than usual, and one in red is worse."),
         new(Courage, "Courage",
             "Some sights would stop any heart. A hero who meets one must pass a test of [Courage], or turn and "
             + "flee.",

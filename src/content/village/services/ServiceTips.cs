@@ -10,14 +10,14 @@ internal static class ServiceTips
     private static readonly Tip[] Tips =
     [
         new(EnterVillage, "Elder", "Welcome to Hollowmere",
-            "Drag the street to look along it, and tap a villager to talk. The elder keeps the book of quests; the "
+            "Drag the street to look along it, and click a villager to talk. The elder keeps the book of quests; the "
             + "other doors open as your name grows. Every return mends the wounds of the living."),
         new(Elder, "Elder", "The Book of Quests",
-            "Tap a seal on the elder's map to read of its quest. Each victory opens the trails that lead on from it. "
+            "Click a seal on the elder's map to read of its quest. Each victory opens the trails that lead on from it. "
             + "A quest may be fought again, but its monsters will have grown stronger."),
         new(Magician, "Magician", "Powers and Skills",
             "The magician is paid in magic pots, which lie hidden in the dungeons. One pot teaches a hero a new power, "
-            + "or raises a known one by a level. Tap a portrait to choose the pupil."),
+            + "or raises a known one by a level. Click a portrait to choose the pupil."),
         new(Alchemist, "Alchemist", "Potions",
             "Drag a potion from the shelf to a hero's belt to buy it. A belt holds little, so choose for the quest "
             + "ahead. The alchemist takes an unopened flask back for half its price."),

@@ -19,7 +19,7 @@ internal static class PartyChoice
         village.UIPartySlots = window.AddContainer("Places").Dock(Anchor.Top, 350, 256)
             .AddNiches(Places, UIDragAndDropType.DragOutFromParty, village, touch.KickPlayerInAssemblePartySlot);
 
-        window.AddLabel("Hint", "Tap a hero of your party, or drag one to a place.", Theme.Body, Anchor.Left)
+        window.AddLabel("Hint", "Click a hero of your party, or drag one to a place.", Theme.Body, Anchor.Left)
             .Place(Anchor.BottomLeft, Margin + 50, Margin, 760, 72);
         village.UIStartGameButton = window.AddAction("Set out", touch.PlayCurrentQuest, width: 340)
             .Add(new LiveState { IsUsable = village.HasAtLeastOnePartyHero }).SceneObject;

@@ -23,7 +23,7 @@ internal static class HeroServices
             window,
             "“Music, warm wine and a drop of my own elixir. Each guest leaves hardier, stronger or better warded for "
             + "the next quest. Which of the three? That is my secret.”",
-            () => village.GetBrotherTotalCost() is > 0 and var cost ? $"{cost} gold in all" : "Tap a hero, or drag one in.")
+            () => village.GetBrotherTotalCost() is > 0 and var cost ? $"{cost} gold in all" : "Click a hero, or drag one in.")
             .AddNiches(Places, DragOutFromBrothel, village, touch.KickPlayerInBrothelPartySlot);
         window.AddAction("Pay", village.OnAcceptBrothelFun);
         (village.UIBrothelFun, pad.BrothelSelector) = (window, window.AddNicheFrame());

@@ -40,9 +40,11 @@ internal static class TavernRecruits
         (icon.PrefabRef, icon.Require<Picture>().Sprite) = (hero, hero.Require<WorldObjectScript>().FullAvatarSprite);
 
         var plate = card.AddImage("Name", Surface.Plate).Dock(Anchor.Bottom, 44, 0, 6);
-        var (id, title) = (hero.Require<WorldObjectScript>().Id, hero.Require<MapObjectDataScript>().Title ?? "");
-        plate.AddLabel("Text", title, Theme.LightSmall).Fill(10, 2, 10, 2)
-            .Showing(() => village.IsHeroUnlocked(id) ? "In your party" : title);
+        // The plate names the hero as the info card does; the title is how the hero is called in speech.
+        var id = hero.Require<WorldObjectScript>().Id;
+        var displayName = hero.Require<MapObjectDataScript>().DisplayName ?? "";
+        plate.AddLabel("Text", displayName, Theme.LightSmall).Fill(10, 2, 10, 2)
+            .Showing(() => village.IsHeroUnlocked(id) ? "In your party" : displayName);
         return card.Add(new UITavernHeroScript
         {
             VillageUIRef = village,
