@@ -107,18 +107,8 @@ public sealed class RNGRoomLinker
         foreach (var room in area.FinalRooms.Skip(1))
         {
             var count = random.Next(1, 3);
-            var candidates = FloorsOf(room);
-            for (var placed = 0; placed < count && candidates.Count > 0;)
-            {
-                var index = random.Next(0, candidates.Count);
-                var cell = candidates[index] + Up;
-                candidates.RemoveAt(index);
-                if (room.HasMapObjectAt(cell))
-                    continue;
-
-                room.AddRNGMapObject(cell, Monsters[random.Next(0, Monsters.Length)], 1, WorldObjectFacingOrientationId.None);
-                placed++;
-            }
+            PlaceOnFloors(room, random, count, floor => room.AddRNGMapObject(
+                floor + Up, Monsters[random.Next(0, Monsters.Length)], 1, WorldObjectFacingOrientationId.None));
         }
     }
 
@@ -129,18 +119,8 @@ public sealed class RNGRoomLinker
         foreach (var room in area.FinalRooms.Skip(1))
         {
             var count = random.Next(0, 3);
-            var candidates = FloorsOf(room);
-            for (var placed = 0; placed < count && candidates.Count > 0;)
-            {
-                var index = random.Next(0, candidates.Count);
-                var cell = candidates[index];
-                candidates.RemoveAt(index);
-                if (room.HasMapObjectAt(cell + Up))
-                    continue;
-
-                room.AddRNGMapObject(cell, Kind.SpearTrap, 1, WorldObjectFacingOrientationId.None);
-                placed++;
-            }
+            PlaceOnFloors(room, random, count, floor => room.AddRNGMapObject(
+                floor, Kind.SpearTrap, 1, WorldObjectFacingOrientationId.None));
         }
     }
 
@@ -150,18 +130,8 @@ public sealed class RNGRoomLinker
         foreach (var room in area.FinalRooms.Skip(1))
         {
             var count = random.Next(0, 3);
-            var candidates = FloorsOf(room);
-            for (var placed = 0; placed < count && candidates.Count > 0;)
-            {
-                var index = random.Next(0, candidates.Count);
-                var cell = candidates[index] + Up;
-                candidates.RemoveAt(index);
-                if (room.HasMapObjectAt(cell))
-                    continue;
-
-                room.AddRNGMapObject(cell, Kind.Barrel, 1, WorldObjectFacingOrientationId.None);
-                placed++;
-            }
+            var candidates = PlaceOnFloors(room, random, count, floor => room.AddRNGMapObject(
+                floor + Up, Kind.Barrel, 1, WorldObjectFacingOrientationId.None));
 
             if (room.Size.X > TableRoomSize && room.Size.Z > TableRoomSize && candidates.Count > 0)
             {
@@ -170,6 +140,27 @@ public sealed class RNGRoomLinker
                 candidates.RemoveAt(index);
             }
         }
+    }
+
+    /// <summary>
+    /// Places up to so many things on floors drawn one by one, passing over a floor that something stands on.
+    /// </summary>
+    /// <returns>The floors not drawn.</returns>
+    private static List<GridCell> PlaceOnFloors(RNGRoom room, CustomRandom random, int count, Action<GridCell> place)
+    {
+        var candidates = FloorsOf(room);
+        for (var placed = 0; placed < count && candidates.Count > 0;)
+        {
+            var index = random.Next(0, candidates.Count);
+            var floor = candidates[index];
+            candidates.RemoveAt(index);
+            if (room.HasMapObjectAt(floor + Up))
+                continue;
+
+            place(floor);
+            placed++;
+        }
+        return candidates;
     }
 
     /// <summary>The floor cells of the room that have nothing standing on them.</summary>
