@@ -11,80 +11,50 @@ public sealed class WindowTests
     private const string Window = "search --name ^Ravenmoor$";
 
     [LinuxFact]
-    public async Task TheWindowAnswersAClickAndAKeyAndSurvivesShrinkingToNothing()
+    public Task TheWindowAnswersAClickAndAKeyAndSurvivesShrinkingToNothing() => WhilePlaying(display =>
     {
-        using var display = new VirtualDisplay();
-        var game = Play(display);
-        try
-        {
-            display.AwaitPixel(50, 50, Red);
-            display.AwaitPixel(50, 670, Black);
+        display.AwaitPixel(50, 50, Red);
+        display.AwaitPixel(50, 670, Black);
 
-            display.Xdotool("mousemove 50 50 click 1");
-            display.AwaitPixel(20, 20, Green);
+        display.Xdotool("mousemove 50 50 click 1");
+        display.AwaitPixel(20, 20, Green);
 
-            display.Xdotool($"{Window} windowsize 1 1 sleep 0.2 windowsize 640 360");
-            display.Xdotool($"{Window} windowfocus key b");
-            display.AwaitPixel(20, 20, Blue);
-            display.AwaitPixel(75, 25, Black);
-        }
-        finally
-        {
-            Application.Quit();
-            await game;
-        }
-    }
+        display.Xdotool($"{Window} windowsize 1 1 sleep 0.2 windowsize 640 360");
+        display.Xdotool($"{Window} windowfocus key b");
+        display.AwaitPixel(20, 20, Blue);
+        display.AwaitPixel(75, 25, Black);
+    });
 
     [LinuxFact]
-    public async Task AKeyHeldWhileTheWindowLosesFocusIsLetGo()
+    public Task AKeyHeldWhileTheWindowLosesFocusIsLetGo() => WhilePlaying(display =>
     {
-        using var display = new VirtualDisplay();
-        var game = Play(display);
-        try
-        {
-            display.AwaitPixel(50, 50, Red);
-            display.AwaitPixel(1230, 50, Black);
-            display.Xdotool($"{Window} windowfocus --sync keydown b");
-            display.AwaitPixel(1230, 50, Yellow);
+        display.AwaitPixel(50, 50, Red);
+        display.AwaitPixel(1230, 50, Black);
+        display.Xdotool($"{Window} windowfocus --sync keydown b");
+        display.AwaitPixel(1230, 50, Yellow);
 
-            display.Xdotool("search --maxdepth 0 --name .* windowfocus --sync %1");
-            display.AwaitPixel(1230, 50, Black);
-            display.Xdotool($"keyup b {Window} windowfocus --sync sleep 0.2");
-            display.AwaitPixel(1230, 50, Black);
-        }
-        finally
-        {
-            Application.Quit();
-            await game;
-        }
-    }
+        display.Xdotool("search --maxdepth 0 --name .* windowfocus --sync %1");
+        display.AwaitPixel(1230, 50, Black);
+        display.Xdotool($"keyup b {Window} windowfocus --sync sleep 0.2");
+        display.AwaitPixel(1230, 50, Black);
+    });
 
     [LinuxFact]
-    public async Task APadUnpluggedWithAButtonDownLeavesNothingHeld()
+    public Task APadUnpluggedWithAButtonDownLeavesNothingHeld() => WhilePlaying(display =>
     {
-        using var display = new VirtualDisplay();
-        var game = Play(display);
-        try
-        {
-            display.AwaitPixel(50, 50, Red);
-            var pad = PlugVirtualPad();
-            display.AwaitPixel(1230, 670, Green);
+        display.AwaitPixel(50, 50, Red);
+        var pad = PlugVirtualPad();
+        display.AwaitPixel(1230, 670, Green);
 
-            PushSouthButton(pad, isDown: true);
-            display.AwaitPixel(1230, 670, Yellow);
+        PushSouthButton(pad, isDown: true);
+        display.AwaitPixel(1230, 670, Yellow);
 
-            SDL_DetachVirtualJoystick(pad);
-            display.AwaitPixel(1230, 670, Black);
+        SDL_DetachVirtualJoystick(pad);
+        display.AwaitPixel(1230, 670, Black);
 
-            PushSouthButton(PlugVirtualPad(), isDown: false);
-            display.AwaitPixel(1230, 670, Green);
-        }
-        finally
-        {
-            Application.Quit();
-            await game;
-        }
-    }
+        PushSouthButton(PlugVirtualPad(), isDown: false);
+        display.AwaitPixel(1230, 670, Green);
+    });
 
     [LinuxFact]
     public void WithoutADisplayTheGameSaysSoInOneLineAndFails()
@@ -137,6 +107,22 @@ public sealed class WindowTests
         var complaint = game.StandardError.ReadToEnd();
         game.WaitForExit();
         return (complaint, game.ExitCode);
+    }
+
+    /// <summary>Opens the lamp scene in the real window on a display of its own, works it, and closes the game.</summary>
+    private static async Task WhilePlaying(Action<VirtualDisplay> steps)
+    {
+        using var display = new VirtualDisplay();
+        var game = Play(display);
+        try
+        {
+            steps(display);
+        }
+        finally
+        {
+            Application.Quit();
+            await game;
+        }
     }
 
     private static Task Play(VirtualDisplay display)
