@@ -20,6 +20,9 @@ public sealed partial class DungeonBot(
     /// <summary>Orders in a row that changed nothing for the hero before he stands his ground.</summary>
     private const int WastedOrdersBeforePassing = 2;
 
+    /// <summary>Long enough for the camera's glide into a new room to end.</summary>
+    private const float RoomArrivalSeconds = 1.5f;
+
     private readonly HashSet<MapObject> fallen = [];
     private readonly Dictionary<MapObject, int> tries = [];
 
@@ -51,7 +54,7 @@ public sealed partial class DungeonBot(
 
             if (seen.Add(dungeon.Area.Id))
             {
-                shots?.Take($"{mission}-{dungeon.Area.Id}");
+                TakeRoomPicture(mission);
                 trace?.WriteLine($"Room {dungeon.Area.Id}: " + string.Join(", ", dungeon.Area.MapObjects
                     .Where(tile => tile.Type is not (MapObjectType.Floor or MapObjectType.Wall or MapObjectType.Decoration))
                     .Select(tile => $"{tile.Name} {tile.Type} {tile.Position}{(tile.IsHidden ? " hidden" : "")}")));
@@ -72,6 +75,16 @@ public sealed partial class DungeonBot(
         dungeon.Settle();
         shots?.Take($"{mission}-{(dungeon.HasWon == true ? "victory" : "defeat")}");
         return new(mission, dungeon.HasWon == true, Session.Turn, deaths, Session.GoldEarned);
+    }
+
+    /// <summary>The camera glides into a room it enters: the picture waits until it has arrived.</summary>
+    private void TakeRoomPicture(string mission)
+    {
+        if (shots is null)
+            return;
+
+        Host.RunFor(RoomArrivalSeconds);
+        shots.Take($"{mission}-{dungeon.Area.Id}");
     }
 
     private bool IsBusy => Input.ActiveCutscene is not null || IsScreenUp;
