@@ -240,5 +240,26 @@ public sealed class HudScreenTests : HudFixture
         Assert.Equal(gate.Position.XY(), bubble.SceneObject.Rect.AnchoredPosition);
     }
 
+    [Fact]
+    public void ALongLineByASpeakerAtTheEdgeOfTheScreenStaysOnIt()
+    {
+        Play(EmptyRoom, "Barbarian");
+        var bubble = InputScript.Singleton.OverheadChatUI;
+        var camera = InputScript.Singleton.WorldCamera;
+        var corner = camera.ScreenToWorld(new Vector2(4, camera.PixelSize.Y - 4));
+        var speaker = new SceneObject("Speaker") { Position = corner };
+
+        new CharacterTalkEvent(speaker, string.Join(' ', Enumerable.Repeat("Words enough to fill the bubble.", 6)), 0, 0, keepChatOpen: true).Queue();
+        Game.Settle();
+        Host.RunFor(2);
+
+        var body = bubble.OverheadTextBubble.Background.SceneObject.Rect.ScreenBounds(camera);
+        Assert.InRange(body.X, 0, camera.PixelSize.X);
+        Assert.InRange(body.Max.X, 0, camera.PixelSize.X);
+        Assert.InRange(body.Max.Y, 0, camera.PixelSize.Y);
+        Assert.Equal(corner.XY(), bubble.SceneObject.Rect.AnchoredPosition);
+        speaker.Destroy();
+    }
+
     private CharacterProfileUIScript Profile => Hud.CharacterProfileUI.Require<CharacterProfileUIScript>();
 }

@@ -32,6 +32,7 @@ public sealed class CharacterTalkUITextScript : Component
         }
 
         OverheadTextBubble.AdjustText();
+        OverheadTextBubble.KeepOnScreen();
         if (IsFinishedTalking && !KeepChatOpen)
             Hide();
     }

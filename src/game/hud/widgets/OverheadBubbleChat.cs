@@ -8,6 +8,14 @@ public sealed class OverheadBubbleChat : Component
     public float ExtraHeight = 60;
     public float ExtraStartY = 10;
 
+    /// <summary>Pixels kept clear at the sides of the screen, and above and below for the HUD's rows.</summary>
+    private const float SideMargin = 12, TopMargin = 80, BottomMargin = 96;
+
+    /// <summary>How far in from the body's corners the tail may slide.</summary>
+    private const float TailInset = 40;
+
+    private Vector2? restingPlace;
+
     private bool IsOpen => Require<UIStateManager>().ActiveState == PopupStates.Visible;
 
     public void Open()
@@ -29,7 +37,41 @@ public sealed class OverheadBubbleChat : Component
         SetHeight(Text, textHeight + ExtraStartY);
     }
 
+    /// <summary>
+    /// Slides the body back onto the screen when the speaker stands near an edge, so that no line is cut off;
+    /// the tail slides the other way and keeps pointing at him.
+    /// </summary>
+    public void KeepOnScreen()
+    {
+        if (Canvas.Of(SceneObject)?.Camera is not { } camera)
+            return;
+
+        var body = Background.SceneObject.Rect;
+        var tail = body.SceneObject.FindChild("Tail")?.Rect;
+        restingPlace ??= body.AnchoredPosition;
+        body.AnchoredPosition = restingPlace.Value;
+        var onScreen = body.ScreenBounds(camera);
+        if (onScreen.Width <= 0)
+            return;
+
+        var screen = camera.PixelSize;
+        var shift = new Vector2(
+            Overlap(onScreen.X, onScreen.Max.X, SideMargin, screen.X - SideMargin),
+            Overlap(onScreen.Y, onScreen.Max.Y, BottomMargin, screen.Y - TopMargin));
+        var unitsPerPixel = body.Size.X / onScreen.Width;
+        body.AnchoredPosition = restingPlace.Value + shift * unitsPerPixel;
+        if (tail is not null)
+        {
+            var reach = MathF.Max(0, body.Size.X / 2 - TailInset);
+            tail.AnchoredPosition = tail.AnchoredPosition with { X = Math.Clamp(-shift.X * unitsPerPixel, -reach, reach) };
+        }
+    }
+
     protected override void OnEnabled() => AdjustText();
+
+    /// <summary>How far a span must move to lie between the limits; a span too long for them keeps its top.</summary>
+    private static float Overlap(float from, float to, float least, float most) =>
+        to > most ? most - to : from < least ? MathF.Min(least - from, most - to) : 0;
 
     private static void SetHeight(Component element, float height)
     {
