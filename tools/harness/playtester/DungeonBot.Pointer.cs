@@ -247,8 +247,32 @@ public sealed partial class DungeonBot
     private static bool IsConnector(MapArea area, GridCell cell) =>
         area.ObjectsAt(cell).Any(tile => !tile.IsHidden && tile.Carries<rvScriptConnectRooms>());
 
-    /// <summary>Clicks an item's slot and, if it needs one, taps its target; takes the aim back if that missed.</summary>
+    /// <summary>
+    /// Clicks an item's slot and, if it needs one, taps its target; takes the aim back if that missed. True only if the
+    /// item was spent: one that the rules refuse is not tried again on that target this turn.
+    /// </summary>
     private bool Use(ItemHolder item, GridCell? target)
+    {
+        var hero = dungeon.Hero;
+        var use = (hero, item, target, Session.Turn);
+        if (refusedUses.Contains(use))
+            return false;
+
+        var before = SpendingOf(hero, item);
+        if (TryUse(item, target) && SpendingOf(hero, item) != before)
+            return true;
+
+        trace?.WriteLine($"  {item.Power.Name} at {target} is refused");
+        refusedUses.Add(use);
+        return false;
+    }
+
+    /// <summary>What using an item spends, in one of its forms: a change in it tells that the item was used.</summary>
+    private static string SpendingOf(MapObject hero, ItemHolder item) => string.Join(
+        ' ', hero.PowersCastedThisTurn, hero.PotionsUsedThisTurn, hero.ArtifactsUsedThisTurn, item.ChargesRemaining,
+        item.IsActivated, item.HasBeenUsed, item.IsConsumed);
+
+    private bool TryUse(ItemHolder item, GridCell? target)
     {
         var slot = Hud.BottomBar.GetAllInDescendants<UIGamePowerSlot>().Find(slot => slot.ItemHolderPower == item);
         if (slot is null || !slot.SceneObject.IsActiveInHierarchy)

@@ -28,6 +28,8 @@ public sealed partial class DungeonBot(
 
     /// <summary>Cells whose tap changed nothing, such as one behind a statue; the bot aims elsewhere.</summary>
     private readonly HashSet<(string Area, int X, int Y)> deadCells = [];
+    /// <summary>Items that the rules refused to let a hero use on a target, by turn.</summary>
+    private readonly HashSet<(MapObject Hero, ItemHolder Item, GridCell? Target, int Turn)> refusedUses = [];
     private GridCell? lastTapped;
     private int deaths, ordersThisTurn, wastedOrders, idleTurns, lastTurn = -1;
     private string lastProgress = "";
@@ -82,11 +84,9 @@ public sealed partial class DungeonBot(
         var before = StateOf(hero);
         var progress = Progress();
         DismissScreens();
-        var isDone = wastedOrders >= WastedOrdersBeforePassing ? StandGround() : Drink(hero) || Heal(hero) || CallTheHealer(hero) || Fight(hero) || Explore(hero);
-        if (!isDone)
-            StandGround();
+        var step = Order(hero);
 
-        trace?.WriteLine($"{before} -> {StateOf(hero)}");
+        trace?.WriteLine($"{step}: {before} -> {StateOf(hero)}");
         var isWasted = StateOf(hero) == before && dungeon.HasWon is null;
         if (isWasted && lastTapped is { } cell && MonstersNear(hero).Count == 0)
             deadCells.Add((hero.MapAreaRef.Id, cell.X, cell.Y));
@@ -102,6 +102,24 @@ public sealed partial class DungeonBot(
 
         wastedOrders = isWasted ? wastedOrders + 1 : 0;
         ordersThisTurn++;
+    }
+
+    /// <summary>Gives the first order that the hero's state calls for, and names it for the trace.</summary>
+    private string Order(MapObject hero)
+    {
+        if (wastedOrders < WastedOrdersBeforePassing)
+        {
+            (string Name, Func<MapObject, bool> Give)[] orders =
+                [("drink", Drink), ("heal", Heal), ("call the healer", CallTheHealer), ("fight", Fight), ("explore", Explore)];
+            foreach (var (name, give) in orders)
+            {
+                if (give(hero))
+                    return name;
+            }
+        }
+
+        StandGround();
+        return "stand";
     }
 
     /// <summary>What the bot could see change: if an order changes none of it, the order was wasted.</summary>
@@ -132,6 +150,8 @@ public sealed partial class DungeonBot(
             var progress = Progress();
             idleTurns = progress == lastProgress ? idleTurns + 1 : 0;
             (lastTurn, lastProgress, ordersThisTurn) = (Session.Turn, progress, 0);
+            trace?.WriteLine($"Turn {Session.Turn}: " + string.Join(", ", dungeon.Heroes.Concat(dungeon.Area.MapObjects.Where(IsLivingEnemy))
+                .Select(unit => $"{unit.Name} {unit.Health}/{unit.MaxHealth.Value} {unit.MapAreaRef.Id} {unit.Position}{(unit.IsHidden ? " hidden" : "")}{(unit.IsDead ? " dead" : "")}")));
         }
 
         if (Session.Turn > MostTurns)
