@@ -97,10 +97,12 @@ public sealed partial class DungeonBot
     private static IEnumerable<MapObject> Exits(MapArea area) => area.MapObjects.Where(tile =>
         tile is { IsHidden: false } && (tile.Carries<rvScriptConnectRooms>() && !IsBarred(tile) || IsOpenDoorway(tile)));
 
-    /// <summary>A gate or portcullis shut over the connector: the way opens once what works it has been found.</summary>
+    /// <summary>
+    /// A gate, portcullis or row of spikes shut over the connector: the way opens once what works it has been found.
+    /// </summary>
     private static bool IsBarred(MapObject exit) => exit.MapAreaRef.ObjectsAt(exit.Position).Any(tile =>
-        tile != exit && tile is { IsPathBlocker: true, IsHidden: false } && tile.Type is MapObjectType.Door or MapObjectType.Trap
-        && !tile.IsOpen);
+        tile != exit && tile is { IsPathBlocker: true, IsHidden: false }
+        && tile.Type is MapObjectType.Door or MapObjectType.Trap or MapObjectType.Special && !tile.IsOpen);
 
     private static bool IsOpenDoorway(MapObject tile) => tile.View.ConnectingSceneName.Length > 0 && !IsWayOut(tile) && (
         tile.Get<rvScriptDoor>() is { IsTriggerDoor: false } && tile.IsOpen

@@ -34,7 +34,8 @@ public sealed partial class DungeonBot
     /// <summary>Clicks cutscenes on and closes tips, the profile and the map, as a player who wants to play does.</summary>
     private void DismissScreens()
     {
-        for (var clicks = 0; (Input.ActiveCutscene is not null || IsScreenUp) && dungeon.HasWon is null; clicks++)
+        // The last cutscene of the last mission hands over to the ending, and the dungeon's screens are gone.
+        for (var clicks = 0; HasWon is null && (Input.ActiveCutscene is not null || IsScreenUp); clicks++)
         {
             if (clicks > 200)
                 throw new PlaytestFault($"A cutscene or popup in {dungeon.Area.Id} does not go away.");
@@ -52,7 +53,7 @@ public sealed partial class DungeonBot
         }
 
         // A power armed by a stray key waits for its target in place of the bar.
-        if (Input.SpellToCastOnTargetAcquire is not null && dungeon.HasWon is null)
+        if (HasWon is null && Input.SpellToCastOnTargetAcquire is not null)
         {
             ClickIfShown("Cancel");
             dungeon.Settle();

@@ -21,6 +21,9 @@ public sealed partial class DungeonBot(
     private const int WastedOrdersBeforePassing = 2;
 
     private readonly HashSet<MapObject> fallen = [];
+
+    /// <summary>Every foe seen dead: a count that only grows, whether or not the dead stay on the map.</summary>
+    private readonly HashSet<MapObject> foesFelled = [];
     private readonly Dictionary<MapObject, int> tries = [];
 
     /// <summary>Walks towards each thing: a thing that is walked round again and again without use is given up.</summary>
@@ -31,7 +34,7 @@ public sealed partial class DungeonBot(
     /// <summary>Items that the rules refused to let a hero use on a target, by turn.</summary>
     private readonly HashSet<(MapObject Hero, ItemHolder Item, GridCell? Target, int Turn)> refusedUses = [];
     private GridCell? lastTapped;
-    private int deaths, ordersThisTurn, wastedOrders, idleTurns, lastTurn = -1;
+    private int turns, gold, deaths, ordersThisTurn, wastedOrders, idleTurns, lastTurn = -1;
     private string lastProgress = "";
 
     private HeadlessHost Host => dungeon.Host;
@@ -45,10 +48,10 @@ public sealed partial class DungeonBot(
     {
         shots?.Take($"{mission}-start");
         var seen = new HashSet<string>();
-        while (dungeon.HasWon is null)
+        while (HasWon is null)
         {
             DismissScreens();
-            if (dungeon.HasWon is not null)
+            if (HasWon is not null)
                 break;
 
             if (seen.Add(dungeon.Area.Id))
@@ -66,15 +69,24 @@ public sealed partial class DungeonBot(
                 dungeon.Settle();
             }
 
-            if (dungeon.HasWon is null && !IsBusy)
+            if (HasWon is null && !IsBusy)
                 GiveOneOrder();
-            CountTheFallen();
+            if (Scenes.ActiveName == SceneNames.Game)
+            {
+                CountTheFallen();
+                (turns, gold) = (Session.Turn, Session.GoldEarned);
+            }
         }
 
         dungeon.Settle();
-        shots?.Take($"{mission}-{(dungeon.HasWon == true ? "victory" : "defeat")}");
-        return new(mission, dungeon.HasWon == true, Session.Turn, deaths, Session.GoldEarned);
+        shots?.Take($"{mission}-{(HasWon == true ? "victory" : "defeat")}");
+        return new(mission, HasWon == true, turns, deaths, gold);
     }
+
+    /// <summary>
+    /// How the mission ended, if it has: the last one hands over to the ending at once, and the session with it.
+    /// </summary>
+    private bool? HasWon => Scenes.ActiveName == SceneNames.Game ? dungeon.HasWon : Scenes.ActiveName == SceneNames.EndGameMovie;
 
     private bool IsBusy => Input.ActiveCutscene is not null || IsScreenUp;
 
@@ -85,9 +97,12 @@ public sealed partial class DungeonBot(
         var progress = Progress();
         DismissScreens();
         var step = Order(hero);
+        if (Scenes.ActiveName != SceneNames.Game)
+            return;
+
 
         trace?.WriteLine($"{step}: {before} -> {StateOf(hero)}");
-        var isWasted = StateOf(hero) == before && dungeon.HasWon is null;
+        var isWasted = StateOf(hero) == before && HasWon is null;
         if (isWasted && lastTapped is { } cell && MonstersNear(hero).Count == 0)
             deadCells.Add((hero.MapAreaRef.Id, cell.X, cell.Y));
         lastTapped = null;
@@ -128,12 +143,16 @@ public sealed partial class DungeonBot(
         hero.PowersCastedThisTurn, hero.PotionsUsedThisTurn, hero.MapAreaRef.Id, Session.HeroesWaitingToChangeScene.Count,
         Input.SelectedCharacter?.Name, Progress());
 
-    /// <summary>What only goes one way while the party gets somewhere.</summary>
+    /// <summary>
+    /// What changes while the party gets somewhere: rooms seen, things used, foes felled or hurt, gold found. Foes that
+    /// come out at full strength change none of it, so a room that keeps calling them up is no progress by itself.
+    /// </summary>
     private string Progress() => string.Join(
         ' ',
         Session.Map.Areas.Count(area => area.TimesVisited > 0),
         Session.Map.Areas.Sum(area => area.MapObjects.Count(IsSpent)),
-        Session.Map.Areas.Sum(area => area.MapObjects.Where(IsLivingEnemy).Sum(monster => monster.Health)),
+        foesFelled.Count,
+        Session.Map.Areas.Sum(area => area.MapObjects.Where(IsLivingEnemy).Sum(monster => monster.MaxHealth.Value - monster.Health)),
         Session.GoldEarned);
 
     private static bool IsSpent(MapObject tile) =>
@@ -170,6 +189,8 @@ public sealed partial class DungeonBot(
 
     private void CountTheFallen()
     {
+        foesFelled.UnionWith(dungeon.Area.MapObjects.Where(unit =>
+            unit is { Type: MapObjectType.Character, IsDead: true } && AppSupportFunctions.AreEnemies(unit.Team, TeamId.HeroesCooperative)));
         foreach (var hero in dungeon.Heroes)
         {
             if (hero.IsDead && fallen.Add(hero))

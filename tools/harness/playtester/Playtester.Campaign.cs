@@ -94,6 +94,9 @@ public sealed partial class Playtester
     private void LeaveTheDungeon()
     {
         host.RunFor(2);
+        if (Scenes.ActiveName == SceneNames.EndGameMovie)
+            return;
+
         host.Click("Continue");
         host.RunUntil(() => Scenes.ActiveName is SceneNames.Village or SceneNames.EndGameMovie, withinSeconds: 60);
     }
