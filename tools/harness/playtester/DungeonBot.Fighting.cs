@@ -102,14 +102,23 @@ public sealed partial class DungeonBot
                 if (target is not null && Use(power, target.Position))
                     return true;
             }
-            else if (power is { Script: CombatPower, Power.CastMethod: MagicPowerCastMethodId.NoTarget } && monsters.Count > 1)
+            else if (power is { Script: CombatPower, Power.CastMethod: MagicPowerCastMethodId.NoTarget } && monsters.Count > 1
+                && Use(power, target: null))
             {
-                return Use(power, target: null);
+                return true;
             }
         }
 
-        return false;
+        return Rally(hero, monsters);
     }
+
+    /// <summary>
+    /// With no blow from afar to give, a stance or a blessing for the fight ahead, while two or more foes are about:
+    /// either lasts while the party stays in the room.
+    /// </summary>
+    private bool Rally(MapObject hero, List<MapObject> monsters) => monsters.Count > 1 && hero.Items.Any(power =>
+        power is { Script: Stance or rvScriptBattleHorn or rvScriptMassBless, Power.CastMethod: MagicPowerCastMethodId.NoTarget }
+        && IsReady(hero, power) && Use(power, target: null));
 
     private static bool IsPowerReady(MapObject hero) => hero.PowersCastedThisTurn == 0;
 

@@ -261,7 +261,10 @@ public sealed partial class DungeonBot
 
         var before = SpendingOf(hero, item);
         if (TryUse(item, target) && SpendingOf(hero, item) != before)
+        {
+            trace?.WriteLine($"  {item.Power.Name} used at {target}");
             return true;
+        }
 
         trace?.WriteLine($"  {item.Power.Name} at {target} is refused");
         refusedUses.Add(use);

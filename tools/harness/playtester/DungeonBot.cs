@@ -31,6 +31,7 @@ public sealed partial class DungeonBot(
 
     /// <summary>Cells whose tap changed nothing, such as one behind a statue; the bot aims elsewhere.</summary>
     private readonly HashSet<(string Area, int X, int Y)> deadCells = [];
+
     /// <summary>Items that the rules refused to let a hero use on a target, by turn.</summary>
     private readonly HashSet<(MapObject Hero, ItemHolder Item, GridCell? Target, int Turn)> refusedUses = [];
     private GridCell? lastTapped;
@@ -100,7 +101,6 @@ public sealed partial class DungeonBot(
         if (Scenes.ActiveName != SceneNames.Game)
             return;
 
-
         trace?.WriteLine($"{step}: {before} -> {StateOf(hero)}");
         var isWasted = StateOf(hero) == before && HasWon is null;
         if (isWasted && lastTapped is { } cell && MonstersNear(hero).Count == 0)
@@ -159,8 +159,10 @@ public sealed partial class DungeonBot(
         tile.HasTriggered || tile.HasSearched || tile.IsBroken || tile.IsOpen || tile.IsLooted
         || (tile.Type is MapObjectType.Pickup or MapObjectType.ActivatePickup && tile.IsHidden);
 
-    private static bool IsLivingEnemy(MapObject unit) =>
-        unit is { Type: MapObjectType.Character, IsDead: false } && AppSupportFunctions.AreEnemies(unit.Team, TeamId.HeroesCooperative);
+    private static bool IsLivingEnemy(MapObject unit) => !unit.IsDead && IsEnemy(unit);
+
+    private static bool IsEnemy(MapObject unit) =>
+        unit.Type == MapObjectType.Character && AppSupportFunctions.AreEnemies(unit.Team, TeamId.HeroesCooperative);
 
     private void CheckThatTheGameGoesOn()
     {
@@ -169,8 +171,7 @@ public sealed partial class DungeonBot(
             var progress = Progress();
             idleTurns = progress == lastProgress ? idleTurns + 1 : 0;
             (lastTurn, lastProgress, ordersThisTurn) = (Session.Turn, progress, 0);
-            trace?.WriteLine($"Turn {Session.Turn}: " + string.Join(", ", dungeon.Heroes.Concat(dungeon.Area.MapObjects.Where(IsLivingEnemy))
-                .Select(unit => $"{unit.Name} {unit.Health}/{unit.MaxHealth.Value} {unit.MapAreaRef.Id} {unit.Position}{(unit.IsHidden ? " hidden" : "")}{(unit.IsDead ? " dead" : "")}")));
+            trace?.WriteLine($"Turn {Session.Turn}: {Roll()}");
         }
 
         if (Session.Turn > MostTurns)
@@ -187,10 +188,13 @@ public sealed partial class DungeonBot(
             throw new PlaytestFault($"On turn {Session.Turn} no hero is chosen to play, in {dungeon.Area.Id}.");
     }
 
+    /// <summary>The party and the foes in the room, each with his life and his place, for the trace.</summary>
+    private string Roll() => string.Join(", ", dungeon.Heroes.Concat(dungeon.Area.MapObjects.Where(IsLivingEnemy)).Select(unit =>
+        $"{unit.Name} {unit.Health}/{unit.MaxHealth.Value} {unit.MapAreaRef.Id} {unit.Position}{(unit.IsHidden ? " hidden" : "")}{(unit.IsDead ? " dead" : "")}"));
+
     private void CountTheFallen()
     {
-        foesFelled.UnionWith(dungeon.Area.MapObjects.Where(unit =>
-            unit is { Type: MapObjectType.Character, IsDead: true } && AppSupportFunctions.AreEnemies(unit.Team, TeamId.HeroesCooperative)));
+        foesFelled.UnionWith(dungeon.Area.MapObjects.Where(unit => unit.IsDead && IsEnemy(unit)));
         foreach (var hero in dungeon.Heroes)
         {
             if (hero.IsDead && fallen.Add(hero))
