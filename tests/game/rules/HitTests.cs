@@ -56,12 +56,13 @@ public sealed class HitTests : IDisposable
         modifiers.BlockMagicCharges = defences.StartsWith("spell shield") ? 1 : 0;
         modifiers.DisabledMagicResistanceRef = defences.EndsWith("disabled") ? 1 : 0;
         modifiers.MaxDamageFromAttacks = defences == "capped" ? 2 : 0;
+        var charges = modifiers.BlockMagicCharges;
 
         var result = ReceiveDamage(Hero, Brute, skulls, type, isDefaultAttack);
 
         Assert.Equal(expected, result);
         Assert.Equal(BruteHealth - lost, Brute.Health);
-        Assert.Equal(expected == DamageResultId.Resisted ? 0 : modifiers.BlockMagicCharges, Brute.SpellModifiers.BlockMagicCharges);
+        Assert.Equal(expected == DamageResultId.Resisted ? charges - 1 : charges, modifiers.BlockMagicCharges);
         Assert.Empty(Dice.Draws);
         dungeon.Settle();
     }

@@ -2,7 +2,7 @@ using static RavenmoorSilverlight.AppSupportFunctions;
 
 namespace Ravenmoor.Game.Tests;
 
-/// <summary>Ranges count cells along X and Y only; sight follows one line of cells from the one after the start.</summary>
+/// <summary>Ranges count cells along X and Y alone; sight follows one line of cells after the start.</summary>
 public sealed class RangeTests : SketchedRoom
 {
     [Theory]
@@ -80,7 +80,10 @@ public sealed class RangeTests : SketchedRoom
     {
         var wall = new MapObject
         {
-            Type = MapObjectType.Wall, IsSightBlocker = true, Position = new(x, y, 1), MapAreaRef = Area,
+            Type = MapObjectType.Wall,
+            IsSightBlocker = true,
+            Position = new(x, y, 1),
+            MapAreaRef = Area,
         };
         Area.MapObjects.Add(wall);
         Area.AddToColumns(wall);

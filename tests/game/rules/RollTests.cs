@@ -48,10 +48,10 @@ public sealed class RollTests : SketchedRoom
         var unit = new MapObject { DefensePower = 5 };
         (unit.Attack.Value, unit.MaxHealth.Value, unit.Movement.Value) = (2, 7, 4);
 
-        Assert.Equal(
-            [2, 0, 7, 4, 0],
-            new[] { AttributeId.Attack, AttributeId.Defense, AttributeId.Life, AttributeId.Movement, AttributeId.ActionsRemaining }
-                .Select(id => GetAttributeValueFromMapObject(id, unit)));
+        AttributeId[] attributes =
+            [AttributeId.Attack, AttributeId.Defense, AttributeId.Life, AttributeId.Movement, AttributeId.BonusDamage];
+
+        Assert.Equal([2, 0, 7, 4, 0], attributes.Select(id => GetAttributeValueFromMapObject(id, unit)));
         Assert.Empty(dice.Draws);
     }
 }
