@@ -39,6 +39,37 @@ public sealed class HandlerTests
         Assert.Equal(start, hero.Position);
     }
 
+    [Theory]
+    [InlineData("Barbarian", "o", "Can't move there, my path is blocked!")]
+    [InlineData("ArcherHero", "o, casting", "Can't move there, my path is blocked!")]
+    [InlineData("ArcherHero", "o", "I can't get close enough.")]
+    [InlineData("Barbarian", "invulnerable o", "This creature is invulnerable!")]
+    [InlineData("ArcherHero", "invulnerable o", "This creature is invulnerable!")]
+    [InlineData("Barbarian", "_", "Can't move there, my path is blocked!")]
+    public void AHeroWhoFindsNoWayToTheCellSaysWhy(string hero, string tapped, string line)
+    {
+        using var dungeon = Dungeon.Play("""
+            rooms:
+              Gap:
+                grid: |
+                  .@............
+                  ...........___
+                  ...........___
+                  ...........__o
+                legend:
+                  o: { is: OrcWarrior, name: Brute }
+            """, () => [Party.Hero(hero)]);
+        var brute = dungeon["Brute"];
+        brute.SpellModifiers.IsInvulnerable = tapped.StartsWith("invulnerable") ? 1 : 0;
+        if (tapped.EndsWith("casting"))
+            dungeon.Hero.AttackType = AttackType.CastSpell;
+        var start = dungeon.Hero.Position;
+
+        var cell = tapped == "_" ? new GridCell(12, 2) : brute.Position;
+        Assert.Equal([line], TapAndListen(dungeon, dungeon.Hero, cell));
+        Assert.Equal(start, dungeon.Hero.Position);
+    }
+
     [Fact]
     public void TheNextHeroKeyGoesRoundTheRestOfTheParty()
     {
