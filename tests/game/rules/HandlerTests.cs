@@ -3,7 +3,7 @@ using static RavenmoorSilverlight.AppSupportFunctions;
 
 namespace Ravenmoor.Game.Tests;
 
-/// <summary>The commands of dungeon play: a spent hero's lines, the next-hero key, the skull, the casting checks.</summary>
+/// <summary>The commands of dungeon play: a spent hero's lines, the next-hero key, the skull, casting.</summary>
 public sealed class HandlerTests
 {
     private const string Hall = """

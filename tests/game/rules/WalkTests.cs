@@ -58,7 +58,8 @@ public sealed class WalkTests : IDisposable
         Assert.Equal(brute.Position + new GridCell(-1, 0), hero.Position);
         var step = Assert.Single(Steps(hero));
         Assert.True(step.IsLastStep);
-        var attack = dungeon.Shown.OfType<AttackCharacterEvent>().First(shown => shown.AttackerRef == hero.PrefabInstanceRef);
+        var attack = dungeon.Shown.OfType<AttackCharacterEvent>()
+            .First(shown => shown.AttackerRef == hero.PrefabInstanceRef);
         Assert.True(dungeon.Shown.IndexOf(step) < dungeon.Shown.IndexOf(attack));
     }
 
