@@ -59,10 +59,19 @@ internal sealed class GlTextures(GL gl, bool isSoftware)
             Keep(texture, Upload(levels.GetAwaiter().GetResult()));
     }
 
-    public void Bind(Texture texture)
+    /// <param name="isFinestLevelOnly">
+    /// Every pixel drawn would sample its finest level, so that plain filtering gives the same pixels for less. See
+    /// <see cref="TexelScale"/>.
+    /// </param>
+    public void Bind(Texture texture, bool isFinestLevelOnly = false)
     {
         Resident resident = Fetch(texture);
         gl.BindTexture(TextureTarget.Texture2D, resident.Handle);
+        if (resident.Levels is { } levels && resident.IsFinestLevelOnly != isFinestLevelOnly)
+        {
+            resident.IsFinestLevelOnly = isFinestLevelOnly;
+            Set(TextureParameterName.TextureMinFilter, (int)(isFinestLevelOnly ? GLEnum.Linear : levels));
+        }
         if (resident.Wrap == texture.Wrap)
             return;
 
@@ -157,7 +166,11 @@ internal sealed class GlTextures(GL gl, bool isSoftware)
         Set(TextureParameterName.TextureMinFilter, (int)(levels.Count > 1 ? filter : GLEnum.Linear));
         Set(TextureParameterName.TextureMaxLevel, levels.Count - 1);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, MipBias);
-        return new Resident(handle, 0) { Bytes = levels.Sum(image => 4L * image.Width * image.Height) };
+        return new Resident(handle, 0)
+        {
+            Bytes = levels.Sum(image => 4L * image.Width * image.Height),
+            Levels = isSoftware && levels.Count > 1 ? filter : null,
+        };
     }
 
     private Resident CreateTarget(Texture texture)
@@ -194,5 +207,10 @@ internal sealed class GlTextures(GL gl, bool isSoftware)
         public long LastUsed { get; set; }
 
         public long Bytes { get; init; }
+
+        /// <summary>How its levels are sampled, where a software rasteriser may be spared them.</summary>
+        public GLEnum? Levels { get; init; }
+
+        public bool IsFinestLevelOnly { get; set; }
     }
 }
