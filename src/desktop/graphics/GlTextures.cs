@@ -20,10 +20,10 @@ internal sealed class GlTextures(GL gl, bool isSoftware)
     /// <summary>
     /// More than the busiest scene draws, so that what is let go early belongs to a screen that has been left.
     /// </summary>
-    private const long BytesKept = 64L << 20;
+    private const long BytesKept = 80L << 20;
 
     /// <summary>Frames that a texture must have gone unused before it is let go early.</summary>
-    private const int FramesUnusedBeforeEarly = 8;
+    private const int FramesUnusedBeforeEarly = 30;
 
     private readonly Dictionary<Texture, Resident> residents = [];
 
