@@ -6,6 +6,7 @@ namespace Ravenmoor.Desktop;
 internal sealed unsafe class EventPump(GlWindow window)
 {
     private readonly Gamepads pads = new();
+    private readonly ClickEchoFilter echoes = new();
 
     public void Drain()
     {
@@ -71,7 +72,7 @@ internal sealed unsafe class EventPump(GlWindow window)
         ReadOnlySpan<SDLButton> numbered =
             [SDLButton.SDL_BUTTON_LEFT, SDLButton.SDL_BUTTON_RIGHT, SDLButton.SDL_BUTTON_MIDDLE];
         MovePointer(change.x, change.y);
-        if (numbered.IndexOf(change.Button) is >= 0 and var button)
+        if (numbered.IndexOf(change.Button) is >= 0 and var button && !echoes.IsEcho(button, change.down, change.timestamp))
             InputFeed.SetMouseButton(button, change.down);
     }
 
