@@ -187,6 +187,17 @@ public sealed class EditingTests : EditorFixture
         Assert.Null(spawner.Monsters);
     }
 
+    [Theory]
+    [InlineData("Prefabs/Editor/SpawnRandomMonster", "Monsters", "Monster Pool")]
+    [InlineData("Prefabs/Editor/Counter", "Events", "Number of Objects")]
+    [InlineData("Prefabs/Editor/Guard", "GuardedObjects", "Number of Objects")]
+    public void AnArrayIsCountedUnderItsOwnLabelOrAsObjects(string template, string array, string label)
+    {
+        Editor.Select(Place(template, 0, 0));
+
+        Assert.Equal(label, Row(array).Label.Text);
+    }
+
     [Fact]
     public void TextArraysGrowWithEmptyTextsAndEditOneRowEach()
     {

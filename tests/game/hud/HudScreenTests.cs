@@ -137,13 +137,14 @@ public sealed class HudScreenTests : HudFixture
             legend:
               w: { is: GoblinWarrior, name: Goblin }
               f: { is: FateTest, name: Tile }
+              c: { is: CourageTest, name: Brave }
               G: { is: Portcullis, name: Gate, IsOpenByMechanism: true }
             rooms:
               Yard:
                 grid: |
                   ...G.w
                   .@..f.
-                  ......
+                  ...c..
             """, "Barbarian");
         var goblin = Game["Goblin"];
         (goblin.Data.DefensePower, goblin.DefensePower, goblin.Attack.Value, goblin.AttackPower) = (0, 0, 3, 5);
@@ -156,6 +157,10 @@ public sealed class HudScreenTests : HudFixture
         Assert.Equal("You will instantly die if you step here", TextOf("Tile"));
         Game["Tile"].Get<TestTile>()!.hasTriggered = true;
         Assert.Null(TextOf("Tile"));
+
+        // A tile of two tests names its fate first, whichever was put on it first.
+        Game["Brave"].PrefabInstanceRef.Add<rvScriptFateTest>();
+        Assert.Equal("You will instantly die if you step here", TextOf("Brave"));
 
         Host.Click(Game.ScreenPointOf(Game["Gate"].Position));
         Assert.True(Host.Shows("Opens though a merchanism"));

@@ -60,15 +60,15 @@ public sealed class LevelEditorPropertyManagerUI : Component
         if (!AttributesHaveType(marks, typeof(UIMapObjectScriptAttribute)))
             return;
 
-        var label = GetDisplayFromAttribute(marks) is { Length: > 0 } display ? display : member.Name;
+        var display = GetDisplayFromAttribute(marks);
         var type = AppHelpers.HelperGetType(member);
         if (type.IsArray && !HasPicker(marks))
         {
-            AddArrayRows(member, holder, root, mapObject, label);
+            AddArrayRows(member, holder, root, mapObject, display);
             return;
         }
 
-        var row = AddRow(TemplateFor(marks, type), member.Name, label, hasGap);
+        var row = AddRow(TemplateFor(marks, type), member.Name, display.Length > 0 ? display : member.Name, hasGap);
         row.Fill(member, holder, marks);
         row.Store(member, holder, root, mapObject);
     }

@@ -14,7 +14,7 @@ public readonly record struct HoverText(string? Title, string? Text)
     /// <summary>A chance out of ten, as a percentage.</summary>
     internal static string Percent(int chance) => $"{chance * 10}%";
 
-    private static HoverText? ForTestTile(MapObject tile, MapObject hero) => tile.Get<TestTile>() switch
+    private static HoverText? ForTestTile(MapObject tile, MapObject hero) => TestOf(tile) switch
     {
         { hasTriggered: true } => null,
         rvScriptFateTest => new("Death", "You will instantly die if you step here"),
@@ -24,6 +24,11 @@ public readonly record struct HoverText(string? Title, string? Text)
         rvScriptCourageTest => new("Test of Courage", $"{Percent(hero.Courage)} to show bravery"),
         _ => null,
     };
+
+    /// <summary>The test that a tile is told by: looked for in this order, whatever the order of its behaviours.</summary>
+    private static TestTile? TestOf(MapObject tile) =>
+        (TestTile?)tile.Get<rvScriptFateTest>() ?? (TestTile?)tile.Get<rvScriptPerceptionTest>()
+        ?? (TestTile?)tile.Get<rvScriptSanityTest>() ?? tile.Get<rvScriptCourageTest>();
 
     private static HoverText? ForUnit(MapObject unit)
     {
