@@ -93,6 +93,23 @@ public sealed class PadTests : IDisposable
         Assert.Equal("Prefabs/Characters/Barbarian", Assert.Single(Assert.Single(AppData.Players).Ids).Id);
     }
 
+    [Fact]
+    public void ThePadCrossesFromTheForgesFirstColumnToTheHerosOwnSlotsAndBack()
+    {
+        village.Host.RunFor(2);
+        Press(LEFT, LEFT, A);
+        Assert.True(village.Screens.UIBlacksmithArtifacts.IsActiveInHierarchy);
+
+        Press(DOWN, RIGHT, LEFT);
+        Assert.Equal(3, Pad.SelectedStateIndex);
+        Press(LEFT);
+        Assert.Equal(-1, Pad.SelectedStateIndex);
+        Press(DOWN, DOWN);
+        Assert.Equal(-2, Pad.SelectedStateIndex);
+        Press(RIGHT);
+        Assert.Equal(3, Pad.SelectedStateIndex);
+    }
+
     private static VillagerId StopOf(MenuStateId state) => state switch
     {
         MenuStateId.Graveyard => VillagerId.Gravedigger,

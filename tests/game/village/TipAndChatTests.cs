@@ -47,6 +47,31 @@ public sealed class TipAndChatTests : IDisposable
             Screens.UITutorialTipDescription.Require<UIText>().Text);
     }
 
+    [Fact]
+    public void APadThatClosesAVillagersTipFindsHisServiceOpenBehindIt()
+    {
+        var pad = MenuControllerPad.Instance;
+        village.Host.RunFor(3);
+        foreach (var button in new[] { GamepadButtonId.RIGHT, GamepadButtonId.A })
+        {
+            pad.OnButtonPress(button, null);
+            village.Host.RunFor(1);
+        }
+
+        Assert.True(Screens.UITutorialTip.IsActiveInHierarchy);
+        Assert.False(Screens.UIAlchemistPotions.IsActiveInHierarchy);
+
+        pad.OnButtonPress(GamepadButtonId.A, null);
+        village.Host.RunFor(1);
+        Assert.True(Screens.UITutorialTip.IsActiveInHierarchy);
+
+        pad.OnButtonPress(GamepadButtonId.B, null);
+        village.Host.RunFor(1);
+        Assert.False(Screens.UITutorialTip.IsActiveInHierarchy);
+        Assert.True(Screens.UIAlchemistPotions.IsActiveInHierarchy);
+        Assert.Equal(MenuControllerPad.MenuStateId.Alchemist, pad.State);
+    }
+
     [Theory]
     [InlineData("/shareparty", "Mira has created a party. Click here to join.")]
     [InlineData("/Shareparty", "/Shareparty")]
