@@ -75,6 +75,41 @@ public sealed class PadTests : IDisposable
         Assert.Equal(950, FrontEnd.StoredProfiles()[0]?.Gold);
     }
 
+    [Fact]
+    public void ThePadTakesThePartyFromTheQuestBookIntoAMission()
+    {
+        village.Host.RunFor(2);
+        village.Profile.PartyLocation = PlayerProfileData.VO2MissionQuestId.GoblinChests;
+        Press(A);
+        Assert.True(village.Screens.UIQuestbook.IsActiveInHierarchy);
+
+        // On the party's own node, A accepts the mission and opens the choice of heroes.
+        Press(A);
+        Assert.True(village.Screens.UIQuestHeroes.IsActiveInHierarchy);
+        Press(A, A, X);
+        village.Host.RunUntil(() => Scenes.ActiveName == SceneNames.Game);
+
+        Assert.Equal(PlayerProfileData.VO2MissionQuestId.GoblinChests, LoadingGameScript.ZirureVaRavuCampaignQuestId);
+        Assert.Equal("Prefabs/Characters/Barbarian", Assert.Single(Assert.Single(AppData.Players).Ids).Id);
+    }
+
+    [Fact]
+    public void ThePadCrossesFromTheForgesFirstColumnToTheHerosOwnSlotsAndBack()
+    {
+        village.Host.RunFor(2);
+        Press(LEFT, LEFT, A);
+        Assert.True(village.Screens.UIBlacksmithArtifacts.IsActiveInHierarchy);
+
+        Press(DOWN, RIGHT, LEFT);
+        Assert.Equal(3, Pad.SelectedStateIndex);
+        Press(LEFT);
+        Assert.Equal(-1, Pad.SelectedStateIndex);
+        Press(DOWN, DOWN);
+        Assert.Equal(-2, Pad.SelectedStateIndex);
+        Press(RIGHT);
+        Assert.Equal(3, Pad.SelectedStateIndex);
+    }
+
     private static VillagerId StopOf(MenuStateId state) => state switch
     {
         MenuStateId.Graveyard => VillagerId.Gravedigger,

@@ -82,6 +82,26 @@ public sealed class VillageRulesTests : CoreFixture
         Assert.Contains($"load result code : 0x{code:X}", Logged);
     }
 
+    [Fact]
+    public void OnlyTheFirstKillIsWrittenToTheProfilesFile()
+    {
+        GameSettings.Instance.LoadFromDisk();
+        foreach (var _ in Enumerable.Range(0, 100))
+            SteamStatsAchievements.Instance.IncrementMonstersKilled();
+
+        var stored = new GameSettings();
+        stored.LoadFromDisk();
+        Assert.Equal((100, 1), (GameSettings.Instance.MonstersKilled, stored.MonstersKilled));
+    }
+
+    [Theory]
+    [InlineData("{\"Chat\":[]}\r\n\r\n<!DOCTYPE html>\r\n\r\n<html></html>", "{\"Chat\":[]}")]
+    [InlineData("\r\n\r\n<!DOCTYPE html>\r\n\r\n<html></html>", "")]
+    [InlineData("{\"Chat\":[]}", "")]
+    [InlineData(null, "")]
+    public void TheChatHistoryIsWhatComesBeforeTheServersPage(string? reply, string json) =>
+        Assert.Equal(json, SteamLobbyManager.GetJsonChat(reply));
+
     private static IEnumerable<VillagerId> Marked(PlayerProfileData profile) =>
         Enum.GetValues<VillagerId>().Where(villager => villager.HasNewsFor(profile));
 }

@@ -70,6 +70,21 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void APotionDroppedBackOnItsSlotStaysAndOneDroppedOnAnotherIsSoldOnce()
+    {
+        village.Talk(VillagerId.Alchemist, "Potions");
+        var start = Host.PointOn(IconIn("Belt/Slot 1"));
+        Host.Drag(start, start + new Vector2(20, 0));
+        Host.Step(2);
+        Assert.Equal(("PotionLife -", 1000), (Belt, Profile.Gold));
+        Assert.Contains(Host.Lines, line => line.Text == "Drop aborted on self");
+
+        village.Drag(IconIn("Belt/Slot 1"), Control("Belt/Slot 2"));
+        Assert.Equal(("- -", 1025), (Belt, Profile.Gold));
+        Assert.Equal(1025, Stored.Gold);
+    }
+
+    [Fact]
     public void TheAlchemistRefusesAFullBeltAndAnEmptyPurse()
     {
         village.Talk(VillagerId.Alchemist, "Potions");

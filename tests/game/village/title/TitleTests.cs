@@ -155,4 +155,42 @@ public sealed class TitleTests
         Assert.Equal("Veteran 2", ActiveProfile?.ChatName);
         Assert.True(game.IsInTown);
     }
+    [Fact]
+    public void ThePadAsksForADifficultyOrAConfirmationAndComesBackToTheSlotItLeft()
+    {
+        using var game = new FrontEnd();
+        FrontEnd.Store(0);
+        var pad = MenuControllerPad.Instance;
+        void Press(params GamepadButtonId[] buttons)
+        {
+            foreach (var button in buttons)
+            {
+                pad.OnButtonPress(button, null);
+                game.Host.RunFor(1);
+            }
+        }
+
+        Press(GamepadButtonId.A, GamepadButtonId.A, GamepadButtonId.DOWN, GamepadButtonId.X);
+        Assert.Equal((MenuControllerPad.MenuStateId.Profile, 1), (pad.State, pad.SelectedStateIndex));
+
+        Press(GamepadButtonId.A);
+        Assert.True(game.Village.FirstProfileUI.SelectDifficultyUI.IsActiveInHierarchy);
+        Assert.Same(pad.Profiles[1], PlayProfileScript.ProfileAskedToCreate);
+        Assert.Equal((0, 1), (pad.SelectedStateIndex, pad.PreviousSelectedStateIndex));
+
+        Press(GamepadButtonId.B, GamepadButtonId.UP, GamepadButtonId.X);
+        Assert.False(game.Village.FirstProfileUI.SelectDifficultyUI.IsActiveInHierarchy);
+        Assert.Equal((MenuControllerPad.MenuStateId.ConfirmDeleteProfile, 0), (pad.State, pad.SelectedStateIndex));
+        Assert.Same(pad.Profiles[0], PlayProfileScript.ProfileAskedToDelete);
+
+        Press(GamepadButtonId.DOWN, GamepadButtonId.A);
+        Assert.Equal((MenuControllerPad.MenuStateId.Profile, 0), (pad.State, pad.SelectedStateIndex));
+        Assert.Equal("Veteran 1", FrontEnd.StoredProfiles()[0]?.ChatName);
+
+        Press(GamepadButtonId.OPTIONS);
+        Assert.Equal(MenuControllerPad.MenuStateId.Options, pad.State);
+        Press(GamepadButtonId.OPTIONS);
+        Assert.Equal(MenuControllerPad.MenuStateId.Profile, pad.State);
+        Assert.False(pad.OptionsScreen.IsVisible());
+    }
 }

@@ -67,7 +67,10 @@ public sealed partial class VillageUIScript
         }
 
         if (SelectedHero is not { } hero || !TryTeach(hero, power))
+        {
+            UpdateGoldandPots();
             return;
+        }
 
         Settle(pots: -1);
         Play(SpellLearnSound);
