@@ -109,5 +109,18 @@ public sealed class EventTests : ControlFixture
         Assert.Equal(image, Pointers.HitAt(ScreenCenter + new Vector2(20, 0)));
     }
 
+    [Fact]
+    public void APictureThatCannotBeReadTakesThePointerAndSaysSoEachTime()
+    {
+        var image = UIControlLibrary.CreateImage(Root, "Image");
+        image.Require<UIImage>().GetActiveState().SetImage(new RenderTexture(2, 1));
+        EventsOf(image).HitAlphaTest.Value = true;
+
+        Assert.Equal(image, Pointers.HitAt(ScreenCenter));
+        Assert.Equal(image, Pointers.HitAt(ScreenCenter));
+        const string complaint = "You must enable Read/Write settings on texture to have alpha test performed";
+        Assert.Equal(2, Logged.Count(line => line == complaint));
+    }
+
     private static UIEventsState EventsOf(SceneObject control) => control.Require<UIEvents>().GetActiveState();
 }

@@ -14,7 +14,7 @@ public static class AlphaSampling
 
         if (!texture.IsReadable)
         {
-            Log.Error("You must enable Read/Write settings on texture to have alpha test performed:" + texture.Name);
+            Log.Error("You must enable Read/Write settings on texture to have alpha test performed");
             return true;
         }
 
