@@ -200,6 +200,26 @@ public sealed class DungeonInputTests : IDisposable
         Assert.Equal(Input.AbsoluteCameraLimitLeftX + halfWidth, camera.Position.X, 1);
     }
 
+    // On a screen 1080 high a press must travel 42.4 pixels to become a drag.
+    [Theory]
+    [InlineData(42, true)]
+    [InlineData(43, false)]
+    public void APressThatStaysUnderTheDragThresholdIsStillATap(int pixels, bool isTap)
+    {
+        Play(Yard);
+        Host.ScreenSize = (1920, 1080);
+        Host.RunFor(1);
+        var (start, target) = (Input.CellCoordinates, game.Hero.Position with { X = game.Hero.Position.X + 2 });
+        var end = game.ScreenPointOf(target);
+
+        Host.MovePointer(end - new Vector2(pixels, 0));
+        Host.SetMouseButton(true);
+        Host.MovePointer(end);
+        Host.SetMouseButton(false);
+
+        Assert.Equal(isTap ? target : start, Input.CellCoordinates with { Z = target.Z });
+    }
+
     [Fact]
     public void ATapOnAnAbsentCharactersCellNamesThatCell()
     {

@@ -92,6 +92,27 @@ public sealed class MeshTests : ViewFixture
         Assert.Equal(4, fog.Require<MeshFilter>().Mesh!.Colors.Count(color => color.A == 0));
     }
 
+    // A wall two levels high clears two vertices beside each of the three fog cells it rises through.
+    [Theory]
+    [InlineData(0, new[] { 155, 173, 119, 137, 83, 101 })]
+    [InlineData(-180, new[] { 175, 193, 139, 157, 103, 121 })]
+    public void AWallClearsTheFogUpItsWholeHeight(float turn, int[] expected)
+    {
+        var map = new SceneObject("Map").Add<MapScript>().SceneObject;
+        var floors = Enumerable.Range(0, 20).Select(i => View(MapObjectType.Floor, new(i % 5, i / 5, 0), map)).ToList();
+        var wall = View(MapObjectType.Wall, new(2, 1, 0), map);
+        wall.Active.Add(new WallMeshScript { WallHeight = 2 });
+        wall.Active.LocalAngles = new Vector3(0, turn, 0);
+        floors.Append(wall).ToList().ForEach(view => view.IsFogGeometry = true);
+        var fog = Generator(new FogTileManagerScript());
+        fog.Regenerate();
+        Assert.Equal((19, 17), (fog.totalGridPointsX, fog.totalGridPointsY));
+
+        fog.RevealObject(wall.SceneObject);
+
+        Assert.Equal(expected, fog.TileUpdates.Select(fade => fade.Index));
+    }
+
     [Fact]
     public void AMapWithoutFogGeometryGetsNoFog()
     {

@@ -30,6 +30,47 @@ public sealed class ObjectViewTests : ViewFixture
     }
 
     [Fact]
+    public void SpeedsStopAtTheirBoundsAndAVariationThatIsNotThereHidesAllButKeepsTheActiveOne()
+    {
+        var unit = View(MapObjectType.Character);
+        var skeleton = unit.Active.Add<SkeletonAnimation>();
+        var shown = unit.Active;
+
+        skeleton.TimeScale = 0.25f;
+        unit.ReduceAnimationSpeed(0.1f, 0.2f);
+        Assert.Equal(0.2f, skeleton.TimeScale);
+        skeleton.TimeScale = 0.8f;
+        unit.IncreaseAnimationSpeed(0.5f, 1);
+        Assert.Equal(1, skeleton.TimeScale);
+
+        Assert.Null(unit.ChangeFacingDirection(unit.Facing));
+        Assert.Null(unit.ChangeFacingDirection(None));
+        Assert.Same(shown, unit.Active);
+        Assert.Contains(Host.Lines, line => line.Text == "Failed to find direction for set active facing direction");
+        unit.Activate(unit.Variations.Length);
+        Assert.Same(shown, unit.Active);
+        Assert.DoesNotContain(unit.Variations, variation => variation.IsActive);
+    }
+
+    [Fact]
+    public void AProjectileTurnedToNoFacingShowsNone()
+    {
+        var arrow = new SceneObject("Arrow");
+        var facings = arrow.Add(new ManageObjectFacingDirection
+        {
+            TopLeft = arrow.AddChild("TopLeft"),
+            TopRight = arrow.AddChild("TopRight"),
+            BottomLeft = arrow.AddChild("BottomLeft"),
+            BottomRight = arrow.AddChild("BottomRight"),
+        });
+
+        facings.SetDirection(TopRight);
+        Assert.Equal(["TopRight"], arrow.Children.Where(child => child.IsActive).Select(child => child.Name));
+        facings.SetDirection(None);
+        Assert.DoesNotContain(arrow.Children, child => child.IsActive);
+    }
+
+    [Fact]
     public void AFadeHoldsThroughShaderChangesAndTurnsAndStaysBelowTheCap()
     {
         var (unit, other) = (View(MapObjectType.Character), View(MapObjectType.Character));
