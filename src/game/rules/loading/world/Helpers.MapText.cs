@@ -97,8 +97,13 @@ public static partial class Helpers
             variations.SelectMaterial(IndexOrFirst(element.ReadInt("VariationIndex") ?? 0, variations.Materials));
 
         var sides = element.GetValue("FloorShading");
-        if (!string.IsNullOrEmpty(sides) && view.Active.Get<CustomMeshScript>() is { } mesh)
+        if (string.IsNullOrEmpty(sides))
+            return;
+
+        if (view.Active.Get<CustomMeshScript>() is { } mesh)
             ShadeFloor(element, mesh, sides);
+        else
+            element.Report("has no floor tile for its FloorShading");
     }
 
     private static void ShadeFloor(XmlData element, CustomMeshScript mesh, string sides)
