@@ -43,4 +43,40 @@ public sealed class AdventureRoomTests : IDisposable
         static (int X, int Y) Cell(XElement element) =>
             element.Attribute("Position")!.Value.Split(',') is [var x, var y, ..] ? (int.Parse(x), int.Parse(y)) : default;
     }
+
+    /// <summary>
+    /// A pillar, statue or obelisk hides the two cells behind it on screen: an exit arrow there cannot be found, and a
+    /// barrel or a statue there seems to stand on the pillar's head.
+    /// </summary>
+    [Fact]
+    public void NoTallPropHidesAnExitOrAnotherThingInAnyRoom()
+    {
+        List<string> hidden = [];
+        foreach (var text in ResourceLibrary.LoadFolder<TextResource>("Rooms"))
+        {
+            var things = Helpers.LoadMapFromBytes(text.Bytes)!.Children[0].Children
+                .Select(element => (Id: element.GetValue("Id")!, Cell: new GridCell(element.GetValue("Position"))))
+                .Select(thing => (thing.Id, thing.Cell, Data: MapObjectDataScript.OfTemplate(thing.Id)))
+                .ToList();
+            var tall = things.Where(thing => thing.Data is { IsSightBlocker: true, Type: not MapObjectType.Wall });
+            hidden.AddRange(
+                from prop in tall
+                from thing in things
+                where thing.Data is { } data && StandsOrIsUsed(data)
+                    && thing.Cell.X - prop.Cell.X is var back and (1 or 2) && prop.Cell.Y - thing.Cell.Y == back
+                select $"{text.Name}: {Name(thing.Id)} at {thing.Cell} behind {Name(prop.Id)} at {prop.Cell}");
+        }
+
+        Assert.Empty(hidden);
+
+        static string Name(string path) => path.Split('/')[^1];
+
+        // Traps lie hidden anyway, and wall hangings and floor stains are drawn flat.
+        static bool StandsOrIsUsed(MapObjectDataScript data) => data.Type switch
+        {
+            MapObjectType.Floor or MapObjectType.Wall or MapObjectType.Trap => false,
+            MapObjectType.Decoration => data.IsPathBlocker,
+            _ => true,
+        };
+    }
 }
