@@ -62,21 +62,13 @@ Command PreviewCommand()
     {
         sources.AcceptLegalFilePathsOnly(), file, zoom, only, ground,
     };
-    command.SetAction(line =>
+    command.SetAction(line => ReportingFault(() =>
     {
-        try
-        {
-            var preview = new Preview(new(line.GetRequiredValue(assets)), line.GetValue(only)?.Split(',') ?? []);
-            var color = Colors.FromHex(line.GetRequiredValue(ground)) ?? SkiaSharp.SKColors.Black;
-            ContactSheet.Save(
-                preview.Of(line.GetRequiredValue(sources)), line.GetValue(zoom), color, line.GetRequiredValue(file));
-            return 0;
-        }
-        catch (SourceException fault)
-        {
-            return Report([fault]);
-        }
-    });
+        var preview = new Preview(new(line.GetRequiredValue(assets)), line.GetValue(only)?.Split(',') ?? []);
+        var color = Colors.FromHex(line.GetRequiredValue(ground)) ?? SkiaSharp.SKColors.Black;
+        ContactSheet.Save(
+            preview.Of(line.GetRequiredValue(sources)), line.GetValue(zoom), color, line.GetRequiredValue(file));
+    }));
     return command;
 }
 
@@ -90,18 +82,27 @@ Command ListenCommand()
         var wanted = line.GetRequiredValue(sources).Select(source => source.FullName).ToHashSet();
         var target = Directory.CreateDirectory(line.GetRequiredValue(folder)).FullName;
         var jobs = new SoundStage().Plan(new(line.GetRequiredValue(assets))).Where(job => wanted.Contains(job.Source.File));
-        try
+        return ReportingFault(() =>
         {
             foreach (var clip in jobs.SelectMany(job => job.Bake()))
                 File.WriteAllBytes(Path.Combine(target, $"{ResourceLibrary.NameOf(clip.Path)}.wav"), clip.Bytes);
-            return 0;
-        }
-        catch (SourceException fault)
-        {
-            return Report([fault]);
-        }
+        });
     });
     return command;
+}
+
+// The exit code of a command that stops at the first broken source, which it names.
+static int ReportingFault(Action work)
+{
+    try
+    {
+        work();
+        return 0;
+    }
+    catch (SourceException fault)
+    {
+        return Report([fault]);
+    }
 }
 
 static int Report(IReadOnlyList<SourceException> faults)

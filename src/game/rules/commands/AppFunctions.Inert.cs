@@ -7,16 +7,14 @@ public sealed partial class AppFunctions
         Variables? input, FunctionResultId inputResult, out Variables? output, out FunctionResultId result)
     {
         NoOutput(out output, out result);
-        Expect<MapObject>(Required(input).ObjectSlot1);
-        Expect<MapObject>(Required(input).ObjectSlot2);
+        ExpectTwoUnits(input);
     }
 
     public void DialogActivated(
         Variables? input, FunctionResultId inputResult, out Variables? output, out FunctionResultId result)
     {
         NoOutput(out output, out result);
-        Expect<MapObject>(Required(input).ObjectSlot1);
-        Expect<MapObject>(Required(input).ObjectSlot2);
+        ExpectTwoUnits(input);
     }
 
     public void ChangeCharacter(
@@ -100,6 +98,12 @@ public sealed partial class AppFunctions
     public void PlayerLeftGame(
         Variables? input, FunctionResultId inputResult, out Variables? output, out FunctionResultId result) =>
         NoOutput(out output, out result);
+
+    private static void ExpectTwoUnits(Variables? input)
+    {
+        Expect<MapObject>(Required(input).ObjectSlot1);
+        Expect<MapObject>(Required(input).ObjectSlot2);
+    }
 
     private static void Expect<T>(object? slot)
     {
