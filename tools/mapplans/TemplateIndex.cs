@@ -37,7 +37,9 @@ internal sealed class TemplateIndex
                select new Template(path, root),
         ];
 
-        return Narrow(template => IsOf(template, tileset)) ?? Narrow(template => IsOf(template, "General")) ?? all;
+        // A developer's stand-in may share its name with what the dungeons are built of; plans mean the latter.
+        return Narrow(template => IsOf(template, tileset)) ?? Narrow(template => IsOf(template, "General"))
+            ?? Narrow(template => !template.Data.NotAvailabileInEditor) ?? all;
 
         List<Template>? Narrow(Predicate<Template> filter) => all.FindAll(filter) is [_, ..] some ? some : null;
     }

@@ -26,6 +26,7 @@ internal static class GeneratorPlaceholders
         ("Prefabs/LineArt/portcullis", "Portcullis", "Objects/Doors/Portcullis"),
         ("Prefabs/LineArt/spearTrap", "Spear Trap", "Objects/Traps/SpearPlate"),
         ("Prefabs/LineArt/barrelUp", "Barrel", "Objects/Containers/Barrel"),
+        ("Prefabs/LineArt/coinsFloor", "Coins", "Objects/Pickups/Coins"),
         ("Prefabs/LineArt/skeletonCorpse", "Skeleton", "Objects/Containers/SkeletonCorpse"),
         ("Prefabs/Misc/FogHex", "Fog", Mist),
     ];

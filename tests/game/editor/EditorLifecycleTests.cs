@@ -18,6 +18,18 @@ public sealed class EditorLifecycleTests : EditorFixture
     }
 
     [Fact]
+    public void AGeneratedAdventureOpensInTheEditorWithEveryRoom()
+    {
+        VO2AdventureCreator.RNGESUS = new CustomRandom(11);
+        var builder = new SceneObject().Add<VO2AdventureCreator>();
+
+        builder.GeneraMap();
+
+        Assert.Equal(builder.FinalRooms.Select(room => room.Xml.GetValue("Id")), Map.Children.Select(area => area.Name));
+        Assert.Contains(Map.SelfAndDescendants(), placed => placed.Name.StartsWith("dynamicObject", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TheTitleLeadsIntoTheEditorAndExitLeadsBack()
     {
         Host.Open(SceneNames.Village);

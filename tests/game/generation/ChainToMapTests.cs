@@ -131,6 +131,16 @@ public sealed class ChainToMapTests : IDisposable
         Assert.DoesNotContain(area.MapObjects, mapObject => mapObject.View.Id == "Prefabs/FinalEnviroment/Celing");
     }
 
+    [Fact]
+    public void Every_kind_but_floors_walls_and_ceilings_has_a_template_of_its_own()
+    {
+        converter.LoadResources();
+
+        Assert.Equal([Kind.None, Kind.Floor, Kind.Wall, Kind.Ceiling],
+            Enum.GetValues<Kind>().Where(kind => kind < Kind.Count && converter.PrefabForId[(int)kind] is null));
+        Assert.Equal("Prefabs/LineArt/coinsFloor", converter.PrefabForId[(int)Kind.CoinsLoot]!.Require<WorldObjectScript>().Id);
+    }
+
     private void BuildSimpleRoom()
     {
         converter.CreateSimpleRoom();

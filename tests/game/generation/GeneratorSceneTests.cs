@@ -27,6 +27,20 @@ public sealed class GeneratorSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_new_room_chain_takes_the_place_of_the_last_at_once()
+    {
+        var generator = new SceneObject("Generator").Add(new GeneratorScript { Shader = Shader.Solid });
+
+        generator.GenerateNew();
+        generator.GenerateNew();
+
+        var rooms = generator.SceneObject.Children;
+        Assert.NotEmpty(rooms);
+        Assert.Equal(Enumerable.Range(0, rooms.Count).Select(index => "Room " + index), rooms.Select(room => room.Name));
+        Assert.DoesNotContain(rooms, room => room.IsDestroyed);
+    }
+
+    [Fact]
     public void The_linked_rooms_camera_zooms_in_with_the_wheel_down_to_a_quarter_of_the_screen()
     {
         host.Open("TestLinkedRooms");

@@ -86,6 +86,16 @@ public sealed class MapPlanTests : IDisposable
     }
 
     [Fact]
+    public void ANameSharedWithADevelopersStandInMeansWhatTheDungeonsAreBuiltOf()
+    {
+        var map = XElement.Parse(new MapPlan(TwoRooms.Replace("is: Lever, MapObjectName: Way", "is: coinsFloor")
+            .Replace("  Yard:\n", "  Yard:\n    tileset: DarkCastle\n")).ToMission());
+
+        Assert.Contains(map.Descendants("MapObject"),
+            element => element.Attribute("Id")!.Value == "Prefabs/Tilesets/OldRuins/Interactable/coinsFloor");
+    }
+
+    [Fact]
     public void AnAdventureRoomTurnsToEverySideAndKeepsFewFreeFloors()
     {
         var rooms = new MapPlan("""

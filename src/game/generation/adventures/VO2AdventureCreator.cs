@@ -38,6 +38,9 @@ public sealed partial class VO2AdventureCreator : Component
         return new XmlData { Children = FinalRooms.ConvertAll(room => room.Xml) };
     }
 
+    /// <summary>Opens a new adventure in the running editor, for a designer to look over. For a scene's button.</summary>
+    public void GeneraMap() => LevelEditorScript.Instance?.OnLoadMap(Generate());
+
     // Parsed afresh each time, since a build writes into the trees.
     private void LoadRoomsFromDisk()
     {

@@ -14,10 +14,11 @@ public sealed class GeneratorScript : Component
         BuildScene(dungeon.Rooms);
     }
 
+    /// <summary>Removes the rooms drawn before at once, so that a new dungeon drawn in the same frame stands alone.</summary>
     public void Clean()
     {
         foreach (var child in SceneObject.Children.ToList())
-            child.Destroy();
+            child.DestroyNow();
     }
 
     public void BuildScene(List<RNGRoom> rooms)

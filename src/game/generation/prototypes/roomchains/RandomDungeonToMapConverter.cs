@@ -20,8 +20,7 @@ public sealed partial class RandomDungeonToMapConverter
         (Kind.Stair, "Prefabs/FinalEnviroment/Stairs"), (Kind.StartLocation, "Prefabs/Editor/StartLocation"),
         (Kind.Portcullis, "Prefabs/LineArt/portcullis"), (Kind.SpearTrap, "Prefabs/LineArt/spearTrap"),
         (Kind.Barrel, "Prefabs/LineArt/barrelUp"), (Kind.Chest, "Prefabs/FinalEnviroment/Chest"),
-        // A second template named coinsFloor would make the map plans' short name ambiguous: borrow the dungeon's.
-        (Kind.CoinsLoot, "Prefabs/Tilesets/OldRuins/Interactable/coinsFloor"), (Kind.SkeletonSearchCorpse, "Prefabs/LineArt/skeletonCorpse"),
+        (Kind.CoinsLoot, "Prefabs/LineArt/coinsFloor"), (Kind.SkeletonSearchCorpse, "Prefabs/LineArt/skeletonCorpse"),
         (Kind.Chair, "Prefabs/FinalEnviroment/Chair"), (Kind.StoneFence, "Prefabs/FinalEnviroment/StoneFence"),
         (Kind.PickupTreasureMap, "Prefabs/FinalEnviroment/PickupTreasureMap"),
         (Kind.GoblinWarrior, "Prefabs/Characters/GoblinWarrior"), (Kind.GoblinWarlock, "Prefabs/Characters/GoblinWarlock"),
