@@ -9,6 +9,18 @@ public sealed class EditingTests : EditorFixture
     private LevelEditorPropertyManagerUI Inspector => Editor.Properties;
 
     [Fact]
+    public void EveryEntryOfThePaletteIsCaptionedLegibly()
+    {
+        var captions = Host.FindControl("Groups/Viewport/Content").Children
+            .SelectMany(group => group.Require<EditorTabGroup>().GridLayout.Children)
+            .Select(entry => entry.Require<DragDropPrefabScript>().Caption)
+            .ToList();
+
+        Assert.Contains(captions, caption => caption.Text == "Spawn Random Monster");
+        Assert.All(captions, caption => Assert.True(caption.ShownFontSize >= 12, $"{caption.Text}: {caption.ShownFontSize}"));
+    }
+
+    [Fact]
     public void ThePaletteOffersNoneOfThePrototypesStandIns()
     {
         var offered = Host.FindControl("Groups/Viewport/Content").Children

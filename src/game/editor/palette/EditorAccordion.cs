@@ -31,6 +31,13 @@ public sealed class EditorAccordion : Component
         return view?.EditorIcon ?? view?.Variations.FirstOrDefault()?.Get<MeshRenderer>()?.SharedMaterial?.Texture;
     }
 
+    /// <summary>
+    /// A template's name as an entry without a display name shows it: word by word, so that a long name wraps onto a
+    /// second line instead of shrinking past reading.
+    /// </summary>
+    public static string CaptionOf(string templateName) => string.Concat(templateName.Select((letter, index) =>
+        index > 0 && char.IsUpper(letter) && char.IsLower(templateName[index - 1]) ? $" {letter}" : $"{letter}"));
+
     public void LoadGroups()
     {
         if (PreGeneratedGroups is null)
@@ -76,7 +83,7 @@ public sealed class EditorAccordion : Component
         entry.IsActive = true;
         var item = entry.Require<DragDropPrefabScript>();
         item.Prefab = CreatePrefab(template);
-        item.Caption.Text = template.Get<MapObjectDataScript>()?.DisplayName ?? template.Name;
+        item.Caption.Text = template.Get<MapObjectDataScript>()?.DisplayName ?? CaptionOf(template.Name);
         item.Picture.Texture = PictureOf(template);
         item.Picture.SceneObject.IsActive = item.Picture.Texture is not null;
     }

@@ -10,13 +10,16 @@ public sealed partial class VillageUIScript
     public SoundClip? BuzzerSound;
 
     /// <summary>
-    /// Ends a trade, whose goods have changed hands already: moves the gold, saves and shows the new sums.
+    /// Ends a trade, whose goods have changed hands already: moves the gold, saves and shows the new sums. Gold that
+    /// changes hands clinks, at every service alike.
     /// </summary>
     private void Settle(int gold = 0, int pots = 0)
     {
         Profile.Gold += gold;
         Profile.MagicPots += pots;
         Profile.SaveToDisk();
+        if (gold != 0)
+            Play(TransactionSoundSFX);
         UpdateGoldandPots();
     }
 

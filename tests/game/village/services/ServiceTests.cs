@@ -357,6 +357,38 @@ public sealed class ServiceTests : IDisposable
         Assert.False(Stored.Heroes[1].IsDead);
     }
 
+    [Theory]
+    [InlineData("Gravedigger", 1000, true)]
+    [InlineData("Brothel", 1000, true)]
+    [InlineData("Brothel", 149, false)]
+    [InlineData("Merchant", 1000, true)]
+    public void GoldThatChangesHandsClinksAtEveryService(string service, int gold, bool clinks)
+    {
+        var coins = village.Screens.TransactionSoundSFX;
+        coins.Clip = new SoundClip(100, 1, 1000, () => []);
+        Profile.Gold = gold;
+        switch (service)
+        {
+            case "Gravedigger":
+                village.Talk(VillagerId.Gravedigger, "Resurrect");
+                village.Click(village.Portrait("Dwarf"));
+                village.Click("Graves/Raise");
+                break;
+            case "Brothel":
+                village.Talk(VillagerId.Brothel, "Step inside");
+                village.Click(village.Portrait("Barbarian"));
+                village.Click("Parlour/Pay");
+                break;
+            default:
+                village.Talk(VillagerId.Merchant, "Trade");
+                village.Click("Trade/Deal!");
+                Host.RunFor(1);
+                break;
+        }
+
+        Assert.Equal((clinks, clinks), (coins.IsPlaying, Profile.Gold != gold));
+    }
+
     [Fact]
     public void ThingsThatNoLongerExistArePassedOverAndKept()
     {

@@ -87,7 +87,6 @@ public sealed partial class VillageUIScript
         {
             hero.Give(potion.Name, slot);
             Settle(gold: -potion.Gold);
-            Play(TransactionSoundSFX);
             Play(BuyPotionSound);
         }
         else
@@ -119,7 +118,6 @@ public sealed partial class VillageUIScript
 
         SelectedHero?.Items.Remove(item);
         Settle(gold: potion.Gold / 2);
-        Play(TransactionSoundSFX);
         return true;
     }
 }
