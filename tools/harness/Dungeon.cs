@@ -139,6 +139,10 @@ public sealed class Dungeon(HeadlessHost host) : IDisposable
 
     private bool HasShownEverything()
     {
+        // The last quest's win hands over to the ending with its event still queued, and nothing is shown after.
+        if (Scenes.ActiveName != SceneNames.Game)
+            return true;
+
         var waiting = PresentationEventSystem.Singleton.Sequences;
         Shown.AddRange(waiting.Except(Shown).ToList());
         return waiting.Count == 0;

@@ -30,7 +30,10 @@ public sealed class Village(HeadlessHost host) : IDisposable
         return village;
     }
 
-    /// <summary>A profile for which every villager is open: four missions won, a dead dwarf, loot and a full purse.</summary>
+    /// <summary>
+    /// A profile for which every villager is open: four missions won, a dead dwarf, loot, a full purse, and every tip
+    /// read.
+    /// </summary>
     /// <param name="heroes">The size of the party, from two to six.</param>
     public static PlayerProfileData Veteran(int heroes = 3)
     {
@@ -54,6 +57,7 @@ public sealed class Village(HeadlessHost host) : IDisposable
             ],
         };
         (profile.Heroes[1].IsDead, profile.Heroes[1].Health) = (true, 0);
+        profile.TutorialsCompleted.AddRange(Enum.GetValues<TutorialCompletedId>().Select(tip => (int)tip));
         return profile;
     }
 

@@ -102,6 +102,26 @@ public sealed class WidgetTests : CanvasFixture
         Assert.False(dropdown.IsOpen);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(1.5f)]
+    [InlineData(0.75f)]
+    public void ADropdownsListIsAsLargeAsItsBoxInAScaledPanel(float scale)
+    {
+        var panel = AddRect("Panel", new Box(400, 250, 400, 200));
+        panel.LocalScale = new Vector3(scale);
+        var dropdown = AddDropdown(options: 3, panel);
+        var box = Host.ScreenBoundsOf(dropdown.SceneObject);
+
+        Host.Click(dropdown.SceneObject);
+        var row = Host.FindControl("Rows/Option 1");
+        var text = row.GetInDescendants<Label>()!;
+
+        Assert.Equal(box.Height, Host.ScreenBoundsOf(row).Height, 0.01f);
+        Assert.Equal(box.Width, Host.ScreenBoundsOf(row.GetInAncestors<Mask>()!.SceneObject).Width + 16 * scale, 0.01f);
+        Assert.Equal(MathF.Round(dropdown.Caption.FontSize * scale), text.FontSize);
+    }
+
     [Fact]
     public void AScrollViewFollowsWheelAndDragWithinItsContent()
     {
@@ -144,9 +164,9 @@ public sealed class WidgetTests : CanvasFixture
         });
     }
 
-    private Dropdown AddDropdown(int options)
+    private Dropdown AddDropdown(int options, SceneObject? parent = null)
     {
-        var caption = AddLabel("", new Box(100, 100, 200, 30));
+        var caption = AddLabel("", new Box(100, 100, 200, 30), parent);
         var dropdown = caption.SceneObject.Add(
             new Dropdown { Caption = caption, Changed = [Callback.WithValue<object>(notes.Change)] });
         dropdown.SetOptions(Enumerable.Range(0, options).Select(index => $"Option {index}"));

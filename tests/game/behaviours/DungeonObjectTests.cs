@@ -201,4 +201,57 @@ public sealed class DungeonObjectTests : BehaviourFixture
         Assert.True(Game.HasWon);
         Assert.Single(Game.Shown.OfType<GameOverEvent>());
     }
+
+    private const string Exchange = """
+        rooms:
+          Yard:
+            grid: |
+              ....
+              .@@s
+              .@..
+            legend:
+              s:
+                is: Cutscene
+                name: Scene
+                TriggerId: Manual
+                Events:
+                  - Barbarian: The tracks go deeper.
+                  - RandomPartyHero: And a barbarian for company.
+                  - Barbarian: Quiet.
+        """;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void ALineForAnyHeroIsSaidByAnotherThanTheHeroItAnswers(int seed)
+    {
+        Play(Exchange, seed, "Barbarian", "HealerKnight", "DarkMonk");
+        var scene = this["Scene"].Get<rvCutscene>()!;
+
+        rvScript.ManualTrigger("Scene", Hero);
+        var first = scene.LastSpeaker;
+        scene.OnPlayNext();
+
+        Assert.Equal(Templates.Of(CharacterId.Barbarian), first?.Id);
+        Assert.NotNull(scene.LastSpeaker);
+        Assert.NotEqual(first, scene.LastSpeaker);
+    }
+
+    [Fact]
+    public void ALineForAnyHeroIsPassedOverWhenOnlyTheHeroItAnswersIsThere()
+    {
+        Play(Exchange, "Barbarian");
+        var scene = this["Scene"].Get<rvCutscene>()!;
+
+        rvScript.ManualTrigger("Scene", Hero);
+        scene.OnPlayNext();
+        Game.FinishCutscene();
+
+        Assert.DoesNotContain(Said, line => line.Contains("company"));
+        Assert.Contains(Said, line => line.Contains("Quiet"));
+    }
 }

@@ -226,6 +226,20 @@ public sealed partial class MissionTests : IDisposable
         Assert.True(dungeon["Freed"].Get<rvCutscene>()!.EventIndex >= 0);
     }
 
+    /// <summary>Where the Barbarian comes in, no prop stands on his cell or just behind it, where he would hide it.</summary>
+    [Fact]
+    public void TheBarbarianComesIntoTheGatehouseInFrontOfNothing()
+    {
+        var dungeon = Open(VO2MissionQuestId.Introduction);
+
+        WalkOn(dungeon, "Gatehouse");
+
+        var at = dungeon.Hero.Position;
+        GridCell[] behind = [new(0, 0), new(0, -1), new(1, -1), new(1, 0)];
+        Assert.All(behind.Select(offset => at + offset), cell => Assert.DoesNotContain(
+            dungeon.Area.ObjectsAt(cell), tile => tile is { Type: MapObjectType.Decoration, IsPathBlocker: true }));
+    }
+
     /// <summary>Along the wall of a room, past the door to another: the walk goes round it, however many heroes wait.</summary>
     [Theory]
     [InlineData(1)]

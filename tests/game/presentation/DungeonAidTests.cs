@@ -62,6 +62,25 @@ public sealed class DungeonAidTests : IDisposable
     }
 
     [Fact]
+    public void ShotThatMissesATargetGoneMeanwhileShowsTheMissOverTheArcher()
+    {
+        var (archer, target) = (game.Hero.PrefabInstanceRef, game.Monsters[0].PrefabInstanceRef);
+        var shot = new ProjectileEvent(archer, target, null, DamageResultId.Missed, 3, 0, [], 0, deflected: false);
+        target.Destroy();
+        shot.Queue();
+
+        game.Host.RunUntil(() => FloatingText("Miss") is not null, withinSeconds: 2);
+        var overArcher = archer.Require<WorldObjectScript>().Cell + new GridCell(0, 0, 2);
+        Assert.Equal(
+            Helpers.GetRenderCoordinatesFromGridCell(overArcher, MapLayerId.Effects).X,
+            FloatingText("Miss")!.Position.X,
+            tolerance: 0.001);
+
+        static SceneObject? FloatingText(string text) => Input.TextEffectsPoolUsed.Children
+            .FirstOrDefault(shown => shown.IsActive && shown.Require<WorldText>().Text == text);
+    }
+
+    [Fact]
     public void ThingWithoutAnAnchorForSpeechStillSpeaks()
     {
         var pillar = game.Area.MapObjects.First(thing => thing.PrefabInstanceRef.Name.Contains("Pillar"));

@@ -65,6 +65,43 @@ public sealed class DungeonInputTests : IDisposable
         static bool IsChest(MapObject thing) => thing.Type == MapObjectType.Chest;
     }
 
+    /// <summary>A wide hall, with a goblin to keep the party in turns, and the way on at its far end.</summary>
+    private const string LongHall = """
+        legend: { g: GoblinWarrior }
+        rooms:
+          Hall:
+            grid: |
+              ...............
+              .............@1
+              ..............1
+              .@.............
+              ...............
+              ...........g...
+          Beyond:
+            grid: |
+              ...
+              1..
+              1..
+        """;
+
+    [Fact]
+    public void TheCameraGoesToTheNextHeroWhenOneLeavesTheRoom()
+    {
+        game = Dungeon.Play(LongHall, () => [Party.Hero("Barbarian"), Party.Hero("HealerKnight")]);
+        Host.RunFor(1);
+        var (leaver, stayer) = (game.Hero, game.Heroes.First(hero => hero != game.Hero));
+        Assert.Equal((13, 1), (leaver.Position.X, leaver.Position.Y));
+        Input.CenterTo(leaver.PrefabInstanceRef, instant: true, isRoomTransition: false, scrollSpeed: 5);
+
+        game.Act(14, 1);
+        Host.RunFor(2);
+
+        Assert.True(leaver.IsWaitingToEnterNextRoom);
+        Assert.Same(stayer, game.Hero);
+        var seen = Input.WorldCamera.WorldToScreen(stayer.PrefabInstanceRef.Position).XY();
+        Assert.True(new Box(Vector2.Zero, Screen.Size).Contains(seen), $"{stayer.Name} is off the screen at {seen}");
+    }
+
     [Fact]
     public void TheSecondTapWalksOpensAndAttacksAndThePartyChangesRoom()
     {

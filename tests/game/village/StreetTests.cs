@@ -179,6 +179,66 @@ public sealed class StreetTests
         Assert.InRange(panorama.currentScrollingPosition.X, -4001, -3999);
     }
 
+    [Theory]
+    [InlineData(VillagerId.Alchemist, "Potions", "Potions")]
+    [InlineData(VillagerId.Magician, "Powers", "Powers")]
+    [InlineData(VillagerId.Blacksmith, "Equipment", "Armoury")]
+    [InlineData(VillagerId.Tavern, "Heroes", "Recruits")]
+    [InlineData(VillagerId.Merchant, "Trade", "Trade")]
+    [InlineData(VillagerId.Gravedigger, "Resurrect", "Graves")]
+    [InlineData(VillagerId.Brothel, "Step inside", "Parlour")]
+    public void APointerPlayerReadsEachServicesTipOverItsFirstOpeningAndNeverAgain(
+        VillagerId villager, string choice, string window)
+    {
+        using var village = Village.Visit(() =>
+        {
+            var profile = Village.Veteran();
+            profile.TutorialsCompleted.Clear();
+            return profile;
+        });
+        var (tip, pages) = (village.Screens.UITutorialTip, village.Screens.TutorialStateManager);
+
+        village.Talk(villager, choice);
+        Assert.True(tip.IsActiveInHierarchy);
+        Assert.True(pages.IsInState($"{villager.Tip()}"));
+        Assert.Contains((int)villager.Tip()!, FrontEnd.StoredProfiles()[0]!.TutorialsCompleted);
+
+        village.Click("Tip/Sheet/Window/Got it");
+        village.Host.RunFor(1);
+        Assert.False(tip.IsActiveInHierarchy);
+        Assert.True(village.IsPopupOpen);
+
+        village.Click($"{window}/Close");
+        village.Host.RunFor(1);
+        village.Talk(villager, choice);
+        Assert.False(tip.IsActiveInHierarchy);
+        Assert.True(village.IsPopupOpen);
+    }
+
+    [Fact]
+    public void ASecondClickOnAVillagerOpensHisServiceUnderHisTip()
+    {
+        using var village = Village.Visit(() =>
+        {
+            var profile = Village.Veteran();
+            profile.TutorialsCompleted.Clear();
+            return profile;
+        });
+        village.Talk(VillagerId.Alchemist, "Goodbye");
+        village.Screens.ActivateNPC(null);
+        var alchemist = village.Screens.Npc(VillagerId.Alchemist);
+        var point = village.Screens.WorldCamera.WorldToScreen(alchemist.Require<BoxCollider>().Bounds.Center).XY();
+
+        village.Host.Click(point);
+        village.Host.Step();
+        village.Host.Click(point);
+        village.Host.RunFor(1);
+
+        Assert.True(village.Screens.UIAlchemistPotions.IsActiveInHierarchy);
+        Assert.True(village.Screens.TutorialStateManager.IsInState(nameof(TutorialCompletedId.Alchemist)));
+        Assert.True(village.Screens.UITutorialTip.IsActiveInHierarchy);
+    }
+
     [Fact]
     public void TheMerchantTurnsAwayAPartyWithNothingToSell()
     {

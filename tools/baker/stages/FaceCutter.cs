@@ -26,6 +26,12 @@ internal static class FaceCutter
     /// <summary>Lining figures, because an old-style zero reads as a letter in a statistic.</summary>
     private static readonly Feature[] Features = [.. new[] { "lnum", "-liga", "-calt" }.Select(Feature.Parse)];
 
+    /// <summary>
+    /// With ligatures, for the spacing of a pair that the face joins. Apart, such a pair is kerned wide so that the
+    /// letters do not touch, and an italic "fl" then reads as two words; set as the ligature is, it reads as one.
+    /// </summary>
+    private static readonly Feature[] JoiningFeatures = [.. new[] { "lnum", "liga" }.Select(Feature.Parse)];
+
     public static (PackagedFace Metrics, Dictionary<char, Field> Fields) Cut(string family, FontStyle style)
     {
         var typeface = SKTypeface.FromFamilyName(
@@ -43,7 +49,7 @@ internal static class FaceCutter
         var fields = new Dictionary<char, Field>();
         foreach (var letter in Letters.Where(letter => font.ContainsGlyph(letter)))
         {
-            var (id, advance) = Shape(shaper, face.UnitsPerEm, $"{letter}");
+            var (id, advance, _) = Shape(shaper, face.UnitsPerEm, $"{letter}");
             using var outline = font.GetGlyphPath(id);
             metrics.Glyphs[letter] = new Glyph { Advance = advance };
             if (outline is not { IsEmpty: false })
@@ -56,7 +62,9 @@ internal static class FaceCutter
         foreach (var (left, right) in Ascii.SelectMany(left => Ascii.Select(right => (left, right))))
         {
             var apart = metrics.Glyphs[left].Advance + metrics.Glyphs[right].Advance;
-            var kern = Shape(shaper, face.UnitsPerEm, $"{left}{right}").Advance - apart;
+            var joined = Shape(shaper, face.UnitsPerEm, $"{left}{right}", JoiningFeatures);
+            var set = joined.Glyphs == 1 ? joined : Shape(shaper, face.UnitsPerEm, $"{left}{right}");
+            var kern = set.Advance - apart;
             if (MathF.Abs(kern) > SlightestKern)
                 metrics.Kerning[(left, right)] = kern;
         }
@@ -66,13 +74,16 @@ internal static class FaceCutter
     private static string Span(char first, char last) =>
         string.Concat(Enumerable.Range(first, last - first + 1).Select(code => (char)code));
 
-    private static (ushort FirstGlyph, float Advance) Shape(ShapingFont shaper, float unitsPerEm, string text)
+    private static (ushort FirstGlyph, float Advance, int Glyphs) Shape(
+        ShapingFont shaper, float unitsPerEm, string text, Feature[]? features = null)
     {
         using var buffer = new HarfBuzzSharp.Buffer { Direction = Direction.LeftToRight, Script = Script.Latin };
         buffer.AddUtf16(text);
-        shaper.Shape(buffer, Features);
+        shaper.Shape(buffer, features ?? Features);
         return (
-            (ushort)buffer.GlyphInfos[0].Codepoint, buffer.GlyphPositions.Sum(glyph => glyph.XAdvance) / unitsPerEm);
+            (ushort)buffer.GlyphInfos[0].Codepoint,
+            buffer.GlyphPositions.Sum(glyph => glyph.XAdvance) / unitsPerEm,
+            buffer.GlyphInfos.Length);
     }
 
     /// <summary>The field is 0.5 on the edge. Its box is in ems, with y down.</summary>

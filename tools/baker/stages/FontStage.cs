@@ -9,7 +9,7 @@ public sealed class FontStage : IStage
     private static readonly string[] Families =
         ["Vollkorn", "Palatino Linotype", "Palatino", "Georgia", "Noto Serif", "Liberation Serif", "DejaVu Serif"];
 
-    public int Version => 1;
+    public int Version => 2;
 
     public IEnumerable<BakeJob> Plan(AssetFolder assets)
     {

@@ -14,6 +14,11 @@ public sealed partial class DungeonBot
 
     private readonly Dictionary<MapObject, int> exitsTaken = [];
 
+    /// <summary>Things whose use called up a foe, which the party no longer touches.</summary>
+    private readonly HashSet<MapObject> shunned = [];
+
+    private int LivingEnemies() => Session.Map.Areas.Sum(area => area.MapObjects.Count(IsLivingEnemy));
+
     private bool Explore(MapObject hero)
     {
         var goal = Pick(ThingsToDo(hero), thing => Distance(hero, thing)) ?? NextExit(hero);
@@ -24,7 +29,7 @@ public sealed partial class DungeonBot
     private static int Distance(MapObject hero, MapObject thing) => GridCell.DistanceXY(hero.Position, thing.Position);
 
     private IEnumerable<MapObject> ThingsToDo(MapObject hero) => hero.MapAreaRef.MapObjects.Where(thing =>
-        !thing.IsHidden && tries.GetValueOrDefault(thing) < MostTriesPerThing && thing.Type switch
+        !thing.IsHidden && tries.GetValueOrDefault(thing) < MostTriesPerThing && !shunned.Contains(thing) && thing.Type switch
         {
             MapObjectType.Chest => !thing.IsOpen && !thing.IsLooted && !thing.HasTriggered,
             MapObjectType.Door => IsClosedDoor(thing),
@@ -77,10 +82,13 @@ public sealed partial class DungeonBot
         || tile.Get<rvScriptDoor>() is { IsExitDoor: true }
         || tile.Get<rvScriptSecretDoor>() is { IsExitDoor: true, hasTriggered: true });
 
-    /// <summary>A door still to be opened, or a secret passage still to be found, that does not lead out.</summary>
+    /// <summary>
+    /// A door still to be opened, or a secret passage still to be found, that does not lead out. A tunnel or an opened
+    /// gate is a way to another room, taken when the party means to go there, never a thing to open.
+    /// </summary>
     private static bool IsClosedDoor(MapObject thing) => thing.Get<rvScriptSecretDoor>() is { } secret
         ? !secret.hasTriggered
-        : !thing.IsOpen && !thing.HasTriggered && !IsWayOut(thing);
+        : !thing.IsOpen && !thing.HasTriggered && !IsWayOut(thing) && !IsOpenDoorway(thing);
 
     /// <summary>
     /// The ways that a hero takes to change rooms: connectors that he steps into, and open doors, found passages and
@@ -89,10 +97,12 @@ public sealed partial class DungeonBot
     private static IEnumerable<MapObject> Exits(MapArea area) => area.MapObjects.Where(tile =>
         tile is { IsHidden: false } && (tile.Carries<rvScriptConnectRooms>() && !IsBarred(tile) || IsOpenDoorway(tile)));
 
-    /// <summary>A gate or portcullis shut over the connector: the way opens once what works it has been found.</summary>
+    /// <summary>
+    /// A gate, portcullis or row of spikes shut over the connector: the way opens once what works it has been found.
+    /// </summary>
     private static bool IsBarred(MapObject exit) => exit.MapAreaRef.ObjectsAt(exit.Position).Any(tile =>
-        tile != exit && tile is { IsPathBlocker: true, IsHidden: false } && tile.Type is MapObjectType.Door or MapObjectType.Trap
-        && !tile.IsOpen);
+        tile != exit && tile is { IsPathBlocker: true, IsHidden: false }
+        && tile.Type is MapObjectType.Door or MapObjectType.Trap or MapObjectType.Special && !tile.IsOpen);
 
     private static bool IsOpenDoorway(MapObject tile) => tile.View.ConnectingSceneName.Length > 0 && !IsWayOut(tile) && (
         tile.Get<rvScriptDoor>() is { IsTriggerDoor: false } && tile.IsOpen
@@ -150,7 +160,16 @@ public sealed partial class DungeonBot
                 tries[thing] = tries.GetValueOrDefault(thing) + 1;
 
             // Standing in front of it, he may hide it from the pointer: then he uses it from another side.
-            if (Tap(thing.Position) || MakeRoom(hero, thing.Position))
+            var foes = LivingEnemies();
+            if (Tap(thing.Position))
+            {
+                // Whatever brought a foe out, such as a mirror, is left alone from then on, as a player learns to.
+                if (!isDoorway && LivingEnemies() > foes)
+                    shunned.Add(thing);
+                return true;
+            }
+
+            if (MakeRoom(hero, thing.Position))
                 return true;
         }
 

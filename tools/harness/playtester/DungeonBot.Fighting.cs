@@ -25,10 +25,10 @@ public sealed partial class DungeonBot
 
     private bool Heal(MapObject hero)
     {
-        if (HealingPowerOf(hero) is not { } power || PatientOf(hero, power) is not { } patient)
-            return false;
+        if (PartyHealOf(hero) is { } mass)
+            return Use(mass, target: null);
 
-        return Use(power, patient.Position);
+        return HealingOf(hero) is var (power, patient) && Use(power, patient.Position);
     }
 
     /// <summary>
@@ -41,17 +41,39 @@ public sealed partial class DungeonBot
             return false;
 
         var healer = dungeon.Heroes.FirstOrDefault(friend => friend != hero && IsInRoomWith(hero, friend)
-            && HealingPowerOf(friend) is { } power && PatientOf(friend, power) is not null);
+            && !friend.IsWaitingToEnterNextRoom && (PartyHealOf(friend) is not null || HealingOf(friend) is not null));
         return healer is not null && Tap(healer.Position);
     }
 
-    private static ItemHolder? HealingPowerOf(MapObject hero) => IsPowerReady(hero)
-        ? hero.Items.Find(item => item.Script is rvScriptHeal or rvScriptMendWounds && IsReady(hero, item))
-        : null;
+    /// <summary>A power that heals the whole room, while two or more in it are low.</summary>
+    private ItemHolder? PartyHealOf(MapObject healer) => IsPowerReady(healer)
+        && dungeon.Heroes.Count(friend => IsInRoomWith(healer, friend) && IsLow(friend)) > 1
+        && healer.Items.Find(item => item.Script is rvScriptPartyHeal && IsReady(healer, item)
+            && !refusedUses.Contains((healer, item, null, Session.Turn))) is { } power
+            ? power
+            : null;
 
+    /// <summary>A ready healing power and the weakest friend low on life that it reaches.</summary>
+    private (ItemHolder Power, MapObject Patient)? HealingOf(MapObject healer)
+    {
+        if (!IsPowerReady(healer))
+            return null;
+
+        foreach (var power in healer.Items.Where(item => item.Script is rvScriptHeal or rvScriptMendWounds && IsReady(healer, item)))
+        {
+            if (PatientOf(healer, power) is { } patient)
+                return (power, patient);
+        }
+
+        return null;
+    }
+
+    /// <summary>The weakest friend low on life that the power reaches: mending only reaches a neighbour.</summary>
     private MapObject? PatientOf(MapObject healer, ItemHolder power) => Pick(
-        dungeon.Heroes.Where(friend => IsInRoomWith(healer, friend) && IsLow(friend)
-            && CanSpellBeCasted([friend.Position], healer, power.Power, out _, out _)),
+        dungeon.Heroes.Where(friend => IsInRoomWith(healer, friend) && IsLow(friend) && !friend.IsWaitingToEnterNextRoom
+            && CanSpellBeCasted([friend.Position], healer, power.Power, out _, out _)
+            && (power.Script is not rvScriptMendWounds || healer.IsWithin(1, friend.Position))
+            && !refusedUses.Contains((healer, power, friend.Position, Session.Turn))),
         friend => friend.Health);
 
     private static bool IsInRoomWith(MapObject hero, MapObject friend) =>
@@ -80,14 +102,23 @@ public sealed partial class DungeonBot
                 if (target is not null && Use(power, target.Position))
                     return true;
             }
-            else if (power is { Script: CombatPower, Power.CastMethod: MagicPowerCastMethodId.NoTarget } && monsters.Count > 1)
+            else if (power is { Script: CombatPower, Power.CastMethod: MagicPowerCastMethodId.NoTarget } && monsters.Count > 1
+                && Use(power, target: null))
             {
-                return Use(power, target: null);
+                return true;
             }
         }
 
-        return false;
+        return Rally(hero, monsters);
     }
+
+    /// <summary>
+    /// With no blow from afar to give, a stance or a blessing for the fight ahead, while two or more foes are about:
+    /// either lasts while the party stays in the room.
+    /// </summary>
+    private bool Rally(MapObject hero, List<MapObject> monsters) => monsters.Count > 1 && hero.Items.Any(power =>
+        power is { Script: Stance or rvScriptBattleHorn or rvScriptMassBless, Power.CastMethod: MagicPowerCastMethodId.NoTarget }
+        && IsReady(hero, power) && Use(power, target: null));
 
     private static bool IsPowerReady(MapObject hero) => hero.PowersCastedThisTurn == 0;
 

@@ -34,7 +34,8 @@ public sealed partial class DungeonBot
     /// <summary>Clicks cutscenes on and closes tips, the profile and the map, as a player who wants to play does.</summary>
     private void DismissScreens()
     {
-        for (var clicks = 0; (Input.ActiveCutscene is not null || IsScreenUp) && dungeon.HasWon is null; clicks++)
+        // The last cutscene of the last mission hands over to the ending, and the dungeon's screens are gone.
+        for (var clicks = 0; HasWon is null && (Input.ActiveCutscene is not null || IsScreenUp); clicks++)
         {
             if (clicks > 200)
                 throw new PlaytestFault($"A cutscene or popup in {dungeon.Area.Id} does not go away.");
@@ -52,7 +53,7 @@ public sealed partial class DungeonBot
         }
 
         // A power armed by a stray key waits for its target in place of the bar.
-        if (Input.SpellToCastOnTargetAcquire is not null && dungeon.HasWon is null)
+        if (HasWon is null && Input.SpellToCastOnTargetAcquire is not null)
         {
             ClickIfShown("Cancel");
             dungeon.Settle();
@@ -247,8 +248,35 @@ public sealed partial class DungeonBot
     private static bool IsConnector(MapArea area, GridCell cell) =>
         area.ObjectsAt(cell).Any(tile => !tile.IsHidden && tile.Carries<rvScriptConnectRooms>());
 
-    /// <summary>Clicks an item's slot and, if it needs one, taps its target; takes the aim back if that missed.</summary>
+    /// <summary>
+    /// Clicks an item's slot and, if it needs one, taps its target; takes the aim back if that missed. True only if the
+    /// item was spent: one that the rules refuse is not tried again on that target this turn.
+    /// </summary>
     private bool Use(ItemHolder item, GridCell? target)
+    {
+        var hero = dungeon.Hero;
+        var use = (hero, item, target, Session.Turn);
+        if (refusedUses.Contains(use))
+            return false;
+
+        var before = SpendingOf(hero, item);
+        if (TryUse(item, target) && SpendingOf(hero, item) != before)
+        {
+            trace?.WriteLine($"  {item.Power.Name} used at {target}");
+            return true;
+        }
+
+        trace?.WriteLine($"  {item.Power.Name} at {target} is refused");
+        refusedUses.Add(use);
+        return false;
+    }
+
+    /// <summary>What using an item spends, in one of its forms: a change in it tells that the item was used.</summary>
+    private static string SpendingOf(MapObject hero, ItemHolder item) => string.Join(
+        ' ', hero.PowersCastedThisTurn, hero.PotionsUsedThisTurn, hero.ArtifactsUsedThisTurn, item.ChargesRemaining,
+        item.IsActivated, item.HasBeenUsed, item.IsConsumed);
+
+    private bool TryUse(ItemHolder item, GridCell? target)
     {
         var slot = Hud.BottomBar.GetAllInDescendants<UIGamePowerSlot>().Find(slot => slot.ItemHolderPower == item);
         if (slot is null || !slot.SceneObject.IsActiveInHierarchy)

@@ -24,6 +24,9 @@ public sealed partial class DungeonBot(
     private const float RoomArrivalSeconds = 1.5f;
 
     private readonly HashSet<MapObject> fallen = [];
+
+    /// <summary>Every foe seen dead: a count that only grows, whether or not the dead stay on the map.</summary>
+    private readonly HashSet<MapObject> foesFelled = [];
     private readonly Dictionary<MapObject, int> tries = [];
 
     /// <summary>Walks towards each thing: a thing that is walked round again and again without use is given up.</summary>
@@ -31,8 +34,11 @@ public sealed partial class DungeonBot(
 
     /// <summary>Cells whose tap changed nothing, such as one behind a statue; the bot aims elsewhere.</summary>
     private readonly HashSet<(string Area, int X, int Y)> deadCells = [];
+
+    /// <summary>Items that the rules refused to let a hero use on a target, by turn.</summary>
+    private readonly HashSet<(MapObject Hero, ItemHolder Item, GridCell? Target, int Turn)> refusedUses = [];
     private GridCell? lastTapped;
-    private int deaths, ordersThisTurn, wastedOrders, idleTurns, lastTurn = -1;
+    private int turns, gold, deaths, ordersThisTurn, wastedOrders, idleTurns, lastTurn = -1;
     private string lastProgress = "";
 
     private HeadlessHost Host => dungeon.Host;
@@ -46,10 +52,10 @@ public sealed partial class DungeonBot(
     {
         shots?.Take($"{mission}-start");
         var seen = new HashSet<string>();
-        while (dungeon.HasWon is null)
+        while (HasWon is null)
         {
             DismissScreens();
-            if (dungeon.HasWon is not null)
+            if (HasWon is not null)
                 break;
 
             if (seen.Add(dungeon.Area.Id))
@@ -67,14 +73,18 @@ public sealed partial class DungeonBot(
                 dungeon.Settle();
             }
 
-            if (dungeon.HasWon is null && !IsBusy)
+            if (HasWon is null && !IsBusy)
                 GiveOneOrder();
-            CountTheFallen();
+            if (Scenes.ActiveName == SceneNames.Game)
+            {
+                CountTheFallen();
+                (turns, gold) = (Session.Turn, Session.GoldEarned);
+            }
         }
 
         dungeon.Settle();
-        shots?.Take($"{mission}-{(dungeon.HasWon == true ? "victory" : "defeat")}");
-        return new(mission, dungeon.HasWon == true, Session.Turn, deaths, Session.GoldEarned);
+        shots?.Take($"{mission}-{(HasWon == true ? "victory" : "defeat")}");
+        return new(mission, HasWon == true, turns, deaths, gold);
     }
 
     /// <summary>The camera glides into a room it enters: the picture waits until it has arrived.</summary>
@@ -87,6 +97,11 @@ public sealed partial class DungeonBot(
         shots.Take($"{mission}-{dungeon.Area.Id}");
     }
 
+    /// <summary>
+    /// How the mission ended, if it has: the last one hands over to the ending at once, and the session with it.
+    /// </summary>
+    private bool? HasWon => Scenes.ActiveName == SceneNames.Game ? dungeon.HasWon : Scenes.ActiveName == SceneNames.EndGameMovie;
+
     private bool IsBusy => Input.ActiveCutscene is not null || IsScreenUp;
 
     private void GiveOneOrder()
@@ -95,12 +110,12 @@ public sealed partial class DungeonBot(
         var before = StateOf(hero);
         var progress = Progress();
         DismissScreens();
-        var isDone = wastedOrders >= WastedOrdersBeforePassing ? StandGround() : Drink(hero) || Heal(hero) || CallTheHealer(hero) || Fight(hero) || Explore(hero);
-        if (!isDone)
-            StandGround();
+        var step = Order(hero);
+        if (Scenes.ActiveName != SceneNames.Game)
+            return;
 
-        trace?.WriteLine($"{before} -> {StateOf(hero)}");
-        var isWasted = StateOf(hero) == before && dungeon.HasWon is null;
+        trace?.WriteLine($"{step}: {before} -> {StateOf(hero)}");
+        var isWasted = StateOf(hero) == before && HasWon is null;
         if (isWasted && lastTapped is { } cell && MonstersNear(hero).Count == 0)
             deadCells.Add((hero.MapAreaRef.Id, cell.X, cell.Y));
         lastTapped = null;
@@ -117,26 +132,50 @@ public sealed partial class DungeonBot(
         ordersThisTurn++;
     }
 
+    /// <summary>Gives the first order that the hero's state calls for, and names it for the trace.</summary>
+    private string Order(MapObject hero)
+    {
+        if (wastedOrders < WastedOrdersBeforePassing)
+        {
+            (string Name, Func<MapObject, bool> Give)[] orders =
+                [("drink", Drink), ("heal", Heal), ("call the healer", CallTheHealer), ("fight", Fight), ("explore", Explore)];
+            foreach (var (name, give) in orders)
+            {
+                if (give(hero))
+                    return name;
+            }
+        }
+
+        StandGround();
+        return "stand";
+    }
+
     /// <summary>What the bot could see change: if an order changes none of it, the order was wasted.</summary>
     private string StateOf(MapObject hero) => string.Join(
         ' ', Session.Turn, hero.Name, hero.Position, hero.Health, hero.ActionsRemaining.Value, hero.MovesRemaining,
         hero.PowersCastedThisTurn, hero.PotionsUsedThisTurn, hero.MapAreaRef.Id, Session.HeroesWaitingToChangeScene.Count,
         Input.SelectedCharacter?.Name, Progress());
 
-    /// <summary>What only goes one way while the party gets somewhere.</summary>
+    /// <summary>
+    /// What changes while the party gets somewhere: rooms seen, things used, foes felled or hurt, gold found. Foes that
+    /// come out at full strength change none of it, so a room that keeps calling them up is no progress by itself.
+    /// </summary>
     private string Progress() => string.Join(
         ' ',
         Session.Map.Areas.Count(area => area.TimesVisited > 0),
         Session.Map.Areas.Sum(area => area.MapObjects.Count(IsSpent)),
-        Session.Map.Areas.Sum(area => area.MapObjects.Where(IsLivingEnemy).Sum(monster => monster.Health)),
+        foesFelled.Count,
+        Session.Map.Areas.Sum(area => area.MapObjects.Where(IsLivingEnemy).Sum(monster => monster.MaxHealth.Value - monster.Health)),
         Session.GoldEarned);
 
     private static bool IsSpent(MapObject tile) =>
         tile.HasTriggered || tile.HasSearched || tile.IsBroken || tile.IsOpen || tile.IsLooted
         || (tile.Type is MapObjectType.Pickup or MapObjectType.ActivatePickup && tile.IsHidden);
 
-    private static bool IsLivingEnemy(MapObject unit) =>
-        unit is { Type: MapObjectType.Character, IsDead: false } && AppSupportFunctions.AreEnemies(unit.Team, TeamId.HeroesCooperative);
+    private static bool IsLivingEnemy(MapObject unit) => !unit.IsDead && IsEnemy(unit);
+
+    private static bool IsEnemy(MapObject unit) =>
+        unit.Type == MapObjectType.Character && AppSupportFunctions.AreEnemies(unit.Team, TeamId.HeroesCooperative);
 
     private void CheckThatTheGameGoesOn()
     {
@@ -145,6 +184,7 @@ public sealed partial class DungeonBot(
             var progress = Progress();
             idleTurns = progress == lastProgress ? idleTurns + 1 : 0;
             (lastTurn, lastProgress, ordersThisTurn) = (Session.Turn, progress, 0);
+            trace?.WriteLine($"Turn {Session.Turn}: {Roll()}");
         }
 
         if (Session.Turn > MostTurns)
@@ -161,8 +201,13 @@ public sealed partial class DungeonBot(
             throw new PlaytestFault($"On turn {Session.Turn} no hero is chosen to play, in {dungeon.Area.Id}.");
     }
 
+    /// <summary>The party and the foes in the room, each with his life and his place, for the trace.</summary>
+    private string Roll() => string.Join(", ", dungeon.Heroes.Concat(dungeon.Area.MapObjects.Where(IsLivingEnemy)).Select(unit =>
+        $"{unit.Name} {unit.Health}/{unit.MaxHealth.Value} {unit.MapAreaRef.Id} {unit.Position}{(unit.IsHidden ? " hidden" : "")}{(unit.IsDead ? " dead" : "")}"));
+
     private void CountTheFallen()
     {
+        foesFelled.UnionWith(dungeon.Area.MapObjects.Where(unit => unit.IsDead && IsEnemy(unit)));
         foreach (var hero in dungeon.Heroes)
         {
             if (hero.IsDead && fallen.Add(hero))

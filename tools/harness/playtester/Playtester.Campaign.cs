@@ -10,7 +10,21 @@ public sealed partial class Playtester
     /// <summary>Tries at one mission before the campaign is taken to be beyond the bot.</summary>
     private const int MostTriesPerMission = 6;
 
-    private void PlayCampaign() => PlayCampaignUntil(mission: null);
+    private void PlayCampaign()
+    {
+        PlayCampaignUntil(mission: null);
+        CheckThatEveryMissionWasWon();
+    }
+
+    /// <summary>The ending alone is not enough: every mission in the quest book must have been won on the way.</summary>
+    private void CheckThatEveryMissionWasWon()
+    {
+        var village = new Village(host);
+        village.WaitForStreet();
+        var left = Missions(village).Where(node => !village.Screens.IsMissionCompleted(node.MissionId)).Select(node => node.MissionId).ToList();
+        if (left.Count > 0)
+            throw new PlaytestFault($"The campaign ended with {string.Join(", ", left)} not won.");
+    }
 
     /// <summary>
     /// The campaign up to the mission named, which is then played once with the party and the kit that the campaign
@@ -94,6 +108,9 @@ public sealed partial class Playtester
     private void LeaveTheDungeon()
     {
         host.RunFor(2);
+        if (Scenes.ActiveName == SceneNames.EndGameMovie)
+            return;
+
         host.Click("Continue");
         host.RunUntil(() => Scenes.ActiveName is SceneNames.Village or SceneNames.EndGameMovie, withinSeconds: 60);
     }
@@ -108,15 +125,25 @@ public sealed partial class Playtester
         }, withinSeconds: 120);
     }
 
-    /// <summary>The first mission that the quest book opens and the party has not won, in the book's own order.</summary>
+    /// <summary>
+    /// The first mission that the quest book opens and the party has not won, in the book's own order; the last one,
+    /// which ends the campaign, only when nothing else is left.
+    /// </summary>
     private static VO2MissionQuestId? NextMission(Village village)
     {
         var book = village.Screens;
-        var open = book.UIQuestsMap.Children.Select(child => child.Get<DungeonQuestUI>()).OfType<DungeonQuestUI>()
-            .Where(node => node is { MapAsset: not null, InDevelopment: false } && node.MissionId != VO2MissionQuestId.Adventure)
-            .Where(node => node.IsAvailableToPlay() && !book.IsMissionCompleted(node.MissionId));
-        return open.Select(node => node.MissionId).Order().Cast<VO2MissionQuestId?>().FirstOrDefault();
+        var open = Missions(village).Where(node => node.IsAvailableToPlay() && !book.IsMissionCompleted(node.MissionId));
+        return open.Select(node => node.MissionId)
+            .OrderBy(mission => mission == VO2MissionQuestId.ZidazEzOrururir2_DefeatEvilSorcerer)
+            .ThenBy(mission => mission)
+            .Cast<VO2MissionQuestId?>()
+            .FirstOrDefault();
     }
+
+    /// <summary>The quest book's missions with maps of their own: the random adventure is none of them.</summary>
+    private static IEnumerable<DungeonQuestUI> Missions(Village village) => village.Screens.UIQuestsMap.Children
+        .Select(child => child.Get<DungeonQuestUI>()).OfType<DungeonQuestUI>()
+        .Where(node => node is { MapAsset: not null, InDevelopment: false } && node.MissionId != VO2MissionQuestId.Adventure);
 
     private void Launch(Village village, VO2MissionQuestId mission)
     {

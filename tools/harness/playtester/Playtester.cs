@@ -84,6 +84,7 @@ public sealed partial class Playtester : IDisposable
         }
         catch (TimeoutException never)
         {
+            plan.Trace?.WriteLine("Still shown: " + string.Join(", ", PresentationEventSystem.Singleton.Sequences.Select(shown => shown.GetType().Name)));
             fault = $"A sequence never ends: {never.Message}";
         }
         catch (Exception crash)

@@ -11,13 +11,17 @@ internal sealed class DropdownList
     private readonly Dropdown dropdown;
     private readonly DropdownLook look;
     private readonly SceneObject root = new("Dropdown List", isActive: false);
-    private readonly float rowHeight;
 
-    private DropdownList(Dropdown dropdown)
-    {
-        (this.dropdown, look) = (dropdown, dropdown.Look);
-        rowHeight = look.RowHeight ?? dropdown.SceneObject.Rect.Size.Y;
-    }
+    /// <summary>Units of the list's canvas to one of the dropdown's own, which a scaled popup makes other than 1.</summary>
+    private float zoom = 1;
+
+    private DropdownList(Dropdown dropdown) => (this.dropdown, look) = (dropdown, dropdown.Look);
+
+    private float RowHeight => (look.RowHeight ?? dropdown.SceneObject.Rect.Size.Y) * zoom;
+
+    private float Padding => look.Padding * zoom;
+
+    private int Zoomed(int fontSize) => (int)MathF.Round(fontSize * zoom);
 
     public static SceneObject Open(Dropdown dropdown) => new DropdownList(dropdown).Build();
 
@@ -40,12 +44,15 @@ internal sealed class DropdownList
         backdrop.Add<Button>().Clicked.Add(dropdown.Close);
 
         var anchor = dropdown.SceneObject.Rect.ScreenBounds(home?.Camera);
+        if (dropdown.SceneObject.Rect.Size.Y > 0)
+            zoom = anchor.Height / canvas.Scale / dropdown.SceneObject.Rect.Size.Y;
+
         var view = AddScrollView(AddPanel(new Box(anchor.Min / canvas.Scale, anchor.Size / canvas.Scale)));
         for (var index = 0; index < dropdown.Options.Count; index++)
             AddRow(view.Content, index);
 
         view.Content.Add(new VerticalStack { FitsHeight = true });
-        view.Offset = new Vector2(0, (dropdown.Index - look.MostRowsInView / 2) * rowHeight);
+        view.Offset = new Vector2(0, (dropdown.Index - look.MostRowsInView / 2) * RowHeight);
         return root;
     }
 
@@ -54,7 +61,7 @@ internal sealed class DropdownList
     {
         var screen = root.Rect.Size;
         var rows = Math.Min(dropdown.Options.Count, look.MostRowsInView);
-        var size = Vector2.Min(new Vector2(anchor.Width, rows * rowHeight + 2 * look.Padding), screen);
+        var size = Vector2.Min(new Vector2(anchor.Width, rows * RowHeight + 2 * Padding), screen);
         var corner = new Vector2(anchor.X, anchor.Y >= size.Y ? anchor.Y - size.Y : anchor.Max.Y);
 
         var panel = root.AddChild("Panel");
@@ -66,7 +73,7 @@ internal sealed class DropdownList
 
     private ScrollView AddScrollView(SceneObject panel)
     {
-        var viewport = AddFilling(panel, "Viewport", new Vector2(look.Padding));
+        var viewport = AddFilling(panel, "Viewport", new Vector2(Padding));
         viewport.Add<Mask>();
 
         var content = AddFilling(viewport, "Rows");
@@ -76,13 +83,13 @@ internal sealed class DropdownList
         (thumb.Rect.AnchorMin, thumb.Rect.OffsetMin) = (Vector2.UnitX, new Vector2(-ThumbWidth, 0));
         thumb.Add(new Picture { Color = look.Accent.WithAlpha(1), IsHitTarget = false });
 
-        return panel.Add(new ScrollView { Content = content, Thumb = thumb, WheelStep = rowHeight });
+        return panel.Add(new ScrollView { Content = content, Thumb = thumb, WheelStep = RowHeight });
     }
 
     private void AddRow(SceneObject content, int index)
     {
         var row = content.AddChild(dropdown.Options[index]);
-        row.Rect.Size = new Vector2(0, rowHeight);
+        row.Rect.Size = new Vector2(0, RowHeight);
         var highlight = row.Add(new Picture { Color = look.Accent });
         row.Add(new Button
         {
@@ -91,12 +98,12 @@ internal sealed class DropdownList
         });
 
         var caption = dropdown.Caption;
-        AddFilling(row, "Text", new Vector2(look.Padding, 0)).Add(new Label
+        AddFilling(row, "Text", new Vector2(Padding, 0)).Add(new Label
         {
             Text = dropdown.Options[index],
             Font = caption.Font,
-            FontSize = caption.FontSize,
-            MinimumFontSize = caption.MinimumFontSize,
+            FontSize = Zoomed(caption.FontSize),
+            MinimumFontSize = caption.MinimumFontSize is { } least ? Zoomed(least) : null,
             Style = caption.Style,
             Color = caption.Color.WithAlpha(1),
             Alignment = TextAlignment.Left,

@@ -29,6 +29,9 @@ public sealed class rvCutscene : StoryMoment
         while (++EventIndex < Events.Length)
         {
             var step = Events[EventIndex];
+            if (IsAnswerForNobody(step))
+                continue;
+
             SpeakForTrigger(step);
 
             var isLast = EventIndex == Events.Length - 1;
@@ -74,21 +77,37 @@ public sealed class rvCutscene : StoryMoment
     private static bool IsActedOut(rvCutsceneActionId action) =>
         action is rvCutsceneActionId.PlayAnimation or rvCutsceneActionId.WalkInFade or rvCutsceneActionId.WalkOutFade;
 
-    private MapObject? ChoosePerformer(rvCutsceneSpeaker step)
+    private static CharacterId? KindOf(rvScriptSpeakerId speaker) => speaker switch
     {
-        return step.SpeakerId switch
-        {
-            rvScriptSpeakerId.Barbarian => Hero(CharacterId.Barbarian),
-            rvScriptSpeakerId.Wizard => Hero(CharacterId.WizardHero),
-            rvScriptSpeakerId.Dwarf => Hero(CharacterId.Dwarf),
-            rvScriptSpeakerId.Cleric => Hero(CharacterId.HealerKnight),
-            rvScriptSpeakerId.Archer => Hero(CharacterId.ArcherHero),
-            rvScriptSpeakerId.DarkMonk => Hero(CharacterId.DarkMonk),
-            _ => ChooseSpeaker(step.SpeakerId, step.Speaker),
-        };
+        rvScriptSpeakerId.Barbarian => CharacterId.Barbarian,
+        rvScriptSpeakerId.Wizard => CharacterId.WizardHero,
+        rvScriptSpeakerId.Dwarf => CharacterId.Dwarf,
+        rvScriptSpeakerId.Cleric => CharacterId.HealerKnight,
+        rvScriptSpeakerId.Archer => CharacterId.ArcherHero,
+        rvScriptSpeakerId.DarkMonk => CharacterId.DarkMonk,
+        _ => null,
+    };
 
-        static MapObject? Hero(CharacterId kind) => GetSpecificHeroOrRandom(Templates.Of(kind));
+    private MapObject? ChoosePerformer(rvCutsceneSpeaker step) => step.SpeakerId switch
+    {
+        _ when KindOf(step.SpeakerId) is { } kind => GetSpecificHeroOrRandom(Templates.Of(kind)),
+        rvScriptSpeakerId.RandomPartyHero => Dice.PickOrNone(Answerers()),
+        _ => ChooseSpeaker(step.SpeakerId, step.Speaker),
+    };
+
+    /// <summary>
+    /// The present heroes who may say a line written for any hero. In a scene that gives a hero lines of his own, such
+    /// a line answers him, so he is left out, and so is whoever stood in for him.
+    /// </summary>
+    private IEnumerable<MapObject> Answerers()
+    {
+        var named = Events.Select(step => KindOf(step.SpeakerId)).OfType<CharacterId>().Select(Templates.Of).ToList();
+        return Session.HeroRefs.Where(hero => hero.IsPresent && hero != LastSpeaker && !named.Contains(hero.Id));
     }
+
+    /// <summary>An answer with nobody present to give it is passed over, rather than said by the hero it answers.</summary>
+    private bool IsAnswerForNobody(rvCutsceneSpeaker step) =>
+        step is { SpeakerId: rvScriptSpeakerId.RandomPartyHero, Action: rvCutsceneActionId.Speak } && !Answerers().Any();
 
     private static void Perform(rvCutsceneSpeaker step, MapObject performer)
     {

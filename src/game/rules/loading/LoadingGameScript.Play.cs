@@ -62,7 +62,8 @@ public sealed partial class LoadingGameScript
     {
         List<MapObject> starts = [];
         Session.TotalMagicPotsInMap = 0;
-        foreach (var mapObject in Session.Map.AllObjects())
+        // Only what the map text made: a monster spawned by a hook of this round had its own Created in the spawning.
+        foreach (var mapObject in Session.Map.AllObjects().ToList())
         {
             if (mapObject.Get<rvScriptStartLocation>() is not null && starts.Count < MaxStartLocations)
                 starts.Add(mapObject);

@@ -10,14 +10,14 @@ public sealed partial class MenuControllerPad
     /// <summary>The villagers from left to right.</summary>
     private static readonly Stop[] Street =
     [
-        new(MenuStateId.Brothel, VillagerId.Brothel, -4126, TutorialCompletedId.Brothel),
-        new(MenuStateId.Merchant, VillagerId.Merchant, -4266, TutorialCompletedId.Merchant),
-        new(MenuStateId.Graveyard, VillagerId.Gravedigger, -4455, TutorialCompletedId.Gravedigger),
-        new(MenuStateId.Tavern, VillagerId.Tavern, -4658, TutorialCompletedId.Tavern),
-        new(MenuStateId.Blacksmith, VillagerId.Blacksmith, FarEnd, TutorialCompletedId.Blacksmith),
-        new(MenuStateId.Magician, VillagerId.Magician, FarEnd, TutorialCompletedId.Magician),
-        new(MenuStateId.Elder, VillagerId.Elder, FarEnd, Tip: null),
-        new(MenuStateId.Alchemist, VillagerId.Alchemist, FarEnd, TutorialCompletedId.Alchemist),
+        new(MenuStateId.Brothel, VillagerId.Brothel, -4126),
+        new(MenuStateId.Merchant, VillagerId.Merchant, -4266),
+        new(MenuStateId.Graveyard, VillagerId.Gravedigger, -4455),
+        new(MenuStateId.Tavern, VillagerId.Tavern, -4658),
+        new(MenuStateId.Blacksmith, VillagerId.Blacksmith, FarEnd),
+        new(MenuStateId.Magician, VillagerId.Magician, FarEnd),
+        new(MenuStateId.Elder, VillagerId.Elder, FarEnd),
+        new(MenuStateId.Alchemist, VillagerId.Alchemist, FarEnd),
     ];
 
     public MenuStateId StateBeforeBag;
@@ -47,7 +47,7 @@ public sealed partial class MenuControllerPad
     public IEnumerable<Wait> PauseAndShowTheActualShopAFterTutorial()
     {
         yield return Wait.Seconds(0.2f);
-        if (Array.Find(Street, stop => stop.Tip == VillageRef.LastTutorialShown) is { } stop)
+        if (Array.Find(Street, stop => stop.Villager.Tip() == VillageRef.LastTutorialShown) is { } stop)
             OpenService(stop.Villager);
     }
 
@@ -162,7 +162,7 @@ public sealed partial class MenuControllerPad
         var profile = PlayerProfileData.ActiveProfile;
         if (stop.Villager == VillagerId.Merchant && !profile.HasLootInBag())
             VillageRef.OnBeginTalkToMerchantTrade();
-        else if (stop.Villager.IsUnlockedFor(profile) && !(stop.Tip is { } tip && VillageRef.ShowTutorial(tip)))
+        else if (stop.Villager.IsUnlockedFor(profile) && !(stop.Villager.Tip() is { } tip && VillageRef.ShowTutorial(tip)))
             OpenService(stop.Villager);
     }
 
@@ -200,5 +200,5 @@ public sealed partial class MenuControllerPad
     /// <summary>
     /// A villager as the pad meets him: his state, the panorama's offset that shows him, and his tip.
     /// </summary>
-    private sealed record Stop(MenuStateId State, VillagerId Villager, float Offset, TutorialCompletedId? Tip);
+    private sealed record Stop(MenuStateId State, VillagerId Villager, float Offset);
 }

@@ -180,7 +180,7 @@ public sealed partial class VillageUIScript
 
     private void HideButtons(VillagerId villager) => StallOf(villager).Buttons.IsActive = false;
 
-    /// <summary>What every service does before it opens its popup.</summary>
+    /// <summary>What every service does before it opens its popup, its tip included the first time.</summary>
     /// <returns>False, with nothing done, while another popup is open.</returns>
     private bool TryBeginService(VillagerId villager)
     {
@@ -192,6 +192,11 @@ public sealed partial class VillageUIScript
 
         SetIPadParty();
         HideButtons(villager);
+
+        // The pad shows the tip before it knocks; the pointer opens at once, so the tip comes over the popup.
+        if (villager.Tip() is { } tip)
+            ShowTutorial(tip);
+
         return true;
     }
 

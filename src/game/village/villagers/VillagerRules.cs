@@ -19,6 +19,19 @@ public static class VillagerRules
         _ => throw new ArgumentOutOfRangeException(nameof(villager)),
     };
 
+    /// <summary>The tip that explains the villager's service the first time that it opens. The elder has none.</summary>
+    public static TutorialCompletedId? Tip(this VillagerId villager) => villager switch
+    {
+        VillagerId.Brothel => TutorialCompletedId.Brothel,
+        VillagerId.Gravedigger => TutorialCompletedId.Gravedigger,
+        VillagerId.Magician => TutorialCompletedId.Magician,
+        VillagerId.Tavern => TutorialCompletedId.Tavern,
+        VillagerId.Merchant => TutorialCompletedId.Merchant,
+        VillagerId.Alchemist => TutorialCompletedId.Alchemist,
+        VillagerId.Blacksmith => TutorialCompletedId.Blacksmith,
+        _ => null,
+    };
+
     /// <summary>Where death is final there is no gravedigger.</summary>
     public static bool IsPresentFor(this VillagerId villager, PlayerProfileData? profile) =>
         villager != VillagerId.Gravedigger || profile?.Difficulty != VO2GameDifficult.Hardcore;

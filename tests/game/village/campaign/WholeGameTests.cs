@@ -44,16 +44,19 @@ public sealed class WholeGameTests
         host.RunFor(3);
         Assert.Contains(ActiveProfile.CompleteMissions, mission => mission.QuestId == VO2MissionQuestId.Introduction);
 
-        // The elder greets the party; then the errands of the evening.
+        // The elder greets the party; then the errands of the evening, each service explained the first time.
         village.Talk(VillagerId.Tavern, "Heroes");
+        village.Click("Tip/Sheet/Window/Got it");
         village.Click("Cards/WizardHero", "Recruits/Recruit");
         village.Click("Recruits/Close");
         village.Talk(VillagerId.Alchemist, "Potions");
+        village.Click("Tip/Sheet/Window/Got it");
         village.Click(village.Portrait("WizardHero"));
         village.Click("Shelf/ResistPotion", "Potions/Purchase");
         village.Click("Potions/Close");
         Assert.True(ActiveProfile.MagicPots > 0, "The mission left no magic pot to learn with.");
         village.Talk(VillagerId.Magician, "Powers");
+        village.Click("Tip/Sheet/Window/Got it");
         var lesson = host.FindControl("Lessons/Lesson 2").Require<UILearnPowerOrSkillSlot>().PrefabRef!.Name;
         var learner = village.Screens.GetActivePartyCharacterCheckpoingData()!.Id;
         village.Click("Lessons/Lesson 2", "Powers/Learn");

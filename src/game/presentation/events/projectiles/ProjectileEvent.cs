@@ -48,7 +48,10 @@ public sealed class ProjectileEvent : ProjectileShotEvent
 
     protected override void Arrive()
     {
-        if (ViewOf(Defender) is { } defender)
+        // A miss shows over the archer, so it needs no target to show on.
+        if (DamageResult == DamageResultId.Missed)
+            HitFeedback.ShowText(HitFeedback.MissText, ViewOf(Attacker));
+        else if (ViewOf(Defender) is { } defender)
             ShowOutcome(defender);
 
         var bounces = IsDeflected && DamageResult is DamageResultId.Blocked or DamageResultId.Resisted;
@@ -62,9 +65,6 @@ public sealed class ProjectileEvent : ProjectileShotEvent
     {
         switch (DamageResult)
         {
-            case DamageResultId.Missed:
-                HitFeedback.ShowText(HitFeedback.MissText, ViewOf(Attacker));
-                break;
             case DamageResultId.Blocked:
                 Reaction = HitFeedback.Block(defender);
                 break;

@@ -60,6 +60,8 @@ public static partial class AppSupportFunctions
     /// <summary>Makes the character the active one, showing its area first if another is on screen.</summary>
     public static void ActivateCharacterToPlay(MapObject? mapObject, int monstersPlayedThisTurn)
     {
+        // The camera was left on the way out, where the one who played last is waiting for the others.
+        var hasLeftTheRoom = LastActiveCharacterToPlay is { IsWaitingToEnterNextRoom: true } last && last != mapObject;
         LastActiveCharacterToPlay = mapObject;
         if (mapObject is null)
         {
@@ -76,7 +78,7 @@ public static partial class AppSupportFunctions
         }
 
         new UpdateDotPathEvent().Queue();
-        if (monstersPlayedThisTurn > 0)
+        if (monstersPlayedThisTurn > 0 || hasLeftTheRoom)
             new ChangeActiveCharacter(view, false, true).Queue();
         new SelectCharacterEvent(view).Queue();
         new UpdateSpellBarEvent(view).Queue();
