@@ -32,6 +32,9 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public (int Width, int Height) ScreenSize { get; private set; }
 
+    /// <summary>Each line of the log, as it is written, for a tool that watches the game from another thread.</summary>
+    public event Action<LogLine>? Logged;
+
     public IAudioDevice? Audio => speakers.Value;
 
     public string DataFolder { get; } = Path.Combine(
@@ -89,7 +92,11 @@ public sealed class DesktopHost : IHost, IDisposable
             Log.Warning($"Could not open {address}: {SDL_GetError()}");
     }
 
-    void IHost.Write(LogLine line) => (line.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(line.Text);
+    void IHost.Write(LogLine line)
+    {
+        (line.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(line.Text);
+        Logged?.Invoke(line);
+    }
 
     /// <summary>How soon a player sees something is the first thing that he judges; the workbench reads this line.</summary>
     private void NoteFirstPicture()

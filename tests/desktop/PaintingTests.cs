@@ -59,6 +59,29 @@ public sealed class PaintingTests : IDisposable
         AssertPixel(Color.FromRgb(expected), 32, 48);
     }
 
+    /// <summary>
+    /// A checkerboard of single red and green texels: drawn at its own size each pixel is one texel, and drawn at a
+    /// seventh of it each is a mean of many, as the coarser levels hold, never the texel that happens to be hit.
+    /// </summary>
+    [Theory]
+    [InlineData(64, 32, 32, 0x00FF00)]
+    [InlineData(64, 33, 32, 0xFF0000)]
+    [InlineData(7, 32, 32, 0x808000)]
+    [InlineData(5, 31, 33, 0x808000)]
+    public void APictureDrawnSmallerThanItsTexelsShowsTheirMean(int side, int x, int y, int expected)
+    {
+        var checkers = new byte[Side * Side * 4];
+        for (var texel = 0; texel < Side * Side; texel++)
+        {
+            var isRed = (texel % Side + texel / Side) % 2 == 0;
+            (checkers[texel * 4], checkers[texel * 4 + 1], checkers[texel * 4 + 3]) = (isRed ? (byte)255 : (byte)0,
+                isRed ? (byte)0 : (byte)255, 255);
+        }
+        Square(new Material(new Texture(Side, Side, () => checkers)), side);
+
+        AssertPixel(Color.FromRgb(expected), x, y);
+    }
+
     [Fact]
     public void AnOutlineLiesRoundTheSilhouetteAndNotOnIt()
     {

@@ -4,7 +4,7 @@ using Ravenmoor.Desktop;
 using Ravenmoor.Workbench;
 
 GameContent.Register();
-var workbench = new RootCommand("Tools for Ravenmoor's developers.") { ShowCommand.Create(), SheetCommand.Create(), BenchCommand.Create(), PlaytestCommand.Create() };
+var workbench = new RootCommand("Tools for Ravenmoor's developers.") { ShowCommand.Create(), SheetCommand.Create(), BenchCommand.Create(), PlaytestCommand.Create(), WindowTrialCommand.Create() };
 try
 {
     return workbench.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
+using Texture = Ravenmoor.Engine.Texture;
 
 namespace Ravenmoor.Desktop;
 
@@ -8,7 +9,7 @@ internal sealed unsafe class GlPainter
 {
     private readonly GL gl;
     private readonly GlTextures textures;
-    private readonly Dictionary<(Shading, bool Masked), GlProgram> programs = [];
+    private readonly Dictionary<(Shading, bool Masked, bool Untextured), GlProgram> programs = [];
 
     public GlPainter(GL gl)
     {
@@ -34,7 +35,7 @@ internal sealed unsafe class GlPainter
             Vector2 size = pass.Target?.Size ?? new Vector2(width, height);
             Begin(pass, size);
             foreach (ref readonly DrawBatch batch in list.Batches.Slice(pass.FirstBatch, pass.BatchCount))
-                Draw(batch, size);
+                Draw(list, batch, size);
         }
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         textures.EndFrame();
@@ -78,7 +79,7 @@ internal sealed unsafe class GlPainter
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    private void Draw(in DrawBatch batch, Vector2 targetSize)
+    private void Draw(DrawList list, in DrawBatch batch, Vector2 targetSize)
     {
         DrawState state = batch.State;
         if (state.Mask is { } mask)
@@ -87,8 +88,8 @@ internal sealed unsafe class GlPainter
             textures.Bind(mask.Shape.Texture);
             gl.ActiveTexture(TextureUnit.Texture0);
         }
-        textures.Bind(state.Texture);
-        ProgramFor(state.Shading, state.Mask is not null).Use(state, targetSize);
+        textures.Bind(state.Texture, TexelScale.IsFinestLevelOnly(list, batch, state.Texture.Size));
+        ProgramFor(state.Shading, state.Mask is not null, IsUntextured(state)).Use(state, targetSize);
         gl.BlendFunc(
             state.Shading == Shading.Light ? BlendingFactor.DstColor : BlendingFactor.One,
             BlendingFactor.OneMinusSrcAlpha);
@@ -97,10 +98,14 @@ internal sealed unsafe class GlPainter
             (void*)(batch.FirstIndex * sizeof(int)));
     }
 
-    private GlProgram ProgramFor(Shading shading, bool masked)
+    /// <summary>Plain white is the corners' colour alone; the other shadings read neighbours, or change the colour.</summary>
+    private static bool IsUntextured(in DrawState state) =>
+        state.Shading == Shading.Plain && state.Texture == Texture.White;
+
+    private GlProgram ProgramFor(Shading shading, bool masked, bool untextured)
     {
-        if (!programs.TryGetValue((shading, masked), out GlProgram? program))
-            programs[(shading, masked)] = program = new GlProgram(gl, shading, masked);
+        if (!programs.TryGetValue((shading, masked, untextured), out GlProgram? program))
+            programs[(shading, masked, untextured)] = program = new GlProgram(gl, shading, masked, untextured);
         return program;
     }
 }

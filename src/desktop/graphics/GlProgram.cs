@@ -9,12 +9,12 @@ internal sealed class GlProgram
     private readonly uint handle;
     private readonly int targetSize, texel, tint, amount, maskArea, maskUvs;
 
-    public GlProgram(GL gl, Shading shading, bool masked)
+    public GlProgram(GL gl, Shading shading, bool masked, bool untextured)
     {
         this.gl = gl;
         handle = gl.CreateProgram();
         Attach(ShaderType.VertexShader, ShaderSource.Vertex);
-        Attach(ShaderType.FragmentShader, ShaderSource.Fragment(shading, masked));
+        Attach(ShaderType.FragmentShader, ShaderSource.Fragment(shading, masked, untextured));
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new HostException($"OpenGL refused the {shading} shader: {gl.GetProgramInfoLog(handle).Trim()}");

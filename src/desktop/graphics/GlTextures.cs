@@ -3,7 +3,10 @@ using Texture = Ravenmoor.Engine.Texture;
 
 namespace Ravenmoor.Desktop;
 
-/// <summary>The device's copies of textures: made on first use, and freed when long unused.</summary>
+/// <summary>
+/// The device's copies of textures: made on first use, and freed when long unused, or sooner, oldest first, once they
+/// hold more than a scene needs.
+/// </summary>
 internal sealed class GlTextures(GL gl, bool isSoftware)
 {
     /// <summary>Coarser levels would blend an atlas's neighbours into each other.</summary>
@@ -14,6 +17,14 @@ internal sealed class GlTextures(GL gl, bool isSoftware)
 
     private const int FramesKeptUnused = 3600;
 
+    /// <summary>
+    /// More than the busiest scene draws, so that what is let go early belongs to a screen that has been left.
+    /// </summary>
+    private const long BytesKept = 80L << 20;
+
+    /// <summary>Frames that a texture must have gone unused before it is let go early.</summary>
+    private const int FramesUnusedBeforeEarly = 30;
+
     private readonly Dictionary<Texture, Resident> residents = [];
 
     /// <summary>Textures new in this frame, and whether each is to have mip levels.</summary>
@@ -21,7 +32,7 @@ internal sealed class GlTextures(GL gl, bool isSoftware)
     private long frame;
 
     /// <summary>What the device holds for the textures now resident, mip levels and render targets included.</summary>
-    public long ResidentBytes => residents.Values.Sum(resident => resident.Bytes);
+    public long ResidentBytes { get; private set; }
 
     /// <summary>
     /// Brings in what a frame needs. A new screen needs many pictures, so they are decoded side by side.
@@ -45,13 +56,22 @@ internal sealed class GlTextures(GL gl, bool isSoftware)
         var decoding = arrivals.ToDictionary(next => next.Key, next => Task.Run(() => Decode(next.Key, next.Value)));
         arrivals.Clear();
         foreach (var (texture, levels) in decoding)
-            residents[texture] = Upload(levels.GetAwaiter().GetResult());
+            Keep(texture, Upload(levels.GetAwaiter().GetResult()));
     }
 
-    public void Bind(Texture texture)
+    /// <param name="isFinestLevelOnly">
+    /// Every pixel drawn would sample its finest level, so that plain filtering gives the same pixels for less. See
+    /// <see cref="TexelScale"/>.
+    /// </param>
+    public void Bind(Texture texture, bool isFinestLevelOnly = false)
     {
         Resident resident = Fetch(texture);
         gl.BindTexture(TextureTarget.Texture2D, resident.Handle);
+        if (resident.Levels is { } levels && resident.IsFinestLevelOnly != isFinestLevelOnly)
+        {
+            resident.IsFinestLevelOnly = isFinestLevelOnly;
+            Set(TextureParameterName.TextureMinFilter, (int)(isFinestLevelOnly ? GLEnum.Linear : levels));
+        }
         if (resident.Wrap == texture.Wrap)
             return;
 
@@ -65,17 +85,48 @@ internal sealed class GlTextures(GL gl, bool isSoftware)
 
     public void EndFrame()
     {
-        if (++frame % FramesKeptUnused != 0)
+        ++frame;
+        while (ResidentBytes > BytesKept && Oldest(FramesUnusedBeforeEarly) is { } early)
+            Free(early);
+        if (frame % FramesKeptUnused != 0)
             return;
 
         foreach (var (texture, resident) in residents)
         {
-            if (frame - resident.LastUsed < FramesKeptUnused)
-                continue;
-            gl.DeleteTexture(resident.Handle);
-            gl.DeleteFramebuffer(resident.Framebuffer);
-            residents.Remove(texture);
+            if (frame - resident.LastUsed >= FramesKeptUnused)
+                Free(texture);
         }
+    }
+
+    /// <summary>
+    /// The picture used longest ago, if it has gone unused for so many frames. Render targets are passed over: what was
+    /// drawn into one once, such as a portrait, would be lost.
+    /// </summary>
+    private Texture? Oldest(int framesUnused)
+    {
+        var (oldest, lastUsed) = ((Texture?)null, frame - framesUnused);
+        foreach (var (texture, resident) in residents)
+        {
+            if (texture is not RenderTexture && resident.LastUsed <= lastUsed)
+                (oldest, lastUsed) = (texture, resident.LastUsed);
+        }
+        return oldest;
+    }
+
+    private void Keep(Texture texture, Resident resident)
+    {
+        resident.LastUsed = frame;
+        residents[texture] = resident;
+        ResidentBytes += resident.Bytes;
+    }
+
+    private void Free(Texture texture)
+    {
+        if (!residents.Remove(texture, out var resident))
+            return;
+        gl.DeleteTexture(resident.Handle);
+        gl.DeleteFramebuffer(resident.Framebuffer);
+        ResidentBytes -= resident.Bytes;
     }
 
     private static List<PremultipliedImage> Decode(Texture texture, bool mipmapped)
@@ -92,7 +143,7 @@ internal sealed class GlTextures(GL gl, bool isSoftware)
             return;
 
         if (texture is RenderTexture)
-            residents[texture] = CreateTarget(texture);
+            Keep(texture, CreateTarget(texture));
         else
             arrivals[texture] = mipmapped;
     }
@@ -115,7 +166,11 @@ internal sealed class GlTextures(GL gl, bool isSoftware)
         Set(TextureParameterName.TextureMinFilter, (int)(levels.Count > 1 ? filter : GLEnum.Linear));
         Set(TextureParameterName.TextureMaxLevel, levels.Count - 1);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, MipBias);
-        return new Resident(handle, 0) { Bytes = levels.Sum(image => 4L * image.Width * image.Height) };
+        return new Resident(handle, 0)
+        {
+            Bytes = levels.Sum(image => 4L * image.Width * image.Height),
+            Levels = isSoftware && levels.Count > 1 ? filter : null,
+        };
     }
 
     private Resident CreateTarget(Texture texture)
@@ -152,5 +207,10 @@ internal sealed class GlTextures(GL gl, bool isSoftware)
         public long LastUsed { get; set; }
 
         public long Bytes { get; init; }
+
+        /// <summary>How its levels are sampled, where a software rasteriser may be spared them.</summary>
+        public GLEnum? Levels { get; init; }
+
+        public bool IsFinestLevelOnly { get; set; }
     }
 }

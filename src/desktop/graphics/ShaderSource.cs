@@ -28,7 +28,11 @@ internal static class ShaderSource
         pixel *= texture(mask, mix(maskUvs.xy, maskUvs.zw, inMask)).a * inside.x * inside.y;
         """;
 
-    public static string Fragment(Shading shading, bool masked) => $$"""
+    /// <param name="untextured">
+    /// The texture is <see cref="Texture.White"/>, which gives the corners' colour alone: sampling it would cost as
+    /// much at each pixel as a picture does.
+    /// </param>
+    public static string Fragment(Shading shading, bool masked, bool untextured) => $$"""
         #version 330 core
         uniform sampler2D picture;
         uniform sampler2D mask;
@@ -44,7 +48,7 @@ internal static class ShaderSource
         float solid(float x, float y) { return clamp(near(x, y).a * 2.5 - 0.75, 0.0, 1.0); }
         void main()
         {
-            {{Body(shading)}}
+            {{(untextured ? "pixel = vec4(1.0);" : Body(shading))}}
             pixel *= color;
             {{(masked ? Masking : "")}}
         }

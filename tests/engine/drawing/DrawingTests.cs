@@ -133,6 +133,45 @@ public sealed class DrawingTests : IDisposable
         Assert.Throws<InvalidOperationException>(() => new RenderTexture(1, 1).GetAlpha(0, 0));
     }
 
+    /// <summary>
+    /// Sizes that end inside a block of the kept alpha, over clear and solid stretches, a soft edge and a texel that
+    /// differs alone, so that every kind of block is read back.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(8, 8)]
+    [InlineData(21, 13)]
+    [InlineData(64, 3)]
+    public void TexelAlphaReadsBackExactlyWhatThePixelsHeld(int width, int height)
+    {
+        var pixels = new byte[width * height * 4];
+        for (var i = 0; i < width * height; i++)
+        {
+            var (x, row) = (i % width, i / width);
+            pixels[i * 4 + 3] = x < width / 3 ? (byte)0 : x < width * 2 / 3 ? (byte)255 : (byte)(x * 37 + row * 11);
+        }
+        pixels[^1] = 7;
+        var texture = new Texture(width, height, () => pixels);
+
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+                Assert.Equal(pixels[((height - 1 - y) * width + x) * 4 + 3] / 255f, texture.GetAlpha(x, y));
+        }
+    }
+
+    [Fact]
+    public void PreloadedPixelsAreDecodedOnceAndLetGoOnceTheHostHasThem()
+    {
+        var decoded = 0;
+        var texture = new Texture(1, 1, () => [1, 2, 3, (byte)++decoded]);
+
+        texture.Preload();
+        var (first, second) = (texture.Decode()[3], texture.Decode()[3]);
+
+        Assert.Equal((1, 2), (first, second));
+    }
+
     private static MeshRenderer Square(string name, float z = 0)
     {
         var square = new SceneObject(name) { Position = new(0, 0, z) };

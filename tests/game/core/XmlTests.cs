@@ -90,6 +90,23 @@ public sealed class XmlTests : CoreFixture
     }
 
     [Fact]
+    public void An_object_template_is_an_item_when_it_holds_an_item_component()
+    {
+        AppData.Templates.Roots.Add(Parse("""
+            <Data>
+                <SceneObject Id="Axe"><ItemComponent /></SceneObject>
+                <SceneObject Id="Door"><Renderer /></SceneObject>
+                <Item Id="Ring"><ItemComponent /></Item>
+            </Data>
+            """));
+
+        Assert.True(TemplateMonster.IsTemplateIdOfType("Axe", typeof(MapObject)));
+        Assert.False(TemplateMonster.IsTemplateIdOfType("Door", typeof(MapObject)));
+        Assert.False(TemplateMonster.IsTemplateIdOfType("Ring", typeof(MapObject)));
+        Assert.False(TemplateMonster.IsTemplateIdOfType("Shield", typeof(MapObject)));
+    }
+
+    [Fact]
     public void A_full_text_builder_refuses_more_and_keeps_what_it_has()
     {
         var text = new CustomStringBuilder(8).Append(true).Append(1.5f);

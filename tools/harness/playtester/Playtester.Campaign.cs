@@ -147,7 +147,7 @@ public sealed partial class Playtester
 
     private void Launch(Village village, VO2MissionQuestId mission)
     {
-        village.Talk(VillagerId.Elder, "Quests");
+        OpenService(village, VillagerId.Elder, "Quests");
         village.Click($"Missions/{mission}", "Accept");
         SetOut(village, Profile.Heroes.Where(hero => !hero.IsDead).Select(hero => hero.Id));
     }

@@ -61,6 +61,14 @@ public sealed partial class Playtester
             throw new PlaytestFault($"Random clicks in the village left {(village.IsPopupOpen ? "a window that does not close" : Scenes.ActiveName)}.");
     }
 
+    /// <summary>Asks a villager for a service, and reads the tip that explains it the first time.</summary>
+    private void OpenService(Village village, VillagerId villager, string choice)
+    {
+        village.Talk(villager, choice);
+        if (Shown("Tip/Sheet/Window/Got it") is { } gotIt)
+            village.Click(gotIt);
+    }
+
     private SceneObject? Shown(string control)
     {
         try
@@ -85,7 +93,7 @@ public sealed partial class Playtester
         if (dead.Count == 0 || !IsOpen(village, VillagerId.Gravedigger))
             return;
 
-        village.Talk(VillagerId.Gravedigger, "Resurrect");
+        OpenService(village, VillagerId.Gravedigger, "Resurrect");
         foreach (var (hero, slot) in dead.Zip(village.Screens.UIGraveSlots))
             village.Drag(village.Portrait(hero.Id), slot);
         village.Click("Raise");
@@ -98,7 +106,7 @@ public sealed partial class Playtester
         if (!IsOpen(village, VillagerId.Tavern))
             return;
 
-        village.Talk(VillagerId.Tavern, "Heroes");
+        OpenService(village, VillagerId.Tavern, "Heroes");
         for (var recruits = 0; OfferedRecruit(village) is { } card && recruits < RecruitsWanted.Length; recruits++)
             village.Click($"Cards/{card.SceneObject.Name}", "Recruits/Recruit");
         CloseService(village, "Recruits");
@@ -116,7 +124,7 @@ public sealed partial class Playtester
         if (!IsOpen(village, VillagerId.Tavern) || !Living.Any(hero => hero.Health < hero.Template!.Life))
             return;
 
-        village.Talk(VillagerId.Tavern, "Rest");
+        OpenService(village, VillagerId.Tavern, "Rest");
         village.Click("Beds/Sleep");
         CloseService(village, "Beds");
     }
@@ -126,7 +134,7 @@ public sealed partial class Playtester
         if (!Profile.HasLootInBag() || !IsOpen(village, VillagerId.Merchant))
             return;
 
-        village.Talk(VillagerId.Merchant, "Trade");
+        OpenService(village, VillagerId.Merchant, "Trade");
         var deal = host.FindControl("Trade/Deal!");
         host.Click(deal);
         host.Step();
@@ -142,7 +150,7 @@ public sealed partial class Playtester
         if (!IsOpen(village, VillagerId.Alchemist) || Profile.Gold < price)
             return;
 
-        village.Talk(VillagerId.Alchemist, "Potions");
+        OpenService(village, VillagerId.Alchemist, "Potions");
         foreach (var hero in Living.ToList())
         {
             village.Click(village.Portrait(hero.Id));
@@ -164,7 +172,7 @@ public sealed partial class Playtester
         if (!IsOpen(village, VillagerId.Magician) || Profile.MagicPots == 0)
             return;
 
-        village.Talk(VillagerId.Magician, "Powers");
+        OpenService(village, VillagerId.Magician, "Powers");
         var learners = Living.ToList();
         while (Profile.MagicPots > 0 && learners.Count > 0)
         {
@@ -201,7 +209,7 @@ public sealed partial class Playtester
         if (!IsOpen(village, VillagerId.Blacksmith) || Affordable(village) is null)
             return;
 
-        village.Talk(VillagerId.Blacksmith, "Craft");
+        OpenService(village, VillagerId.Blacksmith, "Craft");
         for (var crafted = 0; Affordable(village) is { } artifact && crafted < 20; crafted++)
         {
             // The anvil's arrows stop at either end of what remains to be made.
@@ -233,7 +241,7 @@ public sealed partial class Playtester
         if (unworn.Count == 0 || !IsOpen(village, VillagerId.Blacksmith))
             return;
 
-        village.Talk(VillagerId.Blacksmith, "Equipment");
+        OpenService(village, VillagerId.Blacksmith, "Equipment");
         foreach (var artifact in unworn)
         {
             foreach (var hero in Living.Where(hero => KitCount(hero, SpecialPowerTypeId.Artifact) < hero.Template!.MaxArtifacts))

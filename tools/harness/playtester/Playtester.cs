@@ -146,7 +146,7 @@ public sealed partial class Playtester : IDisposable
         var village = new Village(host);
         village.Enter(AdventurerProfile());
         var heroes = village.Profile.Heroes.Select(hero => hero.Id).ToList();
-        village.Talk(VillagerId.Elder, "Adventure");
+        OpenService(village, VillagerId.Elder, "Adventure");
         SetOut(village, heroes);
         return PlayWhatIsLoaded("Adventure");
     }

@@ -13,8 +13,11 @@ internal static class BenchMissions
 {
     private const int MissionsInARow = 20;
 
-    /// <summary>Frames drawn of the village and of each mission in the row, so that their pictures reach the device.</summary>
-    private const int FramesShownPerScene = 10;
+    /// <summary>
+    /// Frames drawn of the village and of each mission in the row, over a second of each: so that their pictures reach
+    /// the device, and those of the scene before have gone unused long enough to be let go.
+    /// </summary>
+    private const int FramesShownPerScene = 40;
 
     /// <summary>Far more than the delay and the building of any mission take.</summary>
     private const int MostLoadingFrames = 3000;

@@ -14,7 +14,7 @@ internal static class BenchScenes
     private const int UnfallingHealth = 10_000;
 
     /// <summary>A hall of 400 tiles, walled on two sides, where four heroes face sixteen monsters.</summary>
-    private const string Hall = """
+    public const string Hall = """
         Title: Bench hall
         MaxPlayers: 4
         tileset: OldRuins

@@ -7,11 +7,18 @@ public enum TextureWrap
     Repeat,
 }
 
-/// <summary>A picture. V runs upward. Its size is known at once; its pixels are decoded on first use.</summary>
+/// <summary>
+/// A picture. V runs upward. Its size is known at once; its pixels are decoded when they are needed and not kept, since
+/// the device holds its own copy: only their alpha stays, once read, for picking.
+/// </summary>
 public class Texture : Asset
 {
     private readonly Func<byte[]>? loadPixels;
-    private byte[]? keptPixels;
+
+    /// <summary>Pixels decoded ahead of their first drawing, until the host takes them.</summary>
+    private byte[]? preloaded;
+
+    private AlphaMask? alphas;
 
     /// <param name="loadPixels">Gives straight-alpha RGBA bytes, top row first, as a PNG holds them.</param>
     public Texture(int width, int height, Func<byte[]> loadPixels, TextureWrap wrap = TextureWrap.Clamp)
@@ -37,12 +44,12 @@ public class Texture : Asset
 
     public bool IsReadable => loadPixels is not null;
 
-    /// <summary>Straight-alpha RGBA bytes, top row first. Once read they stay in memory.</summary>
+    /// <summary>Straight-alpha RGBA bytes, top row first, decoded anew unless they were preloaded.</summary>
     /// <exception cref="InvalidOperationException">The texture is not readable.</exception>
-    public ReadOnlySpan<byte> Pixels => keptPixels ??= Decode();
+    public ReadOnlySpan<byte> Pixels => preloaded ?? Load();
 
-    /// <summary>Decodes the pixels now, so that their first use does not stall a frame.</summary>
-    public void Preload() => keptPixels ??= loadPixels?.Invoke();
+    /// <summary>Decodes the pixels now, so that their first drawing does not stall a frame.</summary>
+    public void Preload() => preloaded ??= loadPixels?.Invoke();
 
     public static Texture Solid(Color color)
     {
@@ -50,18 +57,25 @@ public class Texture : Asset
         return new Texture(1, 1, () => [(byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24)]);
     }
 
-    /// <summary>Gives <see cref="Pixels"/> without keeping them, for a host that makes its own copy.</summary>
-    public byte[] Decode() =>
-        keptPixels ?? loadPixels?.Invoke() ?? throw new InvalidOperationException($"Texture '{Name}' is not readable.");
+    /// <summary>Gives <see cref="Pixels"/> to a host that makes its own copy, and forgets any preloaded ones.</summary>
+    public byte[] Decode()
+    {
+        var pixels = preloaded ?? Load();
+        preloaded = null;
+        return pixels;
+    }
 
     /// <summary>A texel's alpha in 0..1, counted from the bottom left, with clamped coordinates.</summary>
     /// <exception cref="InvalidOperationException">The texture is not readable.</exception>
     public float GetAlpha(int x, int y)
     {
         int row = Height - 1 - Math.Clamp(y, 0, Height - 1);
-        return Pixels[(row * Width + Math.Clamp(x, 0, Width - 1)) * 4 + 3] / 255f;
+        return (alphas ??= new AlphaMask(Pixels, Width, Height))[Math.Clamp(x, 0, Width - 1), row] / 255f;
     }
 
     /// <summary>The alpha of the texel at a texture coordinate.</summary>
     public float GetAlpha(Vector2 uv) => GetAlpha((int)(uv.X * Width), (int)(uv.Y * Height));
+
+    private byte[] Load() =>
+        loadPixels?.Invoke() ?? throw new InvalidOperationException($"Texture '{Name}' is not readable.");
 }

@@ -6,7 +6,7 @@ namespace RavenmoorSilverlight;
 /// </summary>
 public sealed class TemplateMonster
 {
-    private const string SceneObjectType = "GameObject";
+    private const string SceneObjectType = nameof(SceneObject);
 
     private static readonly string[] TextPaths = ["Xml/Data", "Xml/DataPowers", "Xml/DataItems", "Xml/DataScripts"];
 

@@ -39,6 +39,7 @@ public sealed class FairdayDemoSplash : Component
         if (!HasLoaded)
         {
             HasLoaded = true;
+            GameItemResources.Initialize();
             CursorManager.Initialize();
             CursorManager.SetDefault();
         }

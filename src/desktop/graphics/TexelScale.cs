@@ -1,0 +1,43 @@
+namespace Ravenmoor.Desktop;
+
+/// <summary>How many texels a batch lays over one pixel, which decides the mip levels it samples.</summary>
+internal static class TexelScale
+{
+    /// <summary>
+    /// Texels to a pixel below which the finest level alone is sampled: with the textures' bias of −0.4, a software
+    /// rasteriser that takes the nearest level moves to the next only past 2^0.9, about 1.87. The margin covers its
+    /// approximations of the logarithm and of the derivatives.
+    /// </summary>
+    private const float FinestLevelOnly = 1.5f;
+
+    /// <summary>
+    /// Whether every triangle of the batch is drawn so large that only the finest level would be sampled. Plain
+    /// filtering then draws the very same pixels, at less cost to a software rasteriser.
+    /// </summary>
+    public static bool IsFinestLevelOnly(DrawList list, in DrawBatch batch, Vector2 textureSize)
+    {
+        var vertices = list.Vertices;
+        var indices = list.Indices.Slice(batch.FirstIndex, batch.IndexCount);
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            DrawVertex a = vertices[indices[i]], b = vertices[indices[i + 1]], c = vertices[indices[i + 2]];
+            if (TexelsPerPixel(a, b, c, textureSize) > FinestLevelOnly)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>The longer of the texel steps along a pixel's width and height; none for a degenerate triangle.</summary>
+    private static float TexelsPerPixel(in DrawVertex a, in DrawVertex b, in DrawVertex c, Vector2 textureSize)
+    {
+        var (across, up) = (b.Position - a.Position, c.Position - a.Position);
+        var determinant = across.X * up.Y - up.X * across.Y;
+        if (MathF.Abs(determinant) < 1e-6f)
+            return 0;
+
+        var (alongAcross, alongUp) = ((b.Uv - a.Uv) * textureSize, (c.Uv - a.Uv) * textureSize);
+        var perX = (alongAcross * up.Y - alongUp * across.Y) / determinant;
+        var perY = (alongUp * across.X - alongAcross * up.X) / determinant;
+        return MathF.Max(perX.Length(), perY.Length());
+    }
+}
