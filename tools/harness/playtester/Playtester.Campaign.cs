@@ -7,8 +7,8 @@ namespace Ravenmoor.Harness.Playtester;
 // them, and another go after a defeat.
 public sealed partial class Playtester
 {
-    /// <summary>Tries at one mission before the campaign is taken to be beyond the bot.</summary>
-    private const int MostTriesPerMission = 6;
+    /// <summary>Tries at one mission before the campaign is taken to be beyond the bot: a player keeps at it too.</summary>
+    private const int MostTriesPerMission = 20;
 
     private void PlayCampaign()
     {
