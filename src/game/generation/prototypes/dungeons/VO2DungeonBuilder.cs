@@ -26,11 +26,8 @@ public sealed class VO2DungeonBuilder : Component
 
     public void Clear()
     {
-        foreach (var child in RootDungeon?.Children.ToList() ?? [])
-        {
-            child.SetParent(null);
-            child.Destroy();
-        }
+        if (RootDungeon is { } root)
+            UIHelpers.DestroyChildren(root);
     }
 }
 
@@ -57,14 +54,7 @@ public sealed class VO2RoomBuilder : Component
         }
     }
 
-    public void Clear()
-    {
-        foreach (var child in SceneObject.Children.ToList())
-        {
-            child.SetParent(null);
-            child.Destroy();
-        }
-    }
+    public void Clear() => UIHelpers.DestroyChildren(SceneObject);
 
     private static SceneObject? BuildGameObject(string path, SceneObject root, GridCell position) =>
         Helpers.CreateObjectFromPrefab(path, position.X, position.Y, position.Z, root);
