@@ -6,20 +6,6 @@ public sealed class CustomMeshScript : TileMeshScript
     /// <summary>The sides shaded so far, which the editor writes back into the map.</summary>
     public List<ShadingSideId> ActiveShades = [];
 
-    public void CreateMesh(Material? material)
-    {
-        Renderer.SharedMaterial = material;
-        FillTile(MeshType);
-    }
-
-    public void CreateMesh(Shader? shader, Texture? texture) => CreateMesh(new Material(shader, texture));
-
-    public void Regenerate()
-    {
-        CreateMesh(MaterialOrLikeRenderers());
-        BuildMesh();
-    }
-
     /// <summary>Darkens a side, over whatever shading its vertices had. It shows with the next build.</summary>
     /// <param name="side">The side to darken.</param>
     /// <param name="darkness">The grey value at the edge.</param>

@@ -48,6 +48,23 @@ public abstract class TileMeshScript : GeneratedMeshScript
         return Shade.Full - stepsFromEdge;
     }
 
+    /// <summary>The layout the tile is built in.</summary>
+    protected virtual CustomMeshType Layout => MeshType;
+
+    public void CreateMesh(Material? material)
+    {
+        Renderer.SharedMaterial = material;
+        FillTile(Layout);
+    }
+
+    public void CreateMesh(Shader? shader, Texture? texture) => CreateMesh(new Material(shader, texture));
+
+    public virtual void Regenerate()
+    {
+        CreateMesh(MaterialOrLikeRenderers());
+        BuildMesh();
+    }
+
     /// <summary>The material to rebuild with: the one that is set, or else one like the renderer's.</summary>
     protected Material MaterialOrLikeRenderers() =>
         Material ?? new Material(Renderer.SharedMaterial?.Shader, Renderer.SharedMaterial?.Texture);

@@ -14,13 +14,6 @@ public sealed class HighlightScript : Component
 /// <summary>Marks the highlight of a chosen map.</summary>
 public sealed class HighlightSelectedMapClickScript : Component;
 
-/// <summary>Tells whatever scrolls a panorama how strongly this layer follows.</summary>
-public sealed class ParallaxEffectScript : Component
-{
-    public float HorizontalStrength = 1;
-    public float HorizontalOffset;
-}
-
 /// <summary>Marks an object that casts a shadow.</summary>
 public sealed class RealTimeShadowScript : Component;
 

@@ -22,7 +22,7 @@ public sealed class RandomDungeonGeneratorFPSCameraScript : Component
     public Key[] KeyBindings = new Key[24];
     public MapScript? MapRef;
 
-    private static float ScreenHeightInUnits => Screen.Height / 100f;
+    private static float ScreenHeightInUnits => Screen.Height / Sprite.PixelsPerUnit;
 
     public void CenterTo(SceneObject target, float scrollSpeed)
     {
@@ -80,7 +80,7 @@ public sealed class RandomDungeonGeneratorFPSCameraScript : Component
         var pointer = new Vector3(Input.PointerPosition, 0);
         if (!wasScrollButtonDownLastFrame)
             lastSampledMousePosition = pointer;
-        newScrollingPosition -= (pointer - lastSampledMousePosition) * CameraZoomNow / (Screen.Height / 2);
+        newScrollingPosition -= PointerDrag.ToWorld((pointer - lastSampledMousePosition).XY(), CameraZoomNow);
         lastSampledMousePosition = pointer;
         wasScrollButtonDownLastFrame = true;
         ScrollingSpeed = DragScrollSpeed;

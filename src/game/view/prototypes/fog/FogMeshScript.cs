@@ -3,19 +3,7 @@ namespace RavenmoorSilverlight;
 /// <summary>A fog tile in the shape of a wall face, which carries its shading in the red channel.</summary>
 public sealed class FogMeshScript : TileMeshScript
 {
-    public void CreateMesh(Material? material)
-    {
-        Renderer.SharedMaterial = material;
-        FillTile(CustomMeshType.Wall);
-    }
-
-    public void CreateMesh(Shader? shader, Texture? texture) => CreateMesh(new Material(shader, texture));
-
-    public void Regenerate()
-    {
-        CreateMesh(MaterialOrLikeRenderers());
-        BuildMesh();
-    }
+    protected override CustomMeshType Layout => CustomMeshType.Wall;
 
     /// <summary>Marks the vertices of an edge, or the one vertex of a corner. It shows with the next build.</summary>
     public void SetShading(ShadingSideId side, float darkness)

@@ -21,7 +21,7 @@ public sealed class NewFogTileScript : TileMeshScript
         FillTile(meshType);
     }
 
-    public void Regenerate()
+    public override void Regenerate()
     {
         CreateMesh(MeshType);
         BuildMesh();
