@@ -54,7 +54,10 @@ public sealed class CustomStringBuilder(int capacity)
 
     private CustomStringBuilder Advance(bool didFit, int length)
     {
-        Length += didFit ? length : throw new InvalidOperationException("no more space");
+        Length += didFit ? length : throw new TextBuilderFullException();
         return this;
     }
 }
+
+/// <summary>What a full <see cref="CustomStringBuilder"/> throws: it never grows.</summary>
+public sealed class TextBuilderFullException() : InvalidOperationException("no more space");

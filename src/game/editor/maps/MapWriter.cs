@@ -24,7 +24,7 @@ public static class MapWriter
             WriteMap(text, map, settings, automap, objectCounter, areaCounter);
             return text.ToString();
         }
-        catch (InvalidOperationException failure) when (failure.TargetSite?.DeclaringType == typeof(CustomStringBuilder))
+        catch (TextBuilderFullException)
         {
             return null;
         }
