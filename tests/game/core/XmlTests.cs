@@ -111,8 +111,8 @@ public sealed class XmlTests : CoreFixture
     {
         var text = new CustomStringBuilder(8).Append(true).Append(1.5f);
 
-        Assert.Throws<InvalidOperationException>(() => text.Append(-12));
-        Assert.Throws<InvalidOperationException>(() => text.Append("ab"));
+        Assert.Throws<TextBuilderFullException>(() => text.Append(-12));
+        Assert.Throws<TextBuilderFullException>(() => text.Append("ab"));
         Assert.Equal("True1.5c", text.Append('c').ToString());
     }
 
