@@ -41,8 +41,22 @@ public sealed class UIMyPartyCharacterSlot : Component, IClickListener
     /// <summary>Poison does not show in the strip.</summary>
     public void SetPosionedStatus(bool isPoisoned) { }
 
+    /// <summary>A line held back until the hero who speaks before him has finished.</summary>
+    private string? waitingLine;
+
+    /// <summary>
+    /// The portraits stand closer together than a bubble is wide, so the strip speaks one hero at a time: a line
+    /// said while another hero talks, as when several leave the brothel, waits its turn in the order of the slots.
+    /// </summary>
     public void Speak(string text)
     {
+        if (IsOthersTurn())
+        {
+            waitingLine = text;
+            return;
+        }
+
+        waitingLine = null;
         TextTyper.Type(text, SecondsPerLetter);
         ChatText.SceneObject.SetText("");
         Chatbox.IsActive = true;
@@ -53,6 +67,9 @@ public sealed class UIMyPartyCharacterSlot : Component, IClickListener
     public void Test() => Speak("That will prove usefull!");
 
     public void OnClicked(PointerEvent pointer) => VillageUIRef.OnHeroTapped(this);
+
+    private bool IsOthersTurn() => VillageUIRef.Strip.Any(other => other != this && other.SceneObject.IsActiveInHierarchy
+        && (other.Chatbox.IsActive || (other.waitingLine is not null && other.SlotIndex < SlotIndex)));
 
     /// <summary>Shows a hero, or hides the slot if there is none for it.</summary>
     internal void Show(PlayerProfileData.CheckpointHeroData? hero)
@@ -75,6 +92,9 @@ public sealed class UIMyPartyCharacterSlot : Component, IClickListener
 
     protected override void OnFrame()
     {
+        if (waitingLine is not null && !IsOthersTurn())
+            Speak(waitingLine);
+
         if (!Chatbox.IsActive)
             return;
 

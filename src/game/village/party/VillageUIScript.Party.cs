@@ -31,7 +31,7 @@ public sealed partial class VillageUIScript
 
     private UIMyPartyCharacterSlot SelectedSlot => SelectPartyCharacter.Require<UIMyPartyCharacterSlot>();
 
-    private UIMyPartyCharacterSlot[] Strip =>
+    internal UIMyPartyCharacterSlot[] Strip =>
         field ??= [.. UICharacterPartyCharacters.Select(slot => slot.Require<UIMyPartyCharacterSlot>())];
 
     /// <summary>A hero from another version of the game has no template: he stays in the profile, unseen.</summary>

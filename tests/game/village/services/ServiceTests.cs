@@ -334,6 +334,27 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal((1000, 0), (Profile.Gold, Barbarian.AdvenutureBonus.Count));
     }
 
+    [Fact]
+    public void GuestsWhoLeaveTogetherSpeakInTurnNotOverEachOther()
+    {
+        (Profile.Heroes[1].IsDead, Profile.Heroes[1].Health) = (false, 8);
+        village.Talk(VillagerId.Brothel, "Step inside");
+        village.Click(village.Portrait("Barbarian"));
+        village.Click(village.Portrait("Dwarf"));
+        village.Click("Parlour/Pay");
+        var (first, second) = (Bubble(0), Bubble(1));
+
+        Assert.Equal((true, false), (first.IsActive, second.IsActive));
+        Host.RunUntil(() => !first.IsActive, withinSeconds: 10);
+        Host.RunFor(0.1f);
+        Assert.True(second.IsActive);
+        Host.RunUntil(() => !second.IsActive, withinSeconds: 10);
+        Assert.Equal(2, Profile.Heroes.Sum(hero => hero.AdvenutureBonus.Count));
+    }
+
+    private SceneObject Bubble(int slot) =>
+        village.Screens.UICharacterPartyCharacters[slot].Require<UIMyPartyCharacterSlot>().Chatbox;
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
