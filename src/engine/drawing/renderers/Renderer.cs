@@ -13,6 +13,12 @@ public abstract class Renderer : Component
 
     public int SortingOrder { get; set; }
 
+    /// <summary>
+    /// Its picture is opaque wherever its triangles lie, so that a backdrop drawn before it need not be drawn there.
+    /// It counts only while its colour is fully opaque too.
+    /// </summary>
+    public bool IsOpaque { get; set; }
+
     /// <summary>The material in use, whoever else uses it. Without one, nothing is drawn.</summary>
     public Material? SharedMaterial
     {
