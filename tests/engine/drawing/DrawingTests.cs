@@ -177,7 +177,7 @@ public sealed class DrawingTests : IDisposable
     {
         var backdrop = Backdrop();
         var floor = Square("floor");
-        (floor.IsOpaque, floor.SceneObject.LocalScale) = (true, new Vector3(10, 5, 1));
+        (floor.Coverage, floor.SceneObject.LocalScale) = (Coverage.Whole, new Vector3(10, 5, 1));
         var screen = new Box(Vector2.Zero, Screen.Size);
         var covered = new Box(new Vector2(640 - 360, 360 - 180), new Vector2(720, 360));
 
@@ -212,14 +212,14 @@ public sealed class DrawingTests : IDisposable
     {
         Backdrop();
         var floor = Square("floor");
-        (floor.IsOpaque, floor.SceneObject.LocalScale) = (true, new Vector3(10, 5, 1));
+        (floor.Coverage, floor.SceneObject.LocalScale) = (Coverage.Whole, new Vector3(10, 5, 1));
         switch (why)
         {
             case "translucent":
                 floor.Material.Alpha = 0.99f;
                 break;
             case "not opaque":
-                floor.IsOpaque = false;
+                floor.Coverage = Coverage.None;
                 break;
             case "faded corners":
                 floor.Require<MeshFilter>().Mesh!.Colors = [Color.White, Color.White, Color.White, Color.Clear];
@@ -233,6 +233,47 @@ public sealed class DrawingTests : IDisposable
         var drawn = BatchOf("mist");
         Assert.Equal(4, drawn.Corners.Length);
         Assert.All(PixelsOf(new Box(Vector2.Zero, Screen.Size)), point => Assert.Equal(1, TimesCovered(drawn, point)));
+    }
+
+    [Fact]
+    public void APictureHidesTheBackdropOnlyWhereItIsSolidAndOnceItHasBeenRead()
+    {
+        Backdrop();
+        var house = Square("house");
+        (house.Coverage, house.SceneObject.LocalScale) = (Coverage.WhereOpaque, new Vector3(8, 4, 1));
+        var window = new Box(new Vector2(640 - 24, 360 - 24), new Vector2(48));
+        house.SharedMaterial!.Texture = PictureWithHole(576, 288, window.Min - new Vector2(640 - 288, 360 - 144));
+        var walls = new Box(new Vector2(640 - 288, 360 - 144), new Vector2(576, 288));
+
+        Assert.Equal(4, BatchOf("mist").Corners.Length);
+
+        house.SharedMaterial.Texture!.GetAlpha(0, 0);
+        host.Step();
+        var drawn = BatchOf("mist");
+        Assert.Equal(1, TimesCovered(drawn, window.Center));
+        Assert.Equal(0, TimesCovered(drawn, walls.Min + new Vector2(100)));
+        Assert.Equal(0, TimesCovered(drawn, walls.Max - new Vector2(100)));
+        foreach (var point in PixelsOf(new Box(Vector2.Zero, Screen.Size)))
+        {
+            if (!walls.Contains(point) || window.Contains(point))
+                Assert.Equal(1, TimesCovered(drawn, point));
+        }
+    }
+
+    /// <summary>An opaque picture with a clear square of 48 texels, its bottom left where given.</summary>
+    private static Texture PictureWithHole(int width, int height, Vector2 hole)
+    {
+        var pixels = Enumerable.Repeat((byte)255, width * height * 4).ToArray();
+        for (var row = 0; row < height; row++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var fromBottom = height - 1 - row;
+                if (x >= hole.X && x < hole.X + 48 && fromBottom >= hole.Y && fromBottom < hole.Y + 48)
+                    pixels[(row * width + x) * 4 + 3] = 0;
+            }
+        }
+        return new Texture(width, height, () => pixels) { Name = "house" };
     }
 
     /// <summary>A picture that fills the screen, from (0, 0) at its bottom left to (1, 1) at its top right.</summary>

@@ -11,7 +11,7 @@ namespace Ravenmoor.Workbench;
 internal sealed class BatchCosts
 {
     private const int FramesTimed = 30;
-    private const int Shown = 15;
+    private const int Shown = 30;
 
     private readonly Dictionary<string, Cost> costs = [];
     private (long Wall, double Processor) before;
@@ -20,11 +20,25 @@ internal sealed class BatchCosts
     public static void Print(string scene, HeadlessHost host, GlWindow window)
     {
         var (wall, processor) = (Stopwatch.GetTimestamp(), ProcessorTime.Milliseconds);
+        var (stepping, composing, painting, presenting) = (0.0, 0.0, 0.0, 0.0);
         for (var frame = 0; frame < FramesTimed; frame++)
-            BenchFrames.Step(host, window);
+        {
+            var start = Stopwatch.GetTimestamp();
+            host.Step();
+            var stepped = Stopwatch.GetTimestamp();
+            var list = Graphics.Compose();
+            var composed = Stopwatch.GetTimestamp();
+            window.Paint(list);
+            var painted = Stopwatch.GetTimestamp();
+            window.Present();
+            stepping += Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds;
+            composing += Stopwatch.GetElapsedTime(stepped, composed).TotalMilliseconds;
+            painting += Stopwatch.GetElapsedTime(composed, painted).TotalMilliseconds;
+            presenting += Stopwatch.GetElapsedTime(painted).TotalMilliseconds;
+        }
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
-            $"{scene}, drawn whole: {Stopwatch.GetElapsedTime(wall).TotalMilliseconds / FramesTimed:0.0} ms a frame, {(ProcessorTime.Milliseconds - processor) / FramesTimed:0.0} ms of processor time"));
+            $"{scene}, drawn whole: {Stopwatch.GetElapsedTime(wall).TotalMilliseconds / FramesTimed:0.0} ms a frame, {(ProcessorTime.Milliseconds - processor) / FramesTimed:0.0} ms of processor time; frame loop {stepping / FramesTimed:0.0} ms, draw list {composing / FramesTimed:0.0} ms, painting {painting / FramesTimed:0.0} ms, showing {presenting / FramesTimed:0.0} ms"));
 
         var measured = new BatchCosts();
         for (var frame = 0; frame < FramesTimed; frame++)

@@ -1,5 +1,20 @@
 namespace Ravenmoor.Engine;
 
+/// <summary>Where a renderer's picture is known to be opaque.</summary>
+public enum Coverage
+{
+    /// <summary>Nowhere for sure.</summary>
+    None,
+
+    /// <summary>Wherever its triangles lie.</summary>
+    Whole,
+
+    /// <summary>
+    /// Where the texels of an upright rectangle's picture are opaque, as read from the picture once it has been decoded.
+    /// </summary>
+    WhereOpaque,
+}
+
 /// <summary>
 /// Something that cameras draw. Renderers are painted by sorting layer, then sorting order, then depth (far first),
 /// then their order in the hierarchy.
@@ -14,10 +29,10 @@ public abstract class Renderer : Component
     public int SortingOrder { get; set; }
 
     /// <summary>
-    /// Its picture is opaque wherever its triangles lie, so that a backdrop drawn before it need not be drawn there.
-    /// It counts only while its colour is fully opaque too.
+    /// Where it surely hides what is drawn before it, so that a large picture beneath need not be drawn there. It
+    /// counts only while its colour is fully opaque.
     /// </summary>
-    public bool IsOpaque { get; set; }
+    public Coverage Coverage { get; set; }
 
     /// <summary>The material in use, whoever else uses it. Without one, nothing is drawn.</summary>
     public Material? SharedMaterial

@@ -3,14 +3,12 @@ using System.Runtime.InteropServices;
 namespace Ravenmoor.Engine;
 
 /// <summary>Turns what one camera sees into triangles: projects, culls, sorts and outlines its renderers.</summary>
-internal sealed class CameraPainter
+internal sealed partial class CameraPainter
 {
     private readonly List<DrawVertex> vertices = [];
     private readonly List<Figure> figures = [];
     private readonly List<int> frontFaces = [];
     private readonly OutlineSheet outlines = new();
-    private readonly CoverGrid cover = new();
-    private readonly List<DrawVertex> uncovered = [];
 
     public void Paint(DrawList list, Camera camera, List<Renderer> renderers, Shader? replacement)
     {
@@ -18,13 +16,13 @@ internal sealed class CameraPainter
         figures.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
         DrawSilhouettes(list);
 
-        var firstOpaque = MarkCover(camera.PixelSize);
+        LeaveOutCovered(camera.PixelSize);
         list.BeginPass(camera.Target, camera.Background);
-        foreach (var (index, figure) in figures.Index())
+        foreach (ref readonly var figure in CollectionsMarshal.AsSpan(figures))
         {
-            if (index < firstOpaque && IsBackdrop(figure, camera.PixelSize))
+            if (figure.Pieces is { } cut)
             {
-                AddUncovered(list, figure, camera.PixelSize);
+                list.AddQuads(figure.State, CollectionsMarshal.AsSpan(pieces)[cut]);
                 continue;
             }
 
@@ -76,9 +74,9 @@ internal sealed class CameraPainter
                 Outline = replacement is null ? VisibleOutlineOf(renderer) : null,
                 Opacity = material.Alpha,
                 Area = area,
-                IsOpaque = replacement is null && renderer.IsOpaque && material.Alpha >= 1
+                Hides = replacement is null && material.Alpha >= 1
                     && material.Shader.Shading is Shading.Plain or Shading.Grey or Shading.Tint
-                    && IsEveryCornerOpaque(first),
+                    && IsEveryCornerOpaque(first) ? renderer.Coverage : Coverage.None,
             });
         }
     }
@@ -95,120 +93,6 @@ internal sealed class CameraPainter
             vertices.Add(new DrawVertex(pixel, mesh.UvAt(i) + material.Offset, mesh.ColorAt(i) * tint));
         }
         return new Box(min, max - min);
-    }
-
-    /// <summary>Marks where opaque figures will cover the target, and gives the rank of the first of them.</summary>
-    private int MarkCover(Vector2 target)
-    {
-        cover.Clear(target);
-        int first = figures.Count;
-        for (int i = figures.Count - 1; i >= 0; i--)
-        {
-            if (figures[i].IsOpaque)
-            {
-                cover.Fill(CornersOf(figures[i]), figures[i].Triangles);
-                first = i;
-            }
-        }
-        return first;
-    }
-
-    /// <summary>
-    /// Whether the figure is a large upright rectangle, such as a backdrop, whose picture can be cut into smaller ones
-    /// that show exactly the same.
-    /// </summary>
-    private bool IsBackdrop(in Figure figure, Vector2 target)
-    {
-        if (cover.IsEmpty || figure.Outline is not null || figure.IsSolid || figure.Triangles.Length != 6
-            || figure.Area.Width * figure.Area.Height < target.X * target.Y / 4)
-            return false;
-
-        var corners = CornersOf(figure);
-        if (corners.Length != 4 || !IsEachCorner(corners, figure.Area) || AreaOf(corners, figure.Triangles) is var area
-            && MathF.Abs(area - figure.Area.Width * figure.Area.Height) > 1)
-            return false;
-
-        var (origin, acrossEnd, upEnd, opposite) = CornersOf(corners, figure.Area);
-        var skew = opposite.Uv - acrossEnd.Uv - (upEnd.Uv - origin.Uv);
-        return skew.LengthSquared() < 1e-10f
-            && corners[1].Rgba == corners[0].Rgba && corners[2].Rgba == corners[0].Rgba
-            && corners[3].Rgba == corners[0].Rgba;
-    }
-
-    /// <summary>Draws a backdrop's blocks that no opaque figure will cover, each row's neighbours as one rectangle.</summary>
-    private void AddUncovered(DrawList list, in Figure figure, Vector2 target)
-    {
-        var (origin, acrossEnd, upEnd, _) = CornersOf(CornersOf(figure), figure.Area);
-        var shown = figure.Area.Intersect(new Box(Vector2.Zero, target));
-        var (perX, perY) = ((acrossEnd.Uv - origin.Uv) / figure.Area.Width, (upEnd.Uv - origin.Uv) / figure.Area.Height);
-        DrawVertex At(float x, float y) =>
-            new(new(x, y), origin.Uv + (x - origin.Position.X) * perX + (y - origin.Position.Y) * perY, origin.Rgba);
-
-        uncovered.Clear();
-        int lastColumn = Math.Min((int)MathF.Ceiling(shown.Max.X / CoverGrid.BlockSize), cover.BlockColumns) - 1;
-        int lastRow = Math.Min((int)MathF.Ceiling(shown.Max.Y / CoverGrid.BlockSize), cover.BlockRows) - 1;
-        for (int row = (int)(shown.Y / CoverGrid.BlockSize); row <= lastRow; row++)
-        {
-            float bottom = MathF.Max(row * CoverGrid.BlockSize, shown.Y);
-            float top = MathF.Min((row + 1) * CoverGrid.BlockSize, shown.Max.Y);
-            for (int column = (int)(shown.X / CoverGrid.BlockSize); column <= lastColumn; column++)
-            {
-                if (cover.IsCovered(column, row))
-                    continue;
-
-                int end = column;
-                while (end < lastColumn && !cover.IsCovered(end + 1, row))
-                    end++;
-                float left = MathF.Max(column * CoverGrid.BlockSize, shown.X);
-                float right = MathF.Min((end + 1) * CoverGrid.BlockSize, shown.Max.X);
-                uncovered.AddRange(At(left, bottom), At(left, top), At(right, top), At(right, bottom));
-                column = end;
-            }
-        }
-        list.AddQuads(figure.State, CollectionsMarshal.AsSpan(uncovered));
-    }
-
-    private static bool IsEachCorner(ReadOnlySpan<DrawVertex> corners, Box area)
-    {
-        int found = 0;
-        foreach (var corner in corners)
-        {
-            bool isLeft = corner.Position.X == area.X, isRight = corner.Position.X == area.Max.X;
-            bool isBottom = corner.Position.Y == area.Y, isTop = corner.Position.Y == area.Max.Y;
-            if ((isLeft || isRight) && (isBottom || isTop))
-                found |= 1 << ((isRight ? 1 : 0) + (isTop ? 2 : 0));
-        }
-        return found == 0b1111;
-    }
-
-    private static float AreaOf(ReadOnlySpan<DrawVertex> corners, int[] triangles)
-    {
-        float area = 0;
-        for (int i = 0; i + 2 < triangles.Length; i += 3)
-        {
-            var origin = corners[triangles[i]].Position;
-            area += MathF.Abs(Vector2.Cross(
-                corners[triangles[i + 1]].Position - origin, corners[triangles[i + 2]].Position - origin)) / 2;
-        }
-        return area;
-    }
-
-    /// <summary>An upright rectangle's corners: bottom left, bottom right, top left and top right.</summary>
-    private static (DrawVertex Origin, DrawVertex AcrossEnd, DrawVertex UpEnd, DrawVertex Opposite) CornersOf(
-        ReadOnlySpan<DrawVertex> corners, Box area)
-    {
-        return (Find(corners, area.X, area.Y), Find(corners, area.Max.X, area.Y), Find(corners, area.X, area.Max.Y),
-            Find(corners, area.Max.X, area.Max.Y));
-    }
-
-    private static DrawVertex Find(ReadOnlySpan<DrawVertex> corners, float x, float y)
-    {
-        foreach (var corner in corners)
-        {
-            if (corner.Position == new Vector2(x, y))
-                return corner;
-        }
-        throw new InvalidOperationException("A rectangle lacks a corner.");
     }
 
     private bool IsEveryCornerOpaque(int first)
@@ -272,8 +156,16 @@ internal sealed class CameraPainter
         public float Opacity;
         public OutlineSheet.Cell Cell;
 
-        /// <summary>It hides whatever lies beneath its triangles.</summary>
-        public bool IsOpaque;
+        /// <summary>Where it surely hides what is drawn before it.</summary>
+        public Coverage Hides;
+
+        /// <summary>Whether its corners read as an upright rectangle, which is then <see cref="Quad"/>.</summary>
+        public bool IsQuad;
+
+        public UprightQuad Quad;
+
+        /// <summary>The parts of it that are to be drawn, if it is not to be drawn whole.</summary>
+        public Range? Pieces;
 
         public readonly Color RimColor => Outline?.CurrentColor * Color.White.WithAlpha(Opacity) ?? Color.Clear;
     }
