@@ -11,6 +11,9 @@ internal static class BenchFrames
     /// <summary>Whether a measured scene then prints what each of its pictures costs to draw.</summary>
     public static bool ShowsCosts { get; set; }
 
+    /// <summary>Where a measured scene leaves a picture of its last measured frame, if anywhere.</summary>
+    public static DirectoryInfo? Shots { get; set; }
+
     /// <summary>Steps one frame, draws it and shows it, as the desktop host does.</summary>
     public static FrameSample Step(HeadlessHost host, GlWindow window)
     {
@@ -41,6 +44,8 @@ internal static class BenchFrames
         for (var i = 0; i < WarmUpFrames; i++)
             Step(host, window);
         FrameSample[] samples = [.. Enumerable.Range(0, frames).Select(_ => Step(host, window))];
+        if (Shots is { } folder)
+            File.WriteAllBytes(Path.Combine(folder.FullName, $"{scene}.png"), window.ReadPng());
         if (ShowsCosts)
             BatchCosts.Print(scene, host, window);
         return samples;
