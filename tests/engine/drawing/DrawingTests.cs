@@ -276,6 +276,24 @@ public sealed class DrawingTests : IDisposable
         return new Texture(width, height, () => pixels) { Name = "house" };
     }
 
+    [Theory]
+    [InlineData(1, 0, false)]
+    [InlineData(0.99f, 0, true)]
+    [InlineData(1, 300, true)]
+    public void WhatLiesWhollyUnderASolidPanelIsLeftOut(float alpha, float panelShift, bool isShown)
+    {
+        Square("unit");
+        var canvas = new SceneObject("Canvas").Add(new Canvas { ReferenceResolution = Screen.Size });
+        var panel = canvas.SceneObject.AddChild("Panel");
+        panel.Rect.AnchorMin = panel.Rect.AnchorMax = Vector2.Zero;
+        panel.Rect.SetOffsets(new Vector2(440 + panelShift, 160), new Vector2(840 + panelShift, 560));
+        panel.Add(new Picture { Color = Color.Black.WithAlpha(alpha) });
+
+        var painted = Painted();
+        Assert.Equal(isShown, painted.Contains("unit"));
+        Assert.Equal("", painted[^1]);
+    }
+
     /// <summary>A picture that fills the screen, from (0, 0) at its bottom left to (1, 1) at its top right.</summary>
     private static MeshRenderer Backdrop()
     {

@@ -21,23 +21,40 @@ internal sealed partial class CameraPainter
     /// <summary>The last cuts, one for each figure that could be cut, from the front to the back.</summary>
     private readonly List<Range?> cuts = [];
     private Vector2 lastTarget;
+    private int lastInterfaceVersion = -1;
 
     /// <summary>
     /// Goes from the front to the back, noting where opaque figures cover the target, and cuts each large upright
     /// picture behind them down to the blocks that they leave uncovered. A still scene is cut as in the frame before.
     /// </summary>
-    private void LeaveOutCovered(Vector2 target)
+    /// <param name="inFront">What will cover the whole camera's picture, if anything.</param>
+    private void LeaveOutCovered(Vector2 target, InterfaceCover? inFront)
     {
         NoteInputs();
-        if (target == lastTarget && IsAsBefore())
-        {
+        var interfaceVersion = inFront?.Version ?? -1;
+        if (target == lastTarget && interfaceVersion == lastInterfaceVersion && IsAsBefore())
             ReuseCuts();
-            return;
+        else
+        {
+            (inputs, lastInputs, hidingCorners, lastHidingCorners) =
+                (lastInputs, inputs, lastHidingCorners, hidingCorners);
+            (lastTarget, lastInterfaceVersion) = (target, interfaceVersion);
+            Cut(target, inFront?.Grid);
         }
+        if (inFront is not null)
+            LeaveOutWhollyCovered(target, inFront.Grid);
+    }
 
-        (inputs, lastInputs, hidingCorners, lastHidingCorners) = (lastInputs, inputs, lastHidingCorners, hidingCorners);
-        lastTarget = target;
-        Cut(target);
+    /// <summary>Leaves out every other figure that lies wholly under the interface.</summary>
+    private void LeaveOutWhollyCovered(Vector2 target, CoverGrid inFront)
+    {
+        var shown = new Box(Vector2.Zero, target);
+        foreach (ref var figure in CollectionsMarshal.AsSpan(figures))
+        {
+            if (figure is { Pieces: null, IsSolid: false, Outline: null }
+                && inFront.IsCoveredThroughout(figure.Area.Intersect(shown)))
+                figure.Pieces = 0..0;
+        }
     }
 
     /// <summary>Notes what of each figure the cuts depend on, from the front to the back.</summary>
@@ -83,9 +100,12 @@ internal sealed partial class CameraPainter
         }
     }
 
-    private void Cut(Vector2 target)
+    private void Cut(Vector2 target, CoverGrid? inFront)
     {
-        cover.Clear(target);
+        if (inFront is null)
+            cover.Clear(target);
+        else
+            cover.CopyFrom(inFront);
         pieces.Clear();
         cuts.Clear();
         var shown = new Box(Vector2.Zero, target);
@@ -142,7 +162,8 @@ internal sealed partial class CameraPainter
         return null;
     }
 
-    /// <summary>What of a figure decides how it, or one behind it, is cut.</summary>
-    private readonly record struct CoverInput(
-        Coverage Hides, bool IsCuttable, UprightQuad Quad, Texture? Texture, AlphaMask? Alphas);
 }
+
+/// <summary>What of a figure decides how it, or one behind it, is cut.</summary>
+internal readonly record struct CoverInput(
+    Coverage Hides, bool IsCuttable, UprightQuad Quad, Texture? Texture, AlphaMask? Alphas);

@@ -10,13 +10,15 @@ internal sealed partial class CameraPainter
     private readonly List<int> frontFaces = [];
     private readonly OutlineSheet outlines = new();
 
-    public void Paint(DrawList list, Camera camera, List<Renderer> renderers, Shader? replacement)
+    /// <param name="inFront">What the interface will cover of the screen, for a camera that draws on it.</param>
+    public void Paint(
+        DrawList list, Camera camera, List<Renderer> renderers, Shader? replacement, InterfaceCover? inFront = null)
     {
         Gather(camera, renderers, replacement);
         figures.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
         DrawSilhouettes(list);
 
-        LeaveOutCovered(camera.PixelSize);
+        LeaveOutCovered(camera.PixelSize, camera.Target is null ? inFront : null);
         list.BeginPass(camera.Target, camera.Background);
         foreach (ref readonly var figure in CollectionsMarshal.AsSpan(figures))
         {

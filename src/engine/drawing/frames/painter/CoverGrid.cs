@@ -13,10 +13,10 @@ internal sealed class CoverGrid
     private const int SampleSpacing = 4;
     private const int SamplesPerBlock = BlockSize / SampleSpacing;
     private const int MarginSamples = 2;
-    private const float MostTexelsPerPixel = 3;
+    private const float MostTexelsPerPixel = 16;
 
     private bool[] samples = [];
-    private int[] blockColumns = [];
+    private (int First, int Last)[] blockSpans = [];
 
     /// <summary>Blocks found covered. Samples are only ever marked, so a covered block stays covered.</summary>
     private bool[] coveredBlocks = [];
@@ -40,6 +40,43 @@ internal sealed class CoverGrid
         IsEmpty = true;
     }
 
+    /// <summary>Takes another grid's samples, to mark more on them.</summary>
+    public void CopyFrom(CoverGrid other)
+    {
+        Clear(new Vector2(other.columns, other.rows) * SampleSpacing);
+        Array.Copy(other.samples, samples, columns * rows);
+        IsEmpty = other.IsEmpty;
+    }
+
+    /// <summary>Marks the samples that lie in an upright rectangle, edges included.</summary>
+    public void Fill(Box area)
+    {
+        var (firstColumn, lastColumn) = SamplesAcross(area.X, area.Max.X, columns);
+        var (firstRow, lastRow) = SamplesAcross(area.Y, area.Max.Y, rows);
+        for (int row = firstRow; row <= lastRow; row++)
+            Mark(row, firstColumn, lastColumn);
+    }
+
+    /// <summary>Whether every block that the area touches is covered. An area with nothing of it on the target is not.</summary>
+    public bool IsCoveredThroughout(Box area)
+    {
+        int firstColumn = Math.Max((int)(area.X / BlockSize), 0), firstRow = Math.Max((int)(area.Y / BlockSize), 0);
+        int lastColumn = Math.Min((int)MathF.Ceiling(area.Max.X / BlockSize), BlockColumns) - 1;
+        int lastRow = Math.Min((int)MathF.Ceiling(area.Max.Y / BlockSize), BlockRows) - 1;
+        if (IsEmpty || firstColumn > lastColumn || firstRow > lastRow)
+            return false;
+
+        for (int row = firstRow; row <= lastRow; row++)
+        {
+            for (int column = firstColumn; column <= lastColumn; column++)
+            {
+                if (!IsCovered(column, row))
+                    return false;
+            }
+        }
+        return true;
+    }
+
     /// <summary>Marks the samples that lie in the triangles, edges included.</summary>
     public void Fill(ReadOnlySpan<DrawVertex> corners, ReadOnlySpan<int> triangles)
     {
@@ -48,8 +85,8 @@ internal sealed class CoverGrid
     }
 
     /// <summary>
-    /// Marks the samples of a rectangle that show a solid part of its picture. A picture shrunk to less than a third
-    /// marks none, since its holes could then slip between the samples.
+    /// Marks the samples of a rectangle whose whole square of pixels shows solid parts of its picture. A picture shrunk
+    /// to less than a sixteenth marks none, since each sample would read too many of its blocks.
     /// </summary>
     public void Fill(in UprightQuad quad, Texture texture, AlphaMask alphas)
     {
@@ -59,24 +96,21 @@ internal sealed class CoverGrid
 
         var (firstColumn, lastColumn) = SamplesAcross(quad.Area.X, quad.Area.Max.X, columns);
         var (firstRow, lastRow) = SamplesAcross(quad.Area.Y, quad.Area.Max.Y, rows);
-        if (blockColumns.Length < columns)
-            blockColumns = new int[columns];
+        if (blockSpans.Length < columns)
+            blockSpans = new (int, int)[columns];
         for (int column = firstColumn; column <= lastColumn; column++)
         {
-            var x = (int)MathF.Floor(quad.UvAt(new((column + 0.5f) * SampleSpacing, 0)).X * texture.Width);
-            blockColumns[column] = x >= 0 && x < texture.Width ? x / AlphaMask.Side : -1;
+            var (left, right) = (column * SampleSpacing, (column + 1) * SampleSpacing);
+            blockSpans[column] = BlocksUnder(quad.UvAt(new(left, 0)).X, quad.UvAt(new(right, 0)).X, texture.Width);
         }
 
         for (int row = firstRow; row <= lastRow; row++)
         {
-            var y = (int)MathF.Floor(quad.UvAt(new(0, (row + 0.5f) * SampleSpacing)).Y * texture.Height);
-            if (y < 0 || y >= texture.Height)
-                continue;
-
-            var blockRow = (texture.Height - 1 - y) / AlphaMask.Side;
+            var (bottom, top) = (row * SampleSpacing, (row + 1) * SampleSpacing);
+            var (fromTop, toTop) = BlocksUnder(1 - quad.UvAt(new(0, bottom)).Y, 1 - quad.UvAt(new(0, top)).Y, texture.Height);
             for (int column = firstColumn; column <= lastColumn; column++)
             {
-                if (blockColumns[column] >= 0 && alphas.IsSolidBlock(blockColumns[column], blockRow))
+                if (IsSolid(alphas, blockSpans[column], (fromTop, toTop)))
                     Mark(row, column, column);
             }
         }
@@ -138,6 +172,30 @@ internal sealed class CoverGrid
         }
         float x = from.X + (y - from.Y) * (to.X - from.X) / (to.Y - from.Y);
         (left, right) = (MathF.Min(left, x), MathF.Max(right, x));
+    }
+
+    /// <summary>The texture's blocks that a span of coordinates reads, in either order; none if it leaves the texture.</summary>
+    private static (int First, int Last) BlocksUnder(float from, float to, int texels)
+    {
+        var (low, high) = (MathF.Min(from, to) * texels, MathF.Max(from, to) * texels);
+        return low < 0 || high > texels
+            ? (0, -1)
+            : ((int)low / AlphaMask.Side, Math.Min((int)high, texels - 1) / AlphaMask.Side);
+    }
+
+    private static bool IsSolid(AlphaMask alphas, (int First, int Last) columns, (int First, int Last) rows)
+    {
+        if (columns.First > columns.Last || rows.First > rows.Last)
+            return false;
+        for (int row = rows.First; row <= rows.Last; row++)
+        {
+            for (int column = columns.First; column <= columns.Last; column++)
+            {
+                if (!alphas.IsSolidBlock(column, row))
+                    return false;
+            }
+        }
+        return true;
     }
 
     /// <summary>The samples whose centres lie from one coordinate to the other, within the grid.</summary>
