@@ -8,6 +8,9 @@ namespace Ravenmoor.Engine;
 /// </summary>
 internal sealed class InterfaceCover
 {
+    /// <summary>Smaller pieces hide little, and bobbing marks would make the cover change in every frame.</summary>
+    private const float SmallestArea = 4 * CoverGrid.BlockSize * CoverGrid.BlockSize;
+
     private List<CoverInput> inputs = [], lastInputs = [];
     private Vector2 lastTarget;
 
@@ -62,7 +65,9 @@ internal sealed class InterfaceCover
             for (var corner = 0; corner < 6; corner++)
                 triangles[corner] = indices[i + corner] - first;
             var corners = list.Vertices.Slice(first, 4);
-            if (IsOpaque(corners) && UprightQuad.TryRead(corners, triangles, Bounds(corners), out var quad))
+            var bounds = Bounds(corners);
+            if (bounds.Width * bounds.Height >= SmallestArea && IsOpaque(corners)
+                && UprightQuad.TryRead(corners, triangles, bounds, out var quad))
                 inputs.Add(new(isPlain ? Coverage.Whole : Coverage.WhereOpaque, false, quad, isPlain ? null : texture, alphas));
             i += 6;
         }
