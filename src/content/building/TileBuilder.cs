@@ -26,6 +26,7 @@ internal sealed class TileBuilder : MapObjectBuilder<TileBuilder>
         View.Layer = MapLayerId.Floor;
         look.At(0, Helpers.GridHeight);
         DrawIn(SortingLayer.Floor, order);
+        look.Require<Renderer>().Coverage = Coverage.Whole;
         look.Add(new CustomMeshScript { Material = Assets.Material(sheet) }).Regenerate();
         return this;
     }

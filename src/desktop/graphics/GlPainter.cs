@@ -25,7 +25,11 @@ internal sealed unsafe class GlPainter
         gl.Disable(EnableCap.Dither);
     }
 
-    public void Paint(DrawList list, int width, int height)
+    /// <param name="drawn">
+    /// If given, each batch is drawn alone: all before it is waited for, and the call is told null; then the batch is
+    /// waited for, and the call is told its index. So a profiler can time it. It slows the frame.
+    /// </param>
+    public void Paint(DrawList list, int width, int height, Action<int?>? drawn = null)
     {
         textures.BeginFrame(list);
         gl.BufferData(BufferTargetARB.ArrayBuffer, list.Vertices, BufferUsageARB.StreamDraw);
@@ -34,8 +38,12 @@ internal sealed unsafe class GlPainter
         {
             Vector2 size = pass.Target?.Size ?? new Vector2(width, height);
             Begin(pass, size);
-            foreach (ref readonly DrawBatch batch in list.Batches.Slice(pass.FirstBatch, pass.BatchCount))
-                Draw(list, batch, size);
+            for (var index = pass.FirstBatch; index < pass.FirstBatch + pass.BatchCount; index++)
+            {
+                Waited(drawn, null);
+                Draw(list, list.Batches[index], size);
+                Waited(drawn, index);
+            }
         }
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         textures.EndFrame();
@@ -46,6 +54,14 @@ internal sealed unsafe class GlPainter
 
     /// <summary>Waits until all that was painted is drawn.</summary>
     public void Finish() => gl.Finish();
+
+    private void Waited(Action<int?>? drawn, int? batch)
+    {
+        if (drawn is null)
+            return;
+        gl.Finish();
+        drawn(batch);
+    }
 
     /// <summary>What was last painted on the screen, as opaque RGBA bytes, top row first.</summary>
     public byte[] ReadScreen(int width, int height)
@@ -93,6 +109,7 @@ internal sealed unsafe class GlPainter
         gl.BlendFunc(
             state.Shading == Shading.Light ? BlendingFactor.DstColor : BlendingFactor.One,
             BlendingFactor.OneMinusSrcAlpha);
+
         gl.DrawElements(
             PrimitiveType.Triangles, (uint)batch.IndexCount, DrawElementsType.UnsignedInt,
             (void*)(batch.FirstIndex * sizeof(int)));

@@ -25,7 +25,14 @@ internal sealed class GlTextures(GL gl, bool isSoftware)
     /// <summary>Frames that a texture must have gone unused before it is let go early.</summary>
     private const int FramesUnusedBeforeEarly = 30;
 
+    /// <summary>
+    /// Pictures freed, in bytes, before the C heap is asked to give its free pages back: a new screen frees many over a
+    /// few frames, and each asking walks the whole heap.
+    /// </summary>
+    private const long BytesFreedBeforeGivenBack = 16L << 20;
+
     private readonly Dictionary<Texture, Resident> residents = [];
+    private long freedSinceGivenBack;
 
     /// <summary>Textures new in this frame, and whether each is to have mip levels.</summary>
     private readonly Dictionary<Texture, bool> arrivals = [];
@@ -88,14 +95,19 @@ internal sealed class GlTextures(GL gl, bool isSoftware)
         ++frame;
         while (ResidentBytes > BytesKept && Oldest(FramesUnusedBeforeEarly) is { } early)
             Free(early);
-        if (frame % FramesKeptUnused != 0)
+        if (frame % FramesKeptUnused == 0)
+        {
+            foreach (var (texture, resident) in residents)
+            {
+                if (frame - resident.LastUsed >= FramesKeptUnused)
+                    Free(texture);
+            }
+        }
+        if (freedSinceGivenBack < BytesFreedBeforeGivenBack)
             return;
 
-        foreach (var (texture, resident) in residents)
-        {
-            if (frame - resident.LastUsed >= FramesKeptUnused)
-                Free(texture);
-        }
+        NativeHeap.GiveBackFreePages();
+        freedSinceGivenBack = 0;
     }
 
     /// <summary>
@@ -127,6 +139,7 @@ internal sealed class GlTextures(GL gl, bool isSoftware)
         gl.DeleteTexture(resident.Handle);
         gl.DeleteFramebuffer(resident.Framebuffer);
         ResidentBytes -= resident.Bytes;
+        freedSinceGivenBack += resident.Bytes;
     }
 
     private static List<PremultipliedImage> Decode(Texture texture, bool mipmapped)

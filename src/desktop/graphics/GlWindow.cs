@@ -84,10 +84,11 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     /// <summary>Draws a frame, and waits for it: off screen nothing else does, and frames would pile up.</summary>
-    public void Paint(DrawList frame)
+    /// <param name="drawn">If given, each batch is drawn alone, for a profiler; see <see cref="GlPainter.Paint"/>.</param>
+    public void Paint(DrawList frame, Action<int?>? drawn = null)
     {
         var (width, height) = PixelSize;
-        painter.Paint(frame, width, height);
+        painter.Paint(frame, width, height, drawn);
         painter.Finish();
     }
 

@@ -172,6 +172,166 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal((1, 2), (first, second));
     }
 
+    [Fact]
+    public void ABackdropIsLeftOutOnlyWhereAnOpaqueRendererCoversIt()
+    {
+        var backdrop = Backdrop();
+        var floor = Square("floor");
+        (floor.Coverage, floor.SceneObject.LocalScale) = (Coverage.Whole, new Vector3(10, 5, 1));
+        var screen = new Box(Vector2.Zero, Screen.Size);
+        var covered = new Box(new Vector2(640 - 360, 360 - 180), new Vector2(720, 360));
+
+        var drawn = BatchOf("mist");
+        foreach (var point in PixelsOf(screen))
+        {
+            var isDeepInside = covered.Contains(point - new Vector2(48)) && covered.Contains(point + new Vector2(48));
+            var times = TimesCovered(drawn, point);
+            if (!covered.Contains(point))
+                Assert.Equal(1, times);
+            else if (isDeepInside)
+                Assert.Equal(0, times);
+            else
+                Assert.InRange(times, 0, 1);
+        }
+
+        // The pieces map the picture as the whole rectangle did.
+        foreach (var corner in drawn.Corners)
+        {
+            Assert.Equal(corner.Position.X / Screen.Width, corner.Uv.X, 0.0001f);
+            Assert.Equal(corner.Position.Y / Screen.Height, corner.Uv.Y, 0.0001f);
+        }
+        Assert.Equal(backdrop.SharedMaterial!.Texture, drawn.State.Texture);
+    }
+
+    [Theory]
+    [InlineData("translucent")]
+    [InlineData("not opaque")]
+    [InlineData("faded corners")]
+    [InlineData("behind")]
+    public void ABackdropIsDrawnWholeWhereNothingSurelyHidesIt(string why)
+    {
+        Backdrop();
+        var floor = Square("floor");
+        (floor.Coverage, floor.SceneObject.LocalScale) = (Coverage.Whole, new Vector3(10, 5, 1));
+        switch (why)
+        {
+            case "translucent":
+                floor.Material.Alpha = 0.99f;
+                break;
+            case "not opaque":
+                floor.Coverage = Coverage.None;
+                break;
+            case "faded corners":
+                floor.Require<MeshFilter>().Mesh!.Colors = [Color.White, Color.White, Color.White, Color.Clear];
+                break;
+            case "behind":
+                floor.SortingLayer = SortingLayer.Background;
+                floor.SortingOrder = -1;
+                break;
+        }
+
+        var drawn = BatchOf("mist");
+        Assert.Equal(4, drawn.Corners.Length);
+        Assert.All(PixelsOf(new Box(Vector2.Zero, Screen.Size)), point => Assert.Equal(1, TimesCovered(drawn, point)));
+    }
+
+    [Fact]
+    public void APictureHidesTheBackdropOnlyWhereItIsSolidAndOnceItHasBeenRead()
+    {
+        Backdrop();
+        var house = Square("house");
+        (house.Coverage, house.SceneObject.LocalScale) = (Coverage.WhereOpaque, new Vector3(8, 4, 1));
+        var window = new Box(new Vector2(640 - 24, 360 - 24), new Vector2(48));
+        house.SharedMaterial!.Texture = PictureWithHole(576, 288, window.Min - new Vector2(640 - 288, 360 - 144));
+        var walls = new Box(new Vector2(640 - 288, 360 - 144), new Vector2(576, 288));
+
+        Assert.Equal(4, BatchOf("mist").Corners.Length);
+
+        house.SharedMaterial.Texture!.GetAlpha(0, 0);
+        host.Step();
+        var drawn = BatchOf("mist");
+        Assert.Equal(1, TimesCovered(drawn, window.Center));
+        Assert.Equal(0, TimesCovered(drawn, walls.Min + new Vector2(100)));
+        Assert.Equal(0, TimesCovered(drawn, walls.Max - new Vector2(100)));
+        foreach (var point in PixelsOf(new Box(Vector2.Zero, Screen.Size)))
+        {
+            if (!walls.Contains(point) || window.Contains(point))
+                Assert.Equal(1, TimesCovered(drawn, point));
+        }
+    }
+
+    /// <summary>An opaque picture with a clear square of 48 texels, its bottom left where given.</summary>
+    private static Texture PictureWithHole(int width, int height, Vector2 hole)
+    {
+        var pixels = Enumerable.Repeat((byte)255, width * height * 4).ToArray();
+        for (var row = 0; row < height; row++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var fromBottom = height - 1 - row;
+                if (x >= hole.X && x < hole.X + 48 && fromBottom >= hole.Y && fromBottom < hole.Y + 48)
+                    pixels[(row * width + x) * 4 + 3] = 0;
+            }
+        }
+        return new Texture(width, height, () => pixels) { Name = "house" };
+    }
+
+    [Theory]
+    [InlineData(1, 0, false)]
+    [InlineData(0.99f, 0, true)]
+    [InlineData(1, 300, true)]
+    public void WhatLiesWhollyUnderASolidPanelIsLeftOut(float alpha, float panelShift, bool isShown)
+    {
+        Square("unit");
+        var canvas = new SceneObject("Canvas").Add(new Canvas { ReferenceResolution = Screen.Size });
+        var panel = canvas.SceneObject.AddChild("Panel");
+        panel.Rect.AnchorMin = panel.Rect.AnchorMax = Vector2.Zero;
+        panel.Rect.SetOffsets(new Vector2(440 + panelShift, 160), new Vector2(840 + panelShift, 560));
+        panel.Add(new Picture { Color = Color.Black.WithAlpha(alpha) });
+
+        var painted = Painted();
+        Assert.Equal(isShown, painted.Contains("unit"));
+        Assert.Equal("", painted[^1]);
+    }
+
+    /// <summary>A picture that fills the screen, from (0, 0) at its bottom left to (1, 1) at its top right.</summary>
+    private static MeshRenderer Backdrop()
+    {
+        var backdrop = Square("mist");
+        backdrop.SortingLayer = SortingLayer.Background;
+        backdrop.SceneObject.LocalScale = new Vector3(Screen.Size / 72, 1);
+        return backdrop;
+    }
+
+    private static (DrawState State, DrawVertex[] Corners, int[] Triangles) BatchOf(string name)
+    {
+        var list = Graphics.Compose();
+        var batch = list.Batches.ToArray().Single(batch => batch.State.Texture.Name == name);
+        var indices = list.Indices.Slice(batch.FirstIndex, batch.IndexCount).ToArray();
+        var first = indices.Min();
+        return (batch.State, list.Vertices[first..(indices.Max() + 1)].ToArray(), [.. indices.Select(i => i - first)]);
+    }
+
+    /// <summary>Pixel centres across the box, eight pixels apart.</summary>
+    private static IEnumerable<Vector2> PixelsOf(Box box) =>
+        from y in Enumerable.Range(0, (int)box.Height / 8)
+        from x in Enumerable.Range(0, (int)box.Width / 8)
+        select box.Min + new Vector2(x * 8 + 4.5f, y * 8 + 4.5f);
+
+    /// <summary>How many of the batch's triangles hold the point.</summary>
+    private static int TimesCovered((DrawState, DrawVertex[] Corners, int[] Triangles) batch, Vector2 point)
+    {
+        var count = 0;
+        for (var i = 0; i < batch.Triangles.Length; i += 3)
+        {
+            var (a, b, c) = (batch.Corners[batch.Triangles[i]].Position, batch.Corners[batch.Triangles[i + 1]].Position,
+                batch.Corners[batch.Triangles[i + 2]].Position);
+            float[] sides = [Vector2.Cross(b - a, point - a), Vector2.Cross(c - b, point - b), Vector2.Cross(a - c, point - c)];
+            count += sides.All(side => side > 0) || sides.All(side => side < 0) ? 1 : 0;
+        }
+        return count;
+    }
+
     private static MeshRenderer Square(string name, float z = 0)
     {
         var square = new SceneObject(name) { Position = new(0, 0, z) };

@@ -30,16 +30,26 @@ internal static class BenchCommand
             DefaultValueFactory = _ => 3000,
         };
         var shot = new Option<FileInfo>("--shot") { Description = "A PNG of the fight's last frame, to check the scene." };
+        var shots = new Option<DirectoryInfo?>("--shots")
+        {
+            Description = "A folder for a PNG of the last measured frame of the fight, the village and the editor.",
+        };
+        var costs = new Option<bool>("--costs")
+        {
+            Description = "Also time each picture of the fight, the village and the editor, and show the costliest.",
+        };
         var group = new Option<string?>("--group") { Hidden = true, Description = "Measure one group here, for a parent process." };
         var command = new Command("bench", "Measure start-up, loading, frames, drawing, memory and the monsters' turn.")
         {
-            frames, mission, missionFrames, shot, group,
+            frames, mission, missionFrames, shot, shots, costs, group,
         };
         command.SetAction(line =>
         {
             var count = line.GetValue(frames);
             if (count < 10)
                 throw new WorkbenchException("Measure at least 10 frames.");
+            BenchFrames.ShowsCosts = line.GetValue(costs);
+            BenchFrames.Shots = line.GetValue(shots);
 
             Dictionary<string, Func<IEnumerable<Figure>>> groups = new()
             {

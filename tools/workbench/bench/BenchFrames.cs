@@ -8,6 +8,12 @@ internal static class BenchFrames
 {
     private const int WarmUpFrames = 60;
 
+    /// <summary>Whether a measured scene then prints what each of its pictures costs to draw.</summary>
+    public static bool ShowsCosts { get; set; }
+
+    /// <summary>Where a measured scene leaves a picture of its last measured frame, if anywhere.</summary>
+    public static DirectoryInfo? Shots { get; set; }
+
     /// <summary>Steps one frame, draws it and shows it, as the desktop host does.</summary>
     public static FrameSample Step(HeadlessHost host, GlWindow window)
     {
@@ -33,11 +39,16 @@ internal static class BenchFrames
     }
 
     /// <summary>Lets a scene that nobody touches warm up, then measures its frames.</summary>
-    public static FrameSample[] Idle(HeadlessHost host, GlWindow window, int frames)
+    public static FrameSample[] Idle(string scene, HeadlessHost host, GlWindow window, int frames)
     {
         for (var i = 0; i < WarmUpFrames; i++)
             Step(host, window);
-        return [.. Enumerable.Range(0, frames).Select(_ => Step(host, window))];
+        FrameSample[] samples = [.. Enumerable.Range(0, frames).Select(_ => Step(host, window))];
+        if (Shots is { } folder)
+            File.WriteAllBytes(Path.Combine(folder.FullName, $"{scene}.png"), window.ReadPng());
+        if (ShowsCosts)
+            BatchCosts.Print(scene, host, window);
+        return samples;
     }
 
     /// <summary>The whole frame and the frame loop alone, at the 99th percentile.</summary>

@@ -84,7 +84,7 @@ internal static class BenchScenes
         // As far out as a player can zoom, so that the whole hall is drawn.
         GameHardwareSettingsDedicated.Instance.CameraZoomLevel = 2;
 
-        var samples = BenchFrames.Idle(dungeon.Host, window, frames);
+        var samples = BenchFrames.Idle("Fight", dungeon.Host, window, frames);
         if (shot is not null)
             File.WriteAllBytes(shot.FullName, window.ReadPng());
 
@@ -103,7 +103,7 @@ internal static class BenchScenes
     {
         using var window = GlWindow.Open("Ravenmoor bench", 1280, 720);
         using var village = Harness.Village.Visit(() => Harness.Village.Veteran(), seed: 1, window.PixelSize);
-        return BenchFrames.Percentiles("Village", BenchFrames.Idle(village.Host, window, frames));
+        return BenchFrames.Percentiles("Village", BenchFrames.Idle("Village", village.Host, window, frames));
     }
 
     /// <summary>The editor, opened from the title, with the largest mission to edit.</summary>
@@ -116,7 +116,7 @@ internal static class BenchScenes
         var (name, text) = BenchMissions.Largest();
         if (LevelEditorScript.Instance?.OnLoadMap(Helpers.LoadMapFromBytes(Encoding.UTF8.GetBytes(text))) != true)
             throw new WorkbenchException($"The editor could not open {name}.");
-        return BenchFrames.Percentiles("Editor", BenchFrames.Idle(host, window, frames), $"with {name}");
+        return BenchFrames.Percentiles("Editor", BenchFrames.Idle("Editor", host, window, frames), $"with {name}");
     }
 
     /// <summary>

@@ -48,8 +48,13 @@ internal static class Panorama
             return spot;
         }
 
-        public SceneObject Paint(string picture, float x = 0, float y = 0, float size = 1) =>
-            parent.AddSpot(picture, x, y, size).Show("Village/" + picture).SceneObject;
+        /// <summary>Adds a still picture. Where it is solid paint, the layers behind it are not drawn.</summary>
+        public SceneObject Paint(string picture, float x = 0, float y = 0, float size = 1)
+        {
+            var painted = parent.AddSpot(picture, x, y, size).Show("Village/" + picture);
+            painted.Coverage = Coverage.WhereOpaque;
+            return painted.SceneObject;
+        }
 
         /// <param name="pace">How fast it slides, where the street has 1.</param>
         private SceneObject AddLayer(string name, float pace) =>
@@ -58,7 +63,11 @@ internal static class Panorama
         private SceneObject Loop(string picture, float x, float y, float seconds, float size = 1)
         {
             Texture[] frames = [.. Assets.Frames("Village/" + picture).Select(frame => frame.Texture)];
-            return parent.Paint(picture, x, y, size).Add(new SpriteAnimationScript
+            var loop = parent.Paint(picture, x, y, size);
+
+            // Smoke, flames and fireflies hide little, and each of their frames would be read for it.
+            loop.Require<Renderer>().Coverage = Coverage.None;
+            return loop.Add(new SpriteAnimationScript
             {
                 Textures = frames,
                 Framerate = frames.Length / seconds,

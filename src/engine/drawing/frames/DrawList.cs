@@ -66,6 +66,23 @@ public sealed class DrawList
         vertices.AddRange(corners);
     }
 
+    /// <summary>Adds all that another list holds, pass by pass, after what this one holds.</summary>
+    public void Append(DrawList other)
+    {
+        var offset = vertices.Count;
+        vertices.AddRange(other.Vertices);
+        foreach (ref readonly var pass in other.Passes)
+        {
+            BeginPass(pass.Target, pass.Clear);
+            foreach (ref readonly var batch in other.Batches.Slice(pass.FirstBatch, pass.BatchCount))
+            {
+                BatchFor(batch.State).IndexCount += batch.IndexCount;
+                foreach (int corner in other.Indices.Slice(batch.FirstIndex, batch.IndexCount))
+                    indices.Add(corner + offset);
+            }
+        }
+    }
+
     private ref DrawBatch BatchFor(in DrawState state)
     {
         if (passes.Count == 0)

@@ -9,6 +9,8 @@ public static class Graphics
 {
     private static readonly SceneSurvey Survey = new();
     private static readonly CameraPainter Painter = new();
+    private static readonly DrawList Interface = new();
+    private static readonly InterfaceCover InterfaceCover = new();
 
     /// <summary>What has been drawn in this frame.</summary>
     public static DrawList Frame { get; } = new();
@@ -41,20 +43,24 @@ public static class Graphics
     }
 
     /// <summary>Adds the open scenes to the frame, and gives the finished list.</summary>
+    /// <remarks>The interface is drawn first, aside, so that the cameras can leave out what it will hide.</remarks>
     public static DrawList Compose()
     {
         Survey.Take();
+        Interface.Clear();
+        Canvas.DrawAll(Interface);
+        InterfaceCover.Note(Interface, Screen.Size);
         if (!Survey.Cameras.Exists(camera => camera is { Target: null, Background: not null }))
             Frame.BeginPass(null, Color.Black);
 
         foreach (var camera in Survey.Cameras)
         {
-            Painter.Paint(Frame, camera, Survey.Renderers, replacement: null);
+            Painter.Paint(Frame, camera, Survey.Renderers, replacement: null, InterfaceCover);
             RaiseAfterRender(camera.SceneObject.Components);
         }
 
         Frame.BeginPass(null);
-        Canvas.DrawAll(Frame);
+        Frame.Append(Interface);
         return Frame;
     }
 

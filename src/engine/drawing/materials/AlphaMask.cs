@@ -7,7 +7,7 @@ namespace Ravenmoor.Engine;
 /// </summary>
 internal sealed class AlphaMask
 {
-    private const int Side = 8;
+    public const int Side = 8;
     private const int BlockTexels = Side * Side;
 
     /// <summary>Block values from here on are where a block's own texels begin in <see cref="mixed"/>, plus this.</summary>
@@ -16,6 +16,7 @@ internal sealed class AlphaMask
     private readonly int columns;
     private readonly int[] blocks;
     private readonly byte[] mixed;
+    private bool[]? solid;
 
     /// <param name="pixels">RGBA bytes, top row first.</param>
     public AlphaMask(ReadOnlySpan<byte> pixels, int width, int height)
@@ -51,6 +52,39 @@ internal sealed class AlphaMask
             var value = blocks[BlockAt(x, row)];
             return value < Mixed ? (byte)value : mixed[value - Mixed + row % Side * Side + x % Side];
         }
+    }
+
+    /// <summary>
+    /// Whether the texel's block and the eight round it are opaque throughout, so that no filtering of the texel, even
+    /// from the coarsest mip level, reaches a texel that is not.
+    /// </summary>
+    public bool IsSolidAround(int x, int row) => IsSolidBlock(x / Side, row / Side);
+
+    /// <inheritdoc cref="IsSolidAround"/>
+    /// <param name="column">The block's column.</param>
+    /// <param name="row">The block's row, from the top.</param>
+    public bool IsSolidBlock(int column, int row)
+    {
+        solid ??= FindSolid();
+        return solid[row * columns + column];
+    }
+
+    private bool[] FindSolid()
+    {
+        var rows = blocks.Length / columns;
+        var found = new bool[blocks.Length];
+        for (var block = 0; block < blocks.Length; block++)
+        {
+            var (column, row) = (block % columns, block / columns);
+            found[block] = column > 0 && row > 0 && column < columns - 1 && row < rows - 1;
+            for (var around = -1; around <= 1 && found[block]; around++)
+            {
+                var line = (row + around) * columns + column;
+                found[block] = blocks[line - 1] == byte.MaxValue && blocks[line] == byte.MaxValue
+                    && blocks[line + 1] == byte.MaxValue;
+            }
+        }
+        return found;
     }
 
     private static bool IsUniform(ReadOnlySpan<byte> pixels, int width, int left, int top, int right, int bottom)

@@ -19,6 +19,7 @@ public class Texture : Asset
     private byte[]? preloaded;
 
     private AlphaMask? alphas;
+    private Task? readingAlphas;
 
     /// <param name="loadPixels">Gives straight-alpha RGBA bytes, top row first, as a PNG holds them.</param>
     public Texture(int width, int height, Func<byte[]> loadPixels, TextureWrap wrap = TextureWrap.Clamp)
@@ -71,6 +72,17 @@ public class Texture : Asset
     {
         int row = Height - 1 - Math.Clamp(y, 0, Height - 1);
         return (alphas ??= new AlphaMask(Pixels, Width, Height))[Math.Clamp(x, 0, Width - 1), row] / 255f;
+    }
+
+    /// <summary>
+    /// The texels' alpha if it has been read; if not, it is read on another thread, so that a frame that asks need not
+    /// wait for the pixels to be decoded.
+    /// </summary>
+    internal AlphaMask? AlphasOrReadLater()
+    {
+        if (alphas is null && readingAlphas is null && IsReadable)
+            readingAlphas = Task.Run(() => alphas = new AlphaMask(preloaded ?? Load(), Width, Height));
+        return alphas;
     }
 
     /// <summary>The alpha of the texel at a texture coordinate.</summary>

@@ -1,5 +1,20 @@
 namespace Ravenmoor.Engine;
 
+/// <summary>Where a renderer's picture is known to be opaque.</summary>
+public enum Coverage
+{
+    /// <summary>Nowhere for sure.</summary>
+    None,
+
+    /// <summary>Wherever its triangles lie.</summary>
+    Whole,
+
+    /// <summary>
+    /// Where the texels of an upright rectangle's picture are opaque, as read from the picture once it has been decoded.
+    /// </summary>
+    WhereOpaque,
+}
+
 /// <summary>
 /// Something that cameras draw. Renderers are painted by sorting layer, then sorting order, then depth (far first),
 /// then their order in the hierarchy.
@@ -12,6 +27,12 @@ public abstract class Renderer : Component
     public SortingLayer SortingLayer { get; set; }
 
     public int SortingOrder { get; set; }
+
+    /// <summary>
+    /// Where it surely hides what is drawn before it, so that a large picture beneath need not be drawn there. It
+    /// counts only while its colour is fully opaque.
+    /// </summary>
+    public Coverage Coverage { get; set; }
 
     /// <summary>The material in use, whoever else uses it. Without one, nothing is drawn.</summary>
     public Material? SharedMaterial

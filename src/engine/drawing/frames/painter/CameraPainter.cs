@@ -3,22 +3,31 @@ using System.Runtime.InteropServices;
 namespace Ravenmoor.Engine;
 
 /// <summary>Turns what one camera sees into triangles: projects, culls, sorts and outlines its renderers.</summary>
-internal sealed class CameraPainter
+internal sealed partial class CameraPainter
 {
     private readonly List<DrawVertex> vertices = [];
     private readonly List<Figure> figures = [];
     private readonly List<int> frontFaces = [];
     private readonly OutlineSheet outlines = new();
 
-    public void Paint(DrawList list, Camera camera, List<Renderer> renderers, Shader? replacement)
+    /// <param name="inFront">What the interface will cover of the screen, for a camera that draws on it.</param>
+    public void Paint(
+        DrawList list, Camera camera, List<Renderer> renderers, Shader? replacement, InterfaceCover? inFront = null)
     {
         Gather(camera, renderers, replacement);
         figures.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
         DrawSilhouettes(list);
 
+        LeaveOutCovered(camera.PixelSize, camera.Target is null ? inFront : null);
         list.BeginPass(camera.Target, camera.Background);
         foreach (ref readonly var figure in CollectionsMarshal.AsSpan(figures))
         {
+            if (figure.Pieces is { } cut)
+            {
+                list.AddQuads(figure.State, CollectionsMarshal.AsSpan(pieces)[cut]);
+                continue;
+            }
+
             var triangles = figure.IsSolid ? FrontFacesOf(figure) : figure.Triangles;
             list.AddTriangles(figure.State, CornersOf(figure), triangles);
             if (figure.Outline is { SeeThrough: false })
@@ -67,6 +76,9 @@ internal sealed class CameraPainter
                 Outline = replacement is null ? VisibleOutlineOf(renderer) : null,
                 Opacity = material.Alpha,
                 Area = area,
+                Hides = replacement is null && material.Alpha >= 1
+                    && material.Shader.Shading is Shading.Plain or Shading.Grey or Shading.Tint
+                    && IsEveryCornerOpaque(first) ? renderer.Coverage : Coverage.None,
             });
         }
     }
@@ -83,6 +95,16 @@ internal sealed class CameraPainter
             vertices.Add(new DrawVertex(pixel, mesh.UvAt(i) + material.Offset, mesh.ColorAt(i) * tint));
         }
         return new Box(min, max - min);
+    }
+
+    private bool IsEveryCornerOpaque(int first)
+    {
+        for (int i = first; i < vertices.Count; i++)
+        {
+            if (vertices[i].Rgba >> 24 != byte.MaxValue)
+                return false;
+        }
+        return true;
     }
 
     private static Outline? VisibleOutlineOf(Renderer renderer) =>
@@ -135,6 +157,17 @@ internal sealed class CameraPainter
         public Outline? Outline;
         public float Opacity;
         public OutlineSheet.Cell Cell;
+
+        /// <summary>Where it surely hides what is drawn before it.</summary>
+        public Coverage Hides;
+
+        /// <summary>Whether its corners read as an upright rectangle, which is then <see cref="Quad"/>.</summary>
+        public bool IsQuad;
+
+        public UprightQuad Quad;
+
+        /// <summary>The parts of it that are to be drawn, if it is not to be drawn whole.</summary>
+        public Range? Pieces;
 
         public readonly Color RimColor => Outline?.CurrentColor * Color.White.WithAlpha(Opacity) ?? Color.Clear;
     }
