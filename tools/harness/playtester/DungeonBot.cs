@@ -82,7 +82,10 @@ public sealed partial class DungeonBot(
             }
         }
 
-        dungeon.Settle();
+        if (HasGivenUp)
+            trace?.WriteLine("The mission was given up.");
+        else
+            dungeon.Settle();
         shots?.Take($"{mission}-{(HasWon == true ? "victory" : "defeat")}");
         return new(mission, HasWon == true, turns, deaths, gold);
     }
@@ -101,6 +104,9 @@ public sealed partial class DungeonBot(
     /// How the mission ended, if it has: the last one hands over to the ending at once, and the session with it.
     /// </summary>
     private bool? HasWon => Scenes.ActiveName == SceneNames.Game ? dungeon.HasWon : Scenes.ActiveName == SceneNames.EndGameMovie;
+
+    /// <summary>Surrender leaves the dungeon for the village with no end screen: a defeat that the player chose.</summary>
+    private static bool HasGivenUp => Scenes.ActiveName is not (SceneNames.Game or SceneNames.EndGameMovie);
 
     private bool IsBusy => Input.ActiveCutscene is not null || IsScreenUp;
 
