@@ -209,6 +209,10 @@ public sealed partial class DungeonBot
                 return true;
         }
 
+        // A friend's figure hides the way from the pointer: he is chosen, to act or step aside first.
+        if (paths.Count > 0 && MakeRoom(hero, paths[0][^1]))
+            return true;
+
         // A friend waits in the only cell beside a doorway: a tap on it from afar joins him, as the game allows.
         if (isDoorway && Session.HeroesWaitingToChangeScene.Count > 0 && Tap(thing.Position))
             return true;
