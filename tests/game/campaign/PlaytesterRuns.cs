@@ -59,6 +59,21 @@ public sealed class PlaytesterRuns
     }
 
     /// <summary>
+    /// Monkey runs that once found no way forward: a lever left behind in a room seen before, a cell one hero could not
+    /// walk to given up by all, and a friend gone out in front of the door the last hero was aiming at.
+    /// </summary>
+    [Theory]
+    [InlineData("ChaosPortals", 30009)]
+    [InlineData("RetrievingTheBladeOfAthos", 30005)]
+    [InlineData("SearchingForDwarf", 30012)]
+    public void AMonkeyRunThatOnceStuckEndsWithoutAFault(string mission, int seed)
+    {
+        var report = Playtester.Run(new PlaytestPlan(PlaytestKind.Mission, mission, Monkey: true), seed);
+
+        Assert.True(report.Fault is null, $"{mission}, seed {seed}: {report.Fault}");
+    }
+
+    /// <summary>
     /// An adventure's rooms go on and on: on this seed the party is worn down a few rooms in, with the way out seen, and
     /// walks out alive instead of exploring on until it falls.
     /// </summary>
