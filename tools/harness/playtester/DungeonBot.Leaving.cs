@@ -13,6 +13,9 @@ public sealed partial class DungeonBot
     /// <summary>Rooms seen after which the party has had its share of an adventure and takes the way out.</summary>
     private const int EnoughRooms = 8;
 
+    /// <summary>The reason last given in the trace for heading out.</summary>
+    private string? leavingBecause;
+
     private static bool IsAdventure => LoadingGameScript.GameMode == GameTypeToPlayId.Adventure;
 
     /// <summary>Whether the party, in an adventure, has seen a way out and had enough: it then walks there.</summary>
@@ -42,8 +45,6 @@ public sealed partial class DungeonBot
         leavingBecause = why;
         return true;
     }
-
-    private string? leavingBecause;
 
     /// <summary>Ways out that the party has seen: in a room it has been in, and in plain sight.</summary>
     private IEnumerable<MapObject> KnownWaysOut() => Session.Map.Areas.Where(area => area.TimesVisited > 0)
