@@ -56,9 +56,13 @@ public sealed class Dungeon(HeadlessHost host) : IDisposable
         LoadingGameScript.XmlMapInBytes = Encoding.UTF8.GetBytes(mapText);
     }
 
-    public void Load(string mapText, params CheckpointHeroData[] party)
+    public void Load(string mapText, params CheckpointHeroData[] party) => Load(mapText, [], party);
+
+    /// <summary>As <see cref="Load(string, CheckpointHeroData[])"/>, with things already in the party's bag.</summary>
+    public void Load(string mapText, IEnumerable<ItemDropData> bag, params CheckpointHeroData[] party)
     {
         HandOver(mapText, party);
+        ActiveProfile.BagItems.AddRange(bag);
         host.Open(SceneNames.Game);
         WaitForPlay();
     }

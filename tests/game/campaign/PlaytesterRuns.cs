@@ -7,6 +7,9 @@ public sealed class PlaytesterRuns
     /// <summary>A seed that the bot was never tuned on.</summary>
     private const int UntriedSeed = 917;
 
+    /// <summary>An adventure whose way out the party has seen by the time it is worn down.</summary>
+    private const int AdventureLeftWhenHurt = 7002;
+
     /// <summary>Every mission in the quest book, the last one included; the random adventure is none of them.</summary>
     private const int CampaignMissions = 28;
 
@@ -36,14 +39,16 @@ public sealed class PlaytesterRuns
         Assert.True(report.Missions[^1].Won);
     }
 
-    /// <summary>Every order, and what it changed, comes out alike from the same seed.</summary>
-    [Fact]
-    public void TheSameSeedPlaysTheSameMissionOrderForOrder()
+    /// <summary>Every order, and what it changed, comes out alike from the same seed: the monkey's gestures too.</summary>
+    [Theory]
+    [InlineData(PlaytestKind.Mission, "GoblinCavesPassage1", false)]
+    [InlineData(PlaytestKind.Adventure, null, true)]
+    public void TheSameSeedPlaysTheSameRunOrderForOrder(PlaytestKind kind, string? mission, bool monkey)
     {
         string Play()
         {
             using var trace = new StringWriter();
-            var report = Playtester.Run(new PlaytestPlan(PlaytestKind.Mission, "GoblinCavesPassage1", Trace: trace), UntriedSeed);
+            var report = Playtester.Run(new PlaytestPlan(kind, mission, monkey, Trace: trace), UntriedSeed);
             Assert.Null(report.Fault);
             return string.Join('\n', report.ToLines()) + '\n' + trace;
         }
@@ -51,5 +56,36 @@ public sealed class PlaytesterRuns
         var first = Play();
 
         Assert.Equal(first, Play());
+    }
+
+    /// <summary>
+    /// Monkey runs that once found no way forward: a lever left behind in a room seen before, a cell one hero could not
+    /// walk to given up by all, and a friend gone out in front of the door the last hero was aiming at.
+    /// </summary>
+    [Theory]
+    [InlineData("ChaosPortals", 30009)]
+    [InlineData("RetrievingTheBladeOfAthos", 30005)]
+    [InlineData("SearchingForDwarf", 30012)]
+    public void AMonkeyRunThatOnceStuckEndsWithoutAFault(string mission, int seed)
+    {
+        var report = Playtester.Run(new PlaytestPlan(PlaytestKind.Mission, mission, Monkey: true), seed);
+
+        Assert.True(report.Fault is null, $"{mission}, seed {seed}: {report.Fault}");
+    }
+
+    /// <summary>
+    /// An adventure's rooms go on and on: on this seed the party is worn down a few rooms in, with the way out seen, and
+    /// walks out alive instead of exploring on until it falls.
+    /// </summary>
+    [Fact]
+    public void TheBotLeavesAnAdventureOnceThePartyIsWornDown()
+    {
+        using var trace = new StringWriter();
+
+        var report = Playtester.Run(new PlaytestPlan(PlaytestKind.Adventure, Trace: trace), AdventureLeftWhenHurt);
+
+        Assert.Null(report.Fault);
+        Assert.Contains("leaving: the party is hurt", trace.ToString());
+        Assert.True(Assert.Single(report.Missions).Won);
     }
 }

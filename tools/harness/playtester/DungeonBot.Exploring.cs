@@ -21,14 +21,16 @@ public sealed partial class DungeonBot
 
     private bool Explore(MapObject hero)
     {
-        var goal = Pick(ThingsToDo(hero), thing => Distance(hero, thing)) ?? NextExit(hero);
+        var goal = IsLeaving ? NextExit(hero) : Pick(ThingsToDo(hero), thing => Distance(hero, thing)) ?? NextExit(hero);
         trace?.WriteLine($"  explore: {goal?.Name} {goal?.Type} at {goal?.Position}");
         return goal is not null && (UseOrWalkTo(hero, goal));
     }
 
     private static int Distance(MapObject hero, MapObject thing) => GridCell.DistanceXY(hero.Position, thing.Position);
 
-    private IEnumerable<MapObject> ThingsToDo(MapObject hero) => hero.MapAreaRef.MapObjects.Where(thing =>
+    private IEnumerable<MapObject> ThingsToDo(MapObject hero) => ThingsToDoIn(hero.MapAreaRef, hero);
+
+    private IEnumerable<MapObject> ThingsToDoIn(MapArea area, MapObject hero) => area.MapObjects.Where(thing =>
         !thing.IsHidden && tries.GetValueOrDefault(thing) < MostTriesPerThing && !shunned.Contains(thing) && thing.Type switch
         {
             MapObjectType.Chest => !thing.IsOpen && !thing.IsLooted && !thing.HasTriggered,
@@ -50,6 +52,8 @@ public sealed partial class DungeonBot
         if (Session.HeroesWaitingToChangeScene.FirstOrDefault(other => other != hero) is { } waiting
             && Pick(Exits(hero.MapAreaRef).Where(exit => LeadsWhereHeWent(exit, waiting) && IsStillWorthTrying(exit)), exit => Distance(hero, exit)) is { } joined)
             return joined;
+        if (IsLeaving && WayBackOut(hero) is { } wayOut)
+            return wayOut;
 
         var stairs = hero.MapAreaRef.MapObjects.Find(IsWayOut);
         var route = RouteTo(hero.MapAreaRef, area => area.TimesVisited == 0)
@@ -58,6 +62,11 @@ public sealed partial class DungeonBot
             return first;
         if (stairs is not null)
             return stairs;
+
+        // Something left behind in a room seen before, such as the lever of a gate that bars the way on: a player
+        // goes back for it.
+        if (RouteTo(hero.MapAreaRef, area => area.TimesVisited > 0 && ThingsToDoIn(area, hero).Any()) is { } back)
+            return back;
 
         // Rooms made as the party goes have no names to follow: any way on that was taken least.
         return Pick(Exits(hero.MapAreaRef).Where(IsStillWorthTrying), exit => exitsTaken.GetValueOrDefault(exit) * 1000 + Distance(hero, exit));
@@ -110,8 +119,11 @@ public sealed partial class DungeonBot
         || tile.Carries<rvScriptTunnelPassage>()
         || tile.Get<rvScriptTalismanGate>() is { HasOpened: true });
 
-    /// <summary>The first exit on the shortest chain of exits from the room to one that is wanted.</summary>
-    private MapObject? RouteTo(MapArea from, Predicate<MapArea> isWanted)
+    /// <summary>
+    /// The first exit on the shortest chain of exits from the room to one that is wanted, through rooms that it may
+    /// pass: by default any.
+    /// </summary>
+    private MapObject? RouteTo(MapArea from, Predicate<MapArea> isWanted, Predicate<MapArea>? mayPass = null)
     {
         var cameBy = new Dictionary<MapArea, MapObject?> { [from] = null };
         var queue = new Queue<MapArea>([from]);
@@ -127,7 +139,8 @@ public sealed partial class DungeonBot
 
             foreach (var exit in Exits(area).Where(exit => tries.GetValueOrDefault(exit) < MostTriesPerThing))
             {
-                if (Session.Map.Areas.Find(next => next.Id == exit.View.ConnectingSceneName) is { } next && cameBy.TryAdd(next, exit))
+                if (Session.Map.Areas.Find(next => next.Id == exit.View.ConnectingSceneName) is { } next
+                    && (mayPass is null || mayPass(next)) && cameBy.TryAdd(next, exit))
                     queue.Enqueue(next);
             }
         }
@@ -163,6 +176,8 @@ public sealed partial class DungeonBot
             var foes = LivingEnemies();
             if (Tap(thing.Position))
             {
+                if (isDoorway)
+                    exitsTaken[thing] = exitsTaken.GetValueOrDefault(thing) + 1;
                 // Whatever brought a foe out, such as a mirror, is left alone from then on, as a player learns to.
                 if (!isDoorway && LivingEnemies() > foes)
                     shunned.Add(thing);
@@ -193,6 +208,10 @@ public sealed partial class DungeonBot
             if (WalkAlong(hero, path))
                 return true;
         }
+
+        // A friend's figure hides the way from the pointer: he is chosen, to act or step aside first.
+        if (paths.Count > 0 && MakeRoom(hero, paths[0][^1]))
+            return true;
 
         // A friend waits in the only cell beside a doorway: a tap on it from afar joins him, as the game allows.
         if (isDoorway && Session.HeroesWaitingToChangeScene.Count > 0 && Tap(thing.Position))

@@ -206,7 +206,7 @@ public sealed partial class DungeonBot
         }
     }
 
-    private bool IsDead(GridCell cell) => deadCells.Contains((dungeon.Hero.MapAreaRef.Id, cell.X, cell.Y));
+    private bool IsDead(GridCell cell) => deadCells.Contains((dungeon.Hero, dungeon.Hero.MapAreaRef.Id, cell.X, cell.Y));
 
     /// <summary>Whether a tap on the object does anything: furniture in front of a cell takes the tap for nothing.</summary>
     private static bool IsTappable(MapObject? shown) => shown?.Type is MapObjectType.Floor or MapObjectType.Stairs

@@ -32,8 +32,11 @@ public sealed partial class DungeonBot(
     /// <summary>Walks towards each thing: a thing that is walked round again and again without use is given up.</summary>
     private readonly Dictionary<MapObject, int> approaches = [];
 
-    /// <summary>Cells whose tap changed nothing, such as one behind a statue; the bot aims elsewhere.</summary>
-    private readonly HashSet<(string Area, int X, int Y)> deadCells = [];
+    /// <summary>
+    /// Cells whose tap changed nothing for a hero, such as one behind a statue, or one whose walk the game cuts short
+    /// at a friend who stands on a test tile; that hero aims elsewhere, and the others may still try it.
+    /// </summary>
+    private readonly HashSet<(MapObject Hero, string Area, int X, int Y)> deadCells = [];
 
     /// <summary>Items that the rules refused to let a hero use on a target, by turn.</summary>
     private readonly HashSet<(MapObject Hero, ItemHolder Item, GridCell? Target, int Turn)> refusedUses = [];
@@ -82,7 +85,10 @@ public sealed partial class DungeonBot(
             }
         }
 
-        dungeon.Settle();
+        if (HasGivenUp)
+            trace?.WriteLine("The mission was given up.");
+        else
+            dungeon.Settle();
         shots?.Take($"{mission}-{(HasWon == true ? "victory" : "defeat")}");
         return new(mission, HasWon == true, turns, deaths, gold);
     }
@@ -102,6 +108,9 @@ public sealed partial class DungeonBot(
     /// </summary>
     private bool? HasWon => Scenes.ActiveName == SceneNames.Game ? dungeon.HasWon : Scenes.ActiveName == SceneNames.EndGameMovie;
 
+    /// <summary>Surrender leaves the dungeon for the village with no end screen: a defeat that the player chose.</summary>
+    private static bool HasGivenUp => Scenes.ActiveName is not (SceneNames.Game or SceneNames.EndGameMovie);
+
     private bool IsBusy => Input.ActiveCutscene is not null || IsScreenUp;
 
     private void GiveOneOrder()
@@ -117,7 +126,7 @@ public sealed partial class DungeonBot(
         trace?.WriteLine($"{step}: {before} -> {StateOf(hero)}");
         var isWasted = StateOf(hero) == before && HasWon is null;
         if (isWasted && lastTapped is { } cell && MonstersNear(hero).Count == 0)
-            deadCells.Add((hero.MapAreaRef.Id, cell.X, cell.Y));
+            deadCells.Add((hero, hero.MapAreaRef.Id, cell.X, cell.Y));
         lastTapped = null;
 
         // A lever pulled or a room seen may open what was shut: everything given up is worth another go.
@@ -157,12 +166,14 @@ public sealed partial class DungeonBot(
         Input.SelectedCharacter?.Name, Progress());
 
     /// <summary>
-    /// What changes while the party gets somewhere: rooms seen, things used, foes felled or hurt, gold found. Foes that
-    /// come out at full strength change none of it, so a room that keeps calling them up is no progress by itself.
+    /// What changes while the party gets somewhere: rooms seen, things used, foes felled or hurt, gold found, heroes
+    /// gone out. Foes that come out at full strength change none of it, so a room that keeps calling them up is no
+    /// progress by itself. A hero gone out no longer stands in front of what the others were aiming at.
     /// </summary>
     private string Progress() => string.Join(
         ' ',
         Session.Map.Areas.Count(area => area.TimesVisited > 0),
+        dungeon.Heroes.Count(hero => hero.IsExitedDungeon),
         Session.Map.Areas.Sum(area => area.MapObjects.Count(IsSpent)),
         foesFelled.Count,
         Session.Map.Areas.Sum(area => area.MapObjects.Where(IsLivingEnemy).Sum(monster => monster.MaxHealth.Value - monster.Health)),

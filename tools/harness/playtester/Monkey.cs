@@ -34,7 +34,7 @@ public sealed class Monkey(Random dice, TextWriter? trace = null)
         if (dice.NextDouble() > Chance)
             return;
 
-        Vector2 Anywhere() => AnywhereBut(point => mayTouch(point) && !EndsThePlay(point));
+        Vector2 Anywhere() => AnywhereBut(mayTouch);
 
         for (var gestures = dice.Next(1, 4); gestures > 0; gestures--)
         {
@@ -106,12 +106,6 @@ public sealed class Monkey(Random dice, TextWriter? trace = null)
         InputFeed.SetKey(key, false);
         host.Step();
     }
-
-    /// <summary>
-    /// Giving the mission up is the player's own choice, and no fault: it leaves the run with nothing to play on, so
-    /// the monkey keeps off it.
-    /// </summary>
-    private static bool EndsThePlay(Vector2 point) => Pointers.HitAt(point)?.Path.Contains("/Surrender", StringComparison.Ordinal) == true;
 
     private Vector2 AnywhereBut(Func<Vector2, bool> mayTouch)
     {

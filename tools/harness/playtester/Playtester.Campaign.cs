@@ -111,7 +111,9 @@ public sealed partial class Playtester
         if (Scenes.ActiveName == SceneNames.EndGameMovie)
             return;
 
-        host.Click("Continue");
+        // A mission given up goes back to the village with no end screen to click on from.
+        if (Scenes.ActiveName == SceneNames.Game)
+            host.Click("Continue");
         host.RunUntil(() => Scenes.ActiveName is SceneNames.Village or SceneNames.EndGameMovie, withinSeconds: 60);
     }
 

@@ -107,9 +107,17 @@ public sealed partial class Playtester : IDisposable
         var map = ResourceLibrary.Load<TextResource>($"Maps/{name}")?.Text
             ?? throw new PlaytestFault($"There is no mission called {name}.");
         var dungeon = new Dungeon(host);
-        dungeon.Load(map, [.. plan.Party is { Count: > 0 } party ? party.Select(HeroOf) : PartyFor(map)]);
+        dungeon.Load(map, RelicsAskedFor(map), [.. plan.Party is { Count: > 0 } party ? party.Select(HeroOf) : PartyFor(map)]);
         return new DungeonBot(dungeon, dice, monkey, shots, plan.Trace).Play(name);
     }
+
+    /// <summary>
+    /// What a party that has come so far carries in its bag for the mission's locks: the talisman for its gate, made
+    /// whole from the masks of the missions before.
+    /// </summary>
+    private static IEnumerable<PlayerProfileData.ItemDropData> RelicsAskedFor(string map) => map.Contains("TalismanGate", StringComparison.Ordinal)
+        ? [new() { Type = PlayerProfileData.ItemDropId.Artifact, Id = "Talisman", Count = 1 }]
+        : [];
 
     /// <summary>As many heroes as the map takes, from a new profile's barbarian on, in the order they join.</summary>
     private static IEnumerable<PlayerProfileData.CheckpointHeroData> PartyFor(string map)
