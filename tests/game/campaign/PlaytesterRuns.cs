@@ -60,12 +60,14 @@ public sealed class PlaytesterRuns
 
     /// <summary>
     /// Monkey runs that once found no way forward: a lever left behind in a room seen before, a cell one hero could not
-    /// walk to given up by all, and a friend gone out in front of the door the last hero was aiming at.
+    /// walk to given up by all, a friend gone out in front of the door the last hero was aiming at, and a friend who
+    /// stood in the only cell beside a passage while the turn stayed with another.
     /// </summary>
     [Theory]
     [InlineData("ChaosPortals", 30009)]
     [InlineData("RetrievingTheBladeOfAthos", 30005)]
     [InlineData("SearchingForDwarf", 30012)]
+    [InlineData("GoblinCavesPassage2", 50007)]
     public void AMonkeyRunThatOnceStuckEndsWithoutAFault(string mission, int seed)
     {
         var report = Playtester.Run(new PlaytestPlan(PlaytestKind.Mission, mission, Monkey: true), seed);

@@ -217,9 +217,17 @@ public sealed partial class DungeonBot
         if (isDoorway && Session.HeroesWaitingToChangeScene.Count > 0 && Tap(thing.Position))
             return true;
 
+        // A friend stands where it is used from, and the turn stays with this hero: the friend is chosen, to use it.
+        if (paths.Count == 0 && FriendBeside(hero, thing) is { } friend && Tap(friend.Position))
+            return true;
+
         tries[thing] = tries.GetValueOrDefault(thing) + 1;
         return false;
     }
+
+    private MapObject? FriendBeside(MapObject hero, MapObject thing) => dungeon.Heroes.FirstOrDefault(friend =>
+        friend != hero && IsInRoomWith(hero, friend) && !friend.IsWaitingToEnterNextRoom
+        && Beside(thing).Any(cell => GridCell.DistanceXY(cell, friend.Position) == 0));
 
     /// <summary>Walks into a connector, which takes him to the next room once the party is all there.</summary>
     private bool StepInto(MapObject hero, MapObject exit)
