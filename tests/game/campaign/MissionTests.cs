@@ -375,6 +375,7 @@ public sealed partial class MissionTests : IDisposable
         || IsExitDoor(thing)
         || thing.Get<rvScriptSecretDoor>() is { IsExitDoor: true }
         || thing.Get<rvScriptEndQuest>() is { Id: rvEndQuestId.Victory }
+        || thing.Get<rvScriptEndGame>() is not null
         || thing.Get<rvCutscene>()?.Events is [.., { Action: rvCutsceneActionId.Victory }];
 
     private static bool IsWalkableFloor(MapObject thing) => thing.Type == MapObjectType.Floor && !thing.Id.EndsWith("NoGrid", StringComparison.Ordinal);
