@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Texture = Ravenmoor.Engine.Texture;
@@ -10,11 +11,12 @@ internal sealed unsafe class GlPainter
     private readonly GL gl;
     private readonly GlTextures textures;
     private readonly Dictionary<(Shading, bool Masked, bool Untextured), GlProgram> programs = [];
+    private readonly HashSet<(GlProgram, bool IsLight, bool IsFinestLevelOnly, TextureWrap, bool ToTexture)> drawnWays = [];
 
     public GlPainter(GL gl)
     {
         this.gl = gl;
-        textures = new GlTextures(gl, isSoftware: gl.GetStringS(StringName.Renderer).Contains("pipe"));
+        textures = new GlTextures(gl, isSoftware: gl.GetStringS(StringName.Renderer).Contains("pipe"), Tally);
         gl.BindVertexArray(gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, gl.GenBuffer());
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
@@ -31,7 +33,9 @@ internal sealed unsafe class GlPainter
     /// </param>
     public void Paint(DrawList list, int width, int height, Action<int?>? drawn = null)
     {
+        var start = Stopwatch.GetTimestamp();
         textures.BeginFrame(list);
+        Tally.Uploading = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         gl.BufferData(BufferTargetARB.ArrayBuffer, list.Vertices, BufferUsageARB.StreamDraw);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, list.Indices, BufferUsageARB.StreamDraw);
         foreach (ref readonly DrawPass pass in list.Passes)
@@ -41,7 +45,7 @@ internal sealed unsafe class GlPainter
             for (var index = pass.FirstBatch; index < pass.FirstBatch + pass.BatchCount; index++)
             {
                 Waited(drawn, null);
-                Draw(list, list.Batches[index], size);
+                Draw(list, list.Batches[index], size, pass.Target is not null);
                 Waited(drawn, index);
             }
         }
@@ -51,6 +55,9 @@ internal sealed unsafe class GlPainter
 
     /// <inheritdoc cref="GlTextures.ResidentBytes"/>
     public long TextureBytes => textures.ResidentBytes;
+
+    /// <inheritdoc cref="PaintTally"/>
+    public PaintTally Tally { get; } = new();
 
     /// <summary>Waits until all that was painted is drawn.</summary>
     public void Finish() => gl.Finish();
@@ -95,7 +102,7 @@ internal sealed unsafe class GlPainter
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    private void Draw(DrawList list, in DrawBatch batch, Vector2 targetSize)
+    private void Draw(DrawList list, in DrawBatch batch, Vector2 targetSize, bool toTexture)
     {
         DrawState state = batch.State;
         if (state.Mask is { } mask)
@@ -104,11 +111,14 @@ internal sealed unsafe class GlPainter
             textures.Bind(mask.Shape.Texture);
             gl.ActiveTexture(TextureUnit.Texture0);
         }
-        textures.Bind(state.Texture, TexelScale.IsFinestLevelOnly(list, batch, state.Texture.Size));
-        ProgramFor(state.Shading, state.Mask is not null, IsUntextured(state)).Use(state, targetSize);
-        gl.BlendFunc(
-            state.Shading == Shading.Light ? BlendingFactor.DstColor : BlendingFactor.One,
-            BlendingFactor.OneMinusSrcAlpha);
+        var isFinestLevelOnly = TexelScale.IsFinestLevelOnly(list, batch, state.Texture.Size);
+        textures.Bind(state.Texture, isFinestLevelOnly);
+        var program = ProgramFor(state.Shading, state.Mask is not null, IsUntextured(state));
+        program.Use(state, targetSize);
+        var isLight = state.Shading == Shading.Light;
+        gl.BlendFunc(isLight ? BlendingFactor.DstColor : BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        if (drawnWays.Add((program, isLight, isFinestLevelOnly, state.Texture.Wrap, toTexture)))
+            Tally.NewWaysOfDrawing++;
 
         gl.DrawElements(
             PrimitiveType.Triangles, (uint)batch.IndexCount, DrawElementsType.UnsignedInt,
@@ -121,8 +131,10 @@ internal sealed unsafe class GlPainter
 
     private GlProgram ProgramFor(Shading shading, bool masked, bool untextured)
     {
-        if (!programs.TryGetValue((shading, masked, untextured), out GlProgram? program))
-            programs[(shading, masked, untextured)] = program = new GlProgram(gl, shading, masked, untextured);
-        return program;
+        if (programs.TryGetValue((shading, masked, untextured), out GlProgram? program))
+            return program;
+
+        Tally.ProgramsBuilt++;
+        return programs[(shading, masked, untextured)] = new GlProgram(gl, shading, masked, untextured);
     }
 }

@@ -7,7 +7,7 @@ namespace Ravenmoor.Desktop;
 /// The device's copies of textures: made on first use, and freed when long unused, or sooner, oldest first, once they
 /// hold more than a scene needs.
 /// </summary>
-internal sealed class GlTextures(GL gl, bool isSoftware)
+internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
 {
     /// <summary>Coarser levels would blend an atlas's neighbours into each other.</summary>
     private const int CoarsestMipLevel = 3;
@@ -64,6 +64,7 @@ internal sealed class GlTextures(GL gl, bool isSoftware)
         arrivals.Clear();
         foreach (var (texture, levels) in decoding)
             Keep(texture, Upload(levels.GetAwaiter().GetResult()));
+        tally.TexturesUploaded += decoding.Count;
     }
 
     /// <param name="isFinestLevelOnly">
