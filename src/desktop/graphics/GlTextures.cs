@@ -91,6 +91,14 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
 
     public uint GetFramebuffer(RenderTexture target) => Fetch(target).Framebuffer;
 
+    /// <summary>Counts the state's pictures as used, as when what they drew is copied from a picture of it.</summary>
+    public void Touch(in DrawState state)
+    {
+        Fetch(state.Texture);
+        if (state.Mask is { } mask)
+            Fetch(mask.Shape.Texture);
+    }
+
     public void EndFrame()
     {
         ++frame;

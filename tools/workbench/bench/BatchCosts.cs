@@ -6,7 +6,8 @@ namespace Ravenmoor.Workbench;
 
 /// <summary>
 /// What each picture costs to draw: every batch waited for and timed alone, over some frames, and the pixels that its
-/// triangles cover on their target. On a software rasteriser the two go together, so this shows what to trim.
+/// triangles cover on their target. On a software rasteriser the two go together, so this shows what to trim. Timed
+/// alone, the batches of a still backdrop are drawn each time, where a frame drawn whole copies them as one picture.
 /// </summary>
 internal sealed class BatchCosts
 {
