@@ -45,6 +45,7 @@ internal static class BenchMissions
     public static Figure WorstFrame(string mission, int frames)
     {
         using var host = HeadlessGame.Start(seed: 1);
+        WaitAtTheTitle();
         using var window = GlWindow.Open("Ravenmoor bench", 1280, 720);
         host.ScreenSize = window.PixelSize;
         var text = All().Find(found => found.Name == mission) is { Text: { } found }
@@ -84,6 +85,7 @@ internal static class BenchMissions
     public static Figure Loading()
     {
         using var host = HeadlessGame.Start(seed: 1);
+        WaitAtTheTitle();
         using var window = GlWindow.Open("Ravenmoor bench", 1280, 720);
         host.ScreenSize = window.PixelSize;
         var (name, text) = Largest();
@@ -139,6 +141,9 @@ internal static class BenchMissions
                 $"{first.Resident:0} to {last.Resident:0} MB; managed {first.Managed:0} to {last.Managed:0} MB, pictures on the device {first.Textures:0} to {last.Textures:0} MB")),
         ];
     }
+
+    /// <summary>Gives the game what the title's time gives it in a player's window: its code compiled ahead.</summary>
+    private static void WaitAtTheTitle() => CodeWarmUp.Start().Wait();
 
     private static void ShowFrames(HeadlessHost host, GlWindow window, int frames)
     {
