@@ -144,9 +144,13 @@ internal sealed class StillBackdrop
         private static bool IsRendered(in DrawState state) =>
             state.Texture is RenderTexture || state.Mask?.Shape.Texture is RenderTexture;
 
+        /// <summary>Copies the other's first batches, and makes room for all of them, so that growing costs nothing.</summary>
         public void CopyFirst(Record other, int count)
         {
             Clear();
+            states.EnsureCapacity(other.states.Capacity);
+            ends.EnsureCapacity(other.ends.Capacity);
+            corners.EnsureCapacity(other.corners.Capacity);
             states.AddRange(CollectionsMarshal.AsSpan(other.states)[..count]);
             ends.AddRange(CollectionsMarshal.AsSpan(other.ends)[..count]);
             corners.AddRange(CollectionsMarshal.AsSpan(other.corners)[..(count == 0 ? 0 : ends[^1])]);
