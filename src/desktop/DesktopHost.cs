@@ -113,6 +113,7 @@ public sealed class DesktopHost : IHost, IDisposable
 
         hasTakenClicks = true;
         NoteSinceStart(TakesClicksNote, $" at {control.SceneObject.Path}");
+        CodeWarmUp.Start();
     }
 
     private static bool IsReachable(Component control) =>

@@ -107,6 +107,43 @@ public sealed class PaintingTests : IDisposable
         AssertPixel(Color.Blue, 32, 16);
     }
 
+    /// <summary>A still backdrop is kept as a picture after some frames: what moves over it, and what changes it, show.</summary>
+    [Fact]
+    public void WhatMovesOverAStillBackdropLeavesNoTrailAndAChangeToTheBackdropShowsAtOnce()
+    {
+        var backdrop = Square(new Material(Texture.White) { Color = Color.Red }, Side).Require<MeshRenderer>();
+        var mark = Square(new Material(Texture.Solid(Color.Green)), 8);
+        mark.Position = new Vector3(-24, 0, -1);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            mark.Position += Vector3.UnitX;
+            PaintFrame();
+        }
+
+        AssertPixel(Color.Red, 8, 32);
+        AssertPixel(Color.Green, 48, 32);
+        backdrop.Material.Color = Color.Gray;
+        AssertPixel(Color.Gray, 8, 32);
+    }
+
+    [Fact]
+    public void AStillPictureOfARenderTextureShowsWhatIsDrawnIntoItNow()
+    {
+        var portrait = new SceneObject("Portrait").Add<Camera>();
+        portrait.CopyFrom(camera);
+        (portrait.Target, portrait.Background) = (new RenderTexture(Side, Side), Color.Clear);
+        portrait.LayerMask = 1 << Layers.Portrait;
+        var hero = Square(new Material(Texture.Solid(Color.Red)), 20);
+        (hero.Layer, hero.Position) = (Layers.Portrait, new Vector3(0, 16, 0));
+        Square(new Material(portrait.Target), Side);
+        for (var frame = 0; frame < 40; frame++)
+            PaintFrame();
+
+        hero.Position = new Vector3(0, -16, 0);
+        AssertPixel(Color.Blue, 32, 48);
+        AssertPixel(Color.Red, 32, 16);
+    }
+
     private static SceneObject Square(Material material, float side)
     {
         var square = new SceneObject("Square");
@@ -115,10 +152,15 @@ public sealed class PaintingTests : IDisposable
         return square;
     }
 
-    private void AssertPixel(Color expected, int x, int y)
+    private void PaintFrame()
     {
         Graphics.Frame.Clear();
         surface.Paint(Graphics.Compose());
+    }
+
+    private void AssertPixel(Color expected, int x, int y)
+    {
+        PaintFrame();
         var pixel = surface.ReadPixels().AsSpan(((Side - 1 - y) * Side + x) * 4);
         var actual = Color.FromBytes(pixel[0], pixel[1], pixel[2]);
 

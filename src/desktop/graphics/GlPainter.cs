@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Texture = Ravenmoor.Engine.Texture;
@@ -10,11 +11,14 @@ internal sealed unsafe class GlPainter
     private readonly GL gl;
     private readonly GlTextures textures;
     private readonly Dictionary<(Shading, bool Masked, bool Untextured), GlProgram> programs = [];
+    private readonly HashSet<(GlProgram, bool IsLight, bool IsFinestLevelOnly, TextureWrap, bool ToTexture)> drawnWays = [];
+    private readonly StillBackdrop backdrop = new();
+    private (uint Texture, uint Framebuffer, (int Width, int Height) Size) backdropTarget;
 
     public GlPainter(GL gl)
     {
         this.gl = gl;
-        textures = new GlTextures(gl, isSoftware: gl.GetStringS(StringName.Renderer).Contains("pipe"));
+        textures = new GlTextures(gl, isSoftware: gl.GetStringS(StringName.Renderer).Contains("pipe"), Tally);
         gl.BindVertexArray(gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, gl.GenBuffer());
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
@@ -31,26 +35,32 @@ internal sealed unsafe class GlPainter
     /// </param>
     public void Paint(DrawList list, int width, int height, Action<int?>? drawn = null)
     {
+        var start = Stopwatch.GetTimestamp();
         textures.BeginFrame(list);
+        Tally.Uploading = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         gl.BufferData(BufferTargetARB.ArrayBuffer, list.Vertices, BufferUsageARB.StreamDraw);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, list.Indices, BufferUsageARB.StreamDraw);
+        var isScreenTaken = false;
         foreach (ref readonly DrawPass pass in list.Passes)
         {
-            Vector2 size = pass.Target?.Size ?? new Vector2(width, height);
-            Begin(pass, size);
-            for (var index = pass.FirstBatch; index < pass.FirstBatch + pass.BatchCount; index++)
-            {
-                Waited(drawn, null);
-                Draw(list, list.Batches[index], size);
-                Waited(drawn, index);
-            }
+            var isScreen = !isScreenTaken && pass is { Target: null, Clear: not null };
+            isScreenTaken |= isScreen;
+            if (isScreen && drawn is null)
+                PaintOverBackdrop(list, pass, (width, height));
+            else
+                PaintPass(list, pass, pass.Target?.Size ?? new Vector2(width, height), drawn);
         }
+        if (drawn is not null)
+            backdrop.Forget();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         textures.EndFrame();
     }
 
     /// <inheritdoc cref="GlTextures.ResidentBytes"/>
-    public long TextureBytes => textures.ResidentBytes;
+    public long TextureBytes => textures.ResidentBytes + 4L * backdropTarget.Size.Width * backdropTarget.Size.Height;
+
+    /// <inheritdoc cref="PaintTally"/>
+    public PaintTally Tally { get; } = new();
 
     /// <summary>Waits until all that was painted is drawn.</summary>
     public void Finish() => gl.Finish();
@@ -83,19 +93,95 @@ internal sealed unsafe class GlPainter
         gl.VertexAttribPointer(index, count, type, normalised, (uint)Unsafe.SizeOf<DrawVertex>(), (void*)offset);
     }
 
-    private void Begin(in DrawPass pass, Vector2 size)
+    private void Begin(in DrawPass pass, Vector2 size, bool isCleared = true)
     {
         var framebuffer = pass.Target is null ? 0 : textures.GetFramebuffer(pass.Target);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
-        if (pass.Clear is not { } clear)
-            return;
+        if (isCleared && pass.Clear is { } clear)
+            Clear(clear, isOpaque: pass.Target is null);
+    }
 
-        gl.ClearColor(clear.R * clear.A, clear.G * clear.A, clear.B * clear.A, pass.Target is null ? 1 : clear.A);
+    private void Clear(Color clear, bool isOpaque)
+    {
+        gl.ClearColor(clear.R * clear.A, clear.G * clear.A, clear.B * clear.A, isOpaque ? 1 : clear.A);
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    private void Draw(DrawList list, in DrawBatch batch, Vector2 targetSize)
+    private void PaintPass(DrawList list, in DrawPass pass, Vector2 size, Action<int?>? drawn)
+    {
+        Begin(pass, size);
+        for (var index = pass.FirstBatch; index < pass.FirstBatch + pass.BatchCount; index++)
+        {
+            Waited(drawn, null);
+            Draw(list, list.Batches[index], size, pass.Target is not null);
+            Waited(drawn, index);
+        }
+    }
+
+    /// <summary>
+    /// Paints the screen's pass over the picture of its still first batches. A new picture is painted on the screen as
+    /// ever, then copied from there, so that its pixels are the screen's own.
+    /// </summary>
+    private void PaintOverBackdrop(DrawList list, in DrawPass pass, (int Width, int Height) size)
+    {
+        var isNew = backdrop.Plan(list, pass, size);
+        var (first, kept, end) = (pass.FirstBatch, backdrop.Count, pass.FirstBatch + pass.BatchCount);
+        var area = new Vector2(size.Width, size.Height);
+        if (kept > 0 && !isNew)
+        {
+            foreach (ref readonly var batch in list.Batches.Slice(first, kept))
+                textures.Touch(batch.State);
+            Copy(backdropTarget.Framebuffer, 0, size);
+            first += kept;
+        }
+
+        Begin(pass, area, isCleared: first == pass.FirstBatch);
+        for (var index = first; index < end; index++)
+        {
+            if (isNew && index == first + kept)
+                KeepBackdrop(size);
+            Draw(list, list.Batches[index], area, toTexture: false);
+        }
+        if (isNew && first + kept == end)
+            KeepBackdrop(size);
+    }
+
+    /// <summary>Copies what the screen shows now, for the frames to come.</summary>
+    private void KeepBackdrop((int Width, int Height) size)
+    {
+        if (backdropTarget.Size != size)
+            CreateBackdropTarget(size);
+        Copy(0, backdropTarget.Framebuffer, size);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+    }
+
+    private void Copy(uint from, uint to, (int Width, int Height) size)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
+        gl.BlitFramebuffer(
+            0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest);
+    }
+
+    private void CreateBackdropTarget((int Width, int Height) size)
+    {
+        gl.DeleteFramebuffer(backdropTarget.Framebuffer);
+        gl.DeleteTexture(backdropTarget.Texture);
+        var texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        var framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
+        backdropTarget = (texture, framebuffer, size);
+    }
+
+    private void Draw(DrawList list, in DrawBatch batch, Vector2 targetSize, bool toTexture)
     {
         DrawState state = batch.State;
         if (state.Mask is { } mask)
@@ -104,11 +190,14 @@ internal sealed unsafe class GlPainter
             textures.Bind(mask.Shape.Texture);
             gl.ActiveTexture(TextureUnit.Texture0);
         }
-        textures.Bind(state.Texture, TexelScale.IsFinestLevelOnly(list, batch, state.Texture.Size));
-        ProgramFor(state.Shading, state.Mask is not null, IsUntextured(state)).Use(state, targetSize);
-        gl.BlendFunc(
-            state.Shading == Shading.Light ? BlendingFactor.DstColor : BlendingFactor.One,
-            BlendingFactor.OneMinusSrcAlpha);
+        var isFinestLevelOnly = TexelScale.IsFinestLevelOnly(list, batch, state.Texture.Size);
+        textures.Bind(state.Texture, isFinestLevelOnly);
+        var program = ProgramFor(state.Shading, state.Mask is not null, IsUntextured(state));
+        program.Use(state, targetSize);
+        var isLight = state.Shading == Shading.Light;
+        gl.BlendFunc(isLight ? BlendingFactor.DstColor : BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        if (drawnWays.Add((program, isLight, isFinestLevelOnly, state.Texture.Wrap, toTexture)))
+            Tally.NewWaysOfDrawing++;
 
         gl.DrawElements(
             PrimitiveType.Triangles, (uint)batch.IndexCount, DrawElementsType.UnsignedInt,
@@ -121,8 +210,10 @@ internal sealed unsafe class GlPainter
 
     private GlProgram ProgramFor(Shading shading, bool masked, bool untextured)
     {
-        if (!programs.TryGetValue((shading, masked, untextured), out GlProgram? program))
-            programs[(shading, masked, untextured)] = program = new GlProgram(gl, shading, masked, untextured);
-        return program;
+        if (programs.TryGetValue((shading, masked, untextured), out GlProgram? program))
+            return program;
+
+        Tally.ProgramsBuilt++;
+        return programs[(shading, masked, untextured)] = new GlProgram(gl, shading, masked, untextured);
     }
 }

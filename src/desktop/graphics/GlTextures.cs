@@ -7,7 +7,7 @@ namespace Ravenmoor.Desktop;
 /// The device's copies of textures: made on first use, and freed when long unused, or sooner, oldest first, once they
 /// hold more than a scene needs.
 /// </summary>
-internal sealed class GlTextures(GL gl, bool isSoftware)
+internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
 {
     /// <summary>Coarser levels would blend an atlas's neighbours into each other.</summary>
     private const int CoarsestMipLevel = 3;
@@ -64,6 +64,7 @@ internal sealed class GlTextures(GL gl, bool isSoftware)
         arrivals.Clear();
         foreach (var (texture, levels) in decoding)
             Keep(texture, Upload(levels.GetAwaiter().GetResult()));
+        tally.TexturesUploaded += decoding.Count;
     }
 
     /// <param name="isFinestLevelOnly">
@@ -89,6 +90,14 @@ internal sealed class GlTextures(GL gl, bool isSoftware)
     }
 
     public uint GetFramebuffer(RenderTexture target) => Fetch(target).Framebuffer;
+
+    /// <summary>Counts the state's pictures as used, as when what they drew is copied from a picture of it.</summary>
+    public void Touch(in DrawState state)
+    {
+        Fetch(state.Texture);
+        if (state.Mask is { } mask)
+            Fetch(mask.Shape.Texture);
+    }
 
     public void EndFrame()
     {

@@ -95,6 +95,9 @@ public sealed unsafe class GlWindow : IDisposable
     /// <inheritdoc cref="GlTextures.ResidentBytes"/>
     public long TextureBytes => painter.TextureBytes;
 
+    /// <inheritdoc cref="PaintTally"/>
+    public PaintTally Tally => painter.Tally;
+
     /// <summary>Shows what was painted.</summary>
     public void Present() => SDL_GL_SwapWindow(window);
 

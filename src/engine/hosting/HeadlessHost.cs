@@ -42,14 +42,22 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     /// <summary>Raised where a window would draw.</summary>
     public event Action? Drawing;
 
+    /// <summary>
+    /// Raised as each frame begins and after it ends, so that a profiler can tell the game's time from that of the
+    /// code which drives it.
+    /// </summary>
+    public event Action<bool>? Stepping;
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
+            Stepping?.Invoke(true);
             var elapsed = TimeSpan.FromSeconds(FrameTime);
             Uptime += elapsed;
             UtcNow += elapsed;
             FrameLoop.Step(FrameTime);
+            Stepping?.Invoke(false);
             ThrowIfFaulted();
         }
     }

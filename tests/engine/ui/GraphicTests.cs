@@ -81,4 +81,24 @@ public sealed class GraphicTests : CanvasFixture
         Host.Step(30);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    /// <summary>A leaf, bark to its right, then another leaf from the given left edge.</summary>
+    [Theory]
+    [InlineData(350, new[] { "leaf", "bark" })]
+    [InlineData(250, new[] { "leaf", "bark", "leaf" })]
+    [InlineData(300.5f, new[] { "leaf", "bark", "leaf" })]
+    public void PicturesOfOneKindShareACallUnlessWhatLiesBetweenIsNearThem(float secondLeaf, string[] painted)
+    {
+        var (leaf, bark) = (new Sprite(Texture.Solid(Color.Green)), new Sprite(Texture.Solid(Color.Red)));
+        leaf.Texture.Name = "leaf";
+        bark.Texture.Name = "bark";
+        AddRect("Leaf", new Box(0, 0, 100, 100)).Add(new Picture { Sprite = leaf });
+        AddRect("Bark", new Box(200, 0, 100, 100)).Add(new Picture { Sprite = bark });
+        AddRect("Second leaf", new Box(secondLeaf, 0, 100, 100)).Add(new Picture { Sprite = leaf });
+
+        Graphics.Frame.Clear();
+        var list = Graphics.Compose();
+        Assert.Equal(painted, list.Batches.ToArray().Select(batch => batch.State.Texture.Name));
+        Assert.Equal(18, list.Indices.Length);
+    }
 }

@@ -6,7 +6,8 @@ namespace Ravenmoor.Workbench;
 
 /// <summary>
 /// What each picture costs to draw: every batch waited for and timed alone, over some frames, and the pixels that its
-/// triangles cover on their target. On a software rasteriser the two go together, so this shows what to trim.
+/// triangles cover on their target. On a software rasteriser the two go together, so this shows what to trim. Timed
+/// alone, the batches of a still backdrop are drawn each time, where a frame drawn whole copies them as one picture.
 /// </summary>
 internal sealed class BatchCosts
 {
@@ -21,6 +22,7 @@ internal sealed class BatchCosts
     {
         var (wall, processor) = (Stopwatch.GetTimestamp(), ProcessorTime.Milliseconds);
         var (stepping, composing, painting, presenting) = (0.0, 0.0, 0.0, 0.0);
+        var (passes, batches) = (0, 0);
         for (var frame = 0; frame < FramesTimed; frame++)
         {
             var start = Stopwatch.GetTimestamp();
@@ -30,6 +32,7 @@ internal sealed class BatchCosts
             var composed = Stopwatch.GetTimestamp();
             window.Paint(list);
             var painted = Stopwatch.GetTimestamp();
+            (passes, batches) = (passes + list.Passes.Length, batches + list.Batches.Length);
             window.Present();
             stepping += Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds;
             composing += Stopwatch.GetElapsedTime(stepped, composed).TotalMilliseconds;
@@ -38,7 +41,7 @@ internal sealed class BatchCosts
         }
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
-            $"{scene}, drawn whole: {Stopwatch.GetElapsedTime(wall).TotalMilliseconds / FramesTimed:0.0} ms a frame, {(ProcessorTime.Milliseconds - processor) / FramesTimed:0.0} ms of processor time; frame loop {stepping / FramesTimed:0.0} ms, draw list {composing / FramesTimed:0.0} ms, painting {painting / FramesTimed:0.0} ms, showing {presenting / FramesTimed:0.0} ms"));
+            $"{scene}, drawn whole: {Stopwatch.GetElapsedTime(wall).TotalMilliseconds / FramesTimed:0.0} ms a frame, {(ProcessorTime.Milliseconds - processor) / FramesTimed:0.0} ms of processor time; frame loop {stepping / FramesTimed:0.0} ms, draw list {composing / FramesTimed:0.0} ms, painting {painting / FramesTimed:0.0} ms, showing {presenting / FramesTimed:0.0} ms; {passes / (double)FramesTimed:0.#} passes, {batches / (double)FramesTimed:0.#} batches"));
 
         var measured = new BatchCosts();
         for (var frame = 0; frame < FramesTimed; frame++)

@@ -45,6 +45,7 @@ internal static class BenchMissions
     public static Figure WorstFrame(string mission, int frames)
     {
         using var host = HeadlessGame.Start(seed: 1);
+        WaitAtTheTitle();
         using var window = GlWindow.Open("Ravenmoor bench", 1280, 720);
         host.ScreenSize = window.PixelSize;
         var text = All().Find(found => found.Name == mission) is { Text: { } found }
@@ -71,9 +72,10 @@ internal static class BenchMissions
             ending = $"; the bot stopped: {stuck.Message}";
         }
 
+        var worst = watch.Worst;
         return new Figure(
-            "Worst frame in a mission", watch.Worst.Total, 50, "ms",
-            $"{mission}, {watch.Count} frames from the first turn; drawing {watch.Worst.Drawing:0} ms of it{ending}");
+            "Worst frame in a mission", worst.Total, 50, "ms",
+            $"{mission}, {watch.Count} frames from the first turn; the worst was frame {worst.Index}, drawing {worst.Drawing:0} ms of it, uploading {worst.Uploading:0} ms of {worst.Uploads} pictures, {worst.Programs} programs built, {worst.NewWays} new ways of drawing{ending}");
     }
 
     /// <summary>
@@ -83,6 +85,7 @@ internal static class BenchMissions
     public static Figure Loading()
     {
         using var host = HeadlessGame.Start(seed: 1);
+        WaitAtTheTitle();
         using var window = GlWindow.Open("Ravenmoor bench", 1280, 720);
         host.ScreenSize = window.PixelSize;
         var (name, text) = Largest();
@@ -139,6 +142,9 @@ internal static class BenchMissions
         ];
     }
 
+    /// <summary>Gives the game what the title's time gives it in a player's window: its code compiled ahead.</summary>
+    private static void WaitAtTheTitle() => CodeWarmUp.Start().Wait();
+
     private static void ShowFrames(HeadlessHost host, GlWindow window, int frames)
     {
         for (var frame = 0; frame < frames; frame++)
@@ -165,43 +171,67 @@ internal static class BenchMissions
 
     /// <summary>
     /// Draws every frame that the host steps, and times each from one picture to the next, which is all that a player
-    /// sees of it. It ends play after so many frames.
+    /// sees of it, less the time that the bot spends between frames choosing its next move: a player's hand costs the
+    /// game nothing. It ends play after so many frames.
     /// </summary>
     private sealed class FrameWatch : IDisposable
     {
         private readonly HeadlessHost host;
         private readonly GlWindow window;
-        private long lastPicture = Stopwatch.GetTimestamp();
+        private long lastPicture = Stopwatch.GetTimestamp(), lastStepEnd = Stopwatch.GetTimestamp();
+        private double outsideSinceLastPicture;
         private int most = int.MaxValue;
 
         public FrameWatch(HeadlessHost host, GlWindow window)
         {
             (this.host, this.window) = (host, window);
             host.Drawing += Show;
+            host.Stepping += NoteStep;
         }
 
         public int Count { get; private set; }
 
-        public (double Total, double Drawing) Worst { get; private set; }
+        public WatchedFrame Worst { get; private set; }
 
         /// <summary>Forgets the frames so far, and stops play after so many more.</summary>
         public void Restart(int frames) => (most, Count, Worst) = (frames, 0, default);
 
-        public void Dispose() => host.Drawing -= Show;
+        public void Dispose()
+        {
+            host.Drawing -= Show;
+            host.Stepping -= NoteStep;
+        }
+
+        /// <summary>Notes the time spent between frames, in the bot, which is not the game's.</summary>
+        private void NoteStep(bool isBeginning)
+        {
+            if (isBeginning)
+                outsideSinceLastPicture += Stopwatch.GetElapsedTime(lastStepEnd).TotalMilliseconds;
+            else
+                lastStepEnd = Stopwatch.GetTimestamp();
+        }
 
         private void Show()
         {
+            var tally = window.Tally;
+            var (uploads, programs, ways) = (tally.TexturesUploaded, tally.ProgramsBuilt, tally.NewWaysOfDrawing);
             var drawing = Stopwatch.GetTimestamp();
             BenchFrames.Show(window);
             var now = Stopwatch.GetTimestamp();
-            var frame = (Stopwatch.GetElapsedTime(lastPicture, now).TotalMilliseconds,
-                Stopwatch.GetElapsedTime(drawing, now).TotalMilliseconds);
-            if (frame.Item1 > Worst.Total)
+            var frame = new WatchedFrame(
+                Count, Stopwatch.GetElapsedTime(lastPicture, now).TotalMilliseconds - outsideSinceLastPicture,
+                Stopwatch.GetElapsedTime(drawing, now).TotalMilliseconds, tally.Uploading,
+                tally.TexturesUploaded - uploads, tally.ProgramsBuilt - programs, tally.NewWaysOfDrawing - ways);
+            if (frame.Total > Worst.Total)
                 Worst = frame;
-            lastPicture = now;
+            (lastPicture, outsideSinceLastPicture) = (now, 0);
             if (++Count >= most)
                 throw new EnoughFrames();
         }
+
+        /// <summary>A frame's time, its drawing's share, and the device work new to it.</summary>
+        public readonly record struct WatchedFrame(
+            int Index, double Total, double Drawing, double Uploading, int Uploads, int Programs, int NewWays);
 
         /// <summary>Thrown out of a frame to stop the bot.</summary>
         public sealed class EnoughFrames : Exception;

@@ -67,20 +67,36 @@ public sealed class DrawList
     }
 
     /// <summary>Adds all that another list holds, pass by pass, after what this one holds.</summary>
-    public void Append(DrawList other)
+    public void Append(DrawList other) => Append(other, null);
+
+    /// <inheritdoc cref="Append(DrawList)"/>
+    /// <param name="gathering">If given, each pass's batches go in its order, which draws them in fewer calls.</param>
+    internal void Append(DrawList other, BatchGathering? gathering)
     {
         var offset = vertices.Count;
         vertices.AddRange(other.Vertices);
         foreach (ref readonly var pass in other.Passes)
         {
             BeginPass(pass.Target, pass.Clear);
-            foreach (ref readonly var batch in other.Batches.Slice(pass.FirstBatch, pass.BatchCount))
+            if (gathering is null)
             {
-                BatchFor(batch.State).IndexCount += batch.IndexCount;
-                foreach (int corner in other.Indices.Slice(batch.FirstIndex, batch.IndexCount))
-                    indices.Add(corner + offset);
+                for (var index = pass.FirstBatch; index < pass.FirstBatch + pass.BatchCount; index++)
+                    AppendBatch(other, index, offset);
+            }
+            else
+            {
+                foreach (var index in gathering.Order(other, pass))
+                    AppendBatch(other, index, offset);
             }
         }
+    }
+
+    private void AppendBatch(DrawList other, int index, int offset)
+    {
+        ref readonly var batch = ref other.Batches[index];
+        BatchFor(batch.State).IndexCount += batch.IndexCount;
+        foreach (int corner in other.Indices.Slice(batch.FirstIndex, batch.IndexCount))
+            indices.Add(corner + offset);
     }
 
     private ref DrawBatch BatchFor(in DrawState state)

@@ -11,6 +11,7 @@ public static class Graphics
     private static readonly CameraPainter Painter = new();
     private static readonly DrawList Interface = new();
     private static readonly InterfaceCover InterfaceCover = new();
+    private static readonly BatchGathering InterfaceGathering = new();
 
     /// <summary>What has been drawn in this frame.</summary>
     public static DrawList Frame { get; } = new();
@@ -60,7 +61,7 @@ public static class Graphics
         }
 
         Frame.BeginPass(null);
-        Frame.Append(Interface);
+        Frame.Append(Interface, InterfaceGathering);
         return Frame;
     }
 
