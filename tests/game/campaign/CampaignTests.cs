@@ -20,7 +20,6 @@ public sealed partial class CampaignTests
     [
         "Prefabs/Editor/MaxRoamMonster",
         "Prefabs/Editor/SpawnRandomMonster",
-        "Prefabs/Tilesets/General/WallSpearsTriggered",
     ];
 
     /// <summary>
