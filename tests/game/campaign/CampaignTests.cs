@@ -19,7 +19,6 @@ public sealed partial class CampaignTests
     private static readonly string[] NotYetMet =
     [
         "Prefabs/Editor/MaxRoamMonster",
-        "Prefabs/Editor/SpawnRandomMonster",
     ];
 
     /// <summary>
