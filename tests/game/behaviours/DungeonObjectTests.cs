@@ -54,6 +54,40 @@ public sealed class DungeonObjectTests : BehaviourFixture
         Assert.DoesNotContain(Hero, Game.Session.HeroesWaitingToChangeScene);
     }
 
+    [Fact]
+    public void APassageGateRisesAtTheFirstUseAndLeadsThroughToItsPartnerAtTheNextAndBackAgain()
+    {
+        Play("""
+            rooms:
+              Yard:
+                grid: |
+                  ..G..
+                  ..@..
+                  .....
+                legend:
+                  G: { is: PortcullisPassage, name: Grille, to: Arch }
+              Guardroom:
+                grid: |
+                  .A...
+                  .....
+                  .....
+                legend:
+                  A: { is: Tunnel, name: Arch }
+            """);
+
+        Game.Act(this["Grille"]);
+        Assert.True(this["Grille"].IsOpen);
+        Assert.Equal("Yard", Game.Area.Id);
+
+        Game.Act(this["Grille"]);
+        Assert.Equal("Guardroom", Game.Area.Id);
+
+        Game.Act(this["Arch"]);
+        Assert.Equal("Yard", Game.Area.Id);
+        Game.Act(this["Grille"]);
+        Assert.Equal("Guardroom", Game.Area.Id);
+    }
+
     [Theory]
     [InlineData("Landing", 3, 0)]
     [InlineData("Floor", 3, 2)]

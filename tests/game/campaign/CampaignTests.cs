@@ -13,18 +13,6 @@ public sealed partial class CampaignTests
     private const VO2MissionQuestId Finale = VO2MissionQuestId.ZidazEzOrururir2_DefeatEvilSorcerer;
 
     /// <summary>
-    /// Kinds that no mission holds yet. Each would change a tuned mission: the two spawners add or hold back
-    /// monsters, the bare spears strike where none did, and the passage keeps asking to be used once it is open.
-    /// </summary>
-    private static readonly string[] NotYetMet =
-    [
-        "Prefabs/Editor/MaxRoamMonster",
-        "Prefabs/Editor/SpawnRandomMonster",
-        "Prefabs/Tilesets/General/PortcullisPassage",
-        "Prefabs/Tilesets/General/WallSpearsTriggered",
-    ];
-
-    /// <summary>
     /// Each of the 28 missions has its seal with its own map, title and description, and winning them one after
     /// another opens them all, the finale no sooner than the eleventh win. The adventure opens nothing.
     /// </summary>
@@ -76,7 +64,7 @@ public sealed partial class CampaignTests
 
         var kinds = ResourceLibrary.PathsIn("Prefabs").Where(IsKindToMeet).Order().ToList();
         Assert.Contains("Prefabs/Characters/Werewolf", kinds);
-        Assert.Equal(NotYetMet, kinds.Where(kind => !met.Contains(kind)));
+        Assert.Empty(kinds.Except(met));
     }
 
     private static bool IsKindToMeet(string path)

@@ -16,7 +16,7 @@ public static partial class AppSupportFunctions
         new(TileInteractionId.Search,
             tile => tile is { Type: MapObjectType.Searchable, HasSearched: false, IsHidden: false },
             EnemiesGuardIt: true),
-        new(TileInteractionId.OpenDoor, tile => IsClosedDoor(tile) && !tile.HasTriggered),
+        new(TileInteractionId.OpenDoor, tile => (IsClosedDoor(tile) || IsRaisedPassage(tile)) && !tile.HasTriggered),
         new(TileInteractionId.OpenChest, tile => tile.Type == MapObjectType.Chest),
         new(TileInteractionId.ActivateTeleporter,
             tile => tile is { Type: MapObjectType.Teleporter or MapObjectType.ChangeArea, IsHidden: false }),
@@ -101,6 +101,14 @@ public static partial class AppSupportFunctions
 
     private static bool IsVisibleEnemy(MapObject hero, MapObject unit) =>
         IsLivingCharacter(unit) && !unit.IsHidden && AreEnemies(hero, unit);
+
+    /// <summary>
+    /// A gate that leads through to its partner once it is up. It stays unmarked when it rises so that it can still be
+    /// used, but as it stands open it is no closed door any more.
+    /// </summary>
+    private static bool IsRaisedPassage(MapObject tile) =>
+        tile is { Type: MapObjectType.Door, IsOpen: true } && tile.Get<rvScriptDoor>() is { IsSelfGate: true }
+        && tile.View.ConnectingSceneName.Length > 0;
 
     private static void RaiseTrigger(MapObject activator, MapObject tile) =>
         rvScript.RaiseTrigger(activator, tile, byMechanism: false);
