@@ -147,7 +147,8 @@ public sealed partial class DungeonBot(
         if (wastedOrders < WastedOrdersBeforePassing)
         {
             (string Name, Func<MapObject, bool> Give)[] orders =
-                [("drink", Drink), ("heal", Heal), ("call the healer", CallTheHealer), ("fight", Fight), ("explore", Explore)];
+                [("drink", Drink), ("heal", Heal), ("call the healer", CallTheHealer), ("fight", Fight), ("explore", Explore),
+                    ("take the stairs", TakeTheStairs)];
             foreach (var (name, give) in orders)
             {
                 if (give(hero))
