@@ -61,8 +61,9 @@ public sealed class PlaytesterRuns
     /// <summary>
     /// Monkey runs that once found no way forward: a lever left behind in a room seen before, a cell one hero could not
     /// walk to given up by all, a friend gone out in front of the door the last hero was aiming at, a friend who
-    /// stood in the only cell beside a passage while the turn stayed with another, and a hero left alone on a balcony
-    /// over a chasm, whose only way back to the foes was the stairs.
+    /// stood in the only cell beside a passage while the turn stayed with another, a hero left alone on a balcony over
+    /// a chasm, whose only way back to the foes was the stairs, and a maze whose stone opened one gate as it shut the
+    /// one given up before.
     /// </summary>
     [Theory]
     [InlineData("ChaosPortals", 30009)]
@@ -70,6 +71,7 @@ public sealed class PlaytesterRuns
     [InlineData("SearchingForDwarf", 30012)]
     [InlineData("GoblinCavesPassage2", 50007)]
     [InlineData("EntranceToOldPalace", 5511)]
+    [InlineData("Labyrinth", 6700)]
     public void AMonkeyRunThatOnceStuckEndsWithoutAFault(string mission, int seed)
     {
         var report = Playtester.Run(new PlaytestPlan(PlaytestKind.Mission, mission, Monkey: true), seed);

@@ -176,9 +176,27 @@ public sealed partial class DungeonBot(
         Session.Map.Areas.Count(area => area.TimesVisited > 0),
         dungeon.Heroes.Count(hero => hero.IsExitedDungeon),
         Session.Map.Areas.Sum(area => area.MapObjects.Count(IsSpent)),
+        WhichAreSpent(),
         foesFelled.Count,
         Session.Map.Areas.Sum(area => area.MapObjects.Where(IsLivingEnemy).Sum(monster => monster.MaxHealth.Value - monster.Health)),
         Session.GoldEarned);
+
+    /// <summary>
+    /// Which things are spent, as a number: a stone that shuts one gate as it opens another changes no count, yet the
+    /// way that was shut may now be open.
+    /// </summary>
+    private int WhichAreSpent()
+    {
+        var (which, place) = (0, 0);
+        foreach (var tile in Session.Map.Areas.SelectMany(area => area.MapObjects))
+        {
+            place++;
+            if (IsSpent(tile))
+                which = unchecked((which * 31) + place);
+        }
+
+        return which;
+    }
 
     private static bool IsSpent(MapObject tile) =>
         tile.HasTriggered || tile.HasSearched || tile.IsBroken || tile.IsOpen || tile.IsLooted
