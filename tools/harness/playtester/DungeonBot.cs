@@ -74,6 +74,7 @@ public sealed partial class DungeonBot(
                 // Its keys may end the turn: the monsters' moves are watched out before the next order.
                 monkey.Meddle(dungeon);
                 dungeon.Settle();
+                WaitOutTheFade();
             }
 
             if (HasWon is null && !IsBusy)
@@ -91,6 +92,16 @@ public sealed partial class DungeonBot(
             dungeon.Settle();
         shots?.Take($"{mission}-{(HasWon == true ? "victory" : "defeat")}");
         return new(mission, HasWon == true, turns, deaths, gold);
+    }
+
+    /// <summary>
+    /// A surrender fades the dungeon to black before the village comes, and the scene goes from under any order given
+    /// in the dark: a player waits for the village.
+    /// </summary>
+    private void WaitOutTheFade()
+    {
+        if (HasWon is null && Hud.OptionsScreen.Require<UIOptionsScript>().BlackFade.IsInState(PopupStates.Visible))
+            Host.RunUntil(() => Scenes.ActiveName != SceneNames.Game, withinSeconds: 30);
     }
 
     /// <summary>The camera glides into a room it enters: the picture waits until it has arrived.</summary>
