@@ -105,13 +105,14 @@ public sealed partial class DungeonBot
 
     /// <summary>
     /// Drags the view so that the cell comes towards the middle of the screen, as a player scrolls to what is out of
-    /// sight or under the bar. False if it is as near the middle as a drag can bring it.
+    /// sight or under the bar. False if it is as near the middle as a drag can bring it: a shorter move is no drag to
+    /// the game but a tap where it ends, and a second such tap would act on whatever stands in the middle.
     /// </summary>
     private bool DragTowards(GridCell cell)
     {
         var middle = Screen.Size / 2;
         var away = dungeon.ScreenPointOf(cell) - middle;
-        if (away.Length() < EdgeMargin)
+        if (away.Length() <= MathF.Max(EdgeMargin, Input.MinMouseMovementForScroll))
             return false;
 
         var reach = Screen.Height * 0.35f;
