@@ -60,14 +60,21 @@ public sealed class PlaytesterRuns
 
     /// <summary>
     /// Monkey runs that once found no way forward: a lever left behind in a room seen before, a cell one hero could not
-    /// walk to given up by all, a friend gone out in front of the door the last hero was aiming at, and a friend who
-    /// stood in the only cell beside a passage while the turn stayed with another.
+    /// walk to given up by all, a friend gone out in front of the door the last hero was aiming at, a friend who
+    /// stood in the only cell beside a passage while the turn stayed with another, a hero left alone on a balcony over
+    /// a chasm, whose only way back to the foes was the stairs, and a maze whose stone opened one gate as it shut the
+    /// one given up before, a surrender clicked while the bot was about to give an order, and a friend gone in by loose stones that the game
+    /// leaves hidden once found.
     /// </summary>
     [Theory]
     [InlineData("ChaosPortals", 30009)]
     [InlineData("RetrievingTheBladeOfAthos", 30005)]
     [InlineData("SearchingForDwarf", 30012)]
     [InlineData("GoblinCavesPassage2", 50007)]
+    [InlineData("EntranceToOldPalace", 5511)]
+    [InlineData("Labyrinth", 6700)]
+    [InlineData("RescueTheChildren", 6912)]
+    [InlineData("Labyrinth", 11701)]
     public void AMonkeyRunThatOnceStuckEndsWithoutAFault(string mission, int seed)
     {
         var report = Playtester.Run(new PlaytestPlan(PlaytestKind.Mission, mission, Monkey: true), seed);

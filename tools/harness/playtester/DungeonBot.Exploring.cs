@@ -50,7 +50,7 @@ public sealed partial class DungeonBot
     private MapObject? NextExit(MapObject hero)
     {
         if (Session.HeroesWaitingToChangeScene.FirstOrDefault(other => other != hero) is { } waiting
-            && Pick(Exits(hero.MapAreaRef).Where(exit => LeadsWhereHeWent(exit, waiting) && IsStillWorthTrying(exit)), exit => Distance(hero, exit)) is { } joined)
+            && Pick(Exits(hero.MapAreaRef).Concat(FoundPassages(hero.MapAreaRef)).Where(exit => LeadsWhereHeWent(exit, waiting) && IsStillWorthTrying(exit)), exit => Distance(hero, exit)) is { } joined)
             return joined;
         if (IsLeaving && WayBackOut(hero) is { } wayOut)
             return wayOut;
@@ -71,6 +71,13 @@ public sealed partial class DungeonBot
         // Rooms made as the party goes have no names to follow: any way on that was taken least.
         return Pick(Exits(hero.MapAreaRef).Where(IsStillWorthTrying), exit => exitsTaken.GetValueOrDefault(exit) * 1000 + Distance(hero, exit));
     }
+
+    /// <summary>
+    /// Passages behind loose stones that a tap has found: the game leaves them hidden, yet a friend who went in waits
+    /// beyond, and the party follows him the way he went.
+    /// </summary>
+    private static IEnumerable<MapObject> FoundPassages(MapArea area) => area.MapObjects.Where(tile =>
+        tile.IsHidden && tile.Get<rvScriptSecretDoor>() is { hasTriggered: true } && tile.View.ConnectingSceneName.Length > 0);
 
     private bool IsStillWorthTrying(MapObject thing) => tries.GetValueOrDefault(thing) < MostTriesPerThing;
 

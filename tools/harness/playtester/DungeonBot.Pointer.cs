@@ -10,6 +10,9 @@ public sealed partial class DungeonBot
     private const float CameraAtRest = 0.05f;
     private const int CameraFrames = 300;
 
+    /// <summary>How long the bar may stay out of reach on the heroes' turn, in frames: a few seconds.</summary>
+    private const int BarFrames = 180;
+
     /// <summary>What the pointer found at each point it tried for the last tap, for the trace alone.</summary>
     private readonly List<string> aimsSeen = [];
 
@@ -102,13 +105,14 @@ public sealed partial class DungeonBot
 
     /// <summary>
     /// Drags the view so that the cell comes towards the middle of the screen, as a player scrolls to what is out of
-    /// sight or under the bar. False if it is as near the middle as a drag can bring it.
+    /// sight or under the bar. False if it is as near the middle as a drag can bring it: a shorter move is no drag to
+    /// the game but a tap where it ends, and a second such tap would act on whatever stands in the middle.
     /// </summary>
     private bool DragTowards(GridCell cell)
     {
         var middle = Screen.Size / 2;
         var away = dungeon.ScreenPointOf(cell) - middle;
-        if (away.Length() < EdgeMargin)
+        if (away.Length() <= MathF.Max(EdgeMargin, Input.MinMouseMovementForScroll))
             return false;
 
         var reach = Screen.Height * 0.35f;
@@ -316,9 +320,41 @@ public sealed partial class DungeonBot
             throw new PlaytestFault($"On turn {Session.Turn} the bar offers no way to stand one's ground.");
         }
 
-        Host.Click(slot.SceneObject);
+        Host.Click(PointOnTheBar(slot.SceneObject));
         dungeon.Settle();
         wastedOrders = 0;
         return true;
     }
+
+    /// <summary>
+    /// Where the pointer reaches a slot of the bar, which takes no click while the controls are framed away for a
+    /// cutscene or the monsters' turn: a player waits a moment for it, and then has no way to end his turn.
+    /// </summary>
+    private Vector2 PointOnTheBar(SceneObject slot)
+    {
+        for (var frames = 0; ; frames++)
+        {
+            try
+            {
+                return Host.PointOn(slot);
+            }
+            catch (InvalidOperationException hidden) when (frames < BarFrames)
+            {
+                if (frames == 0)
+                    trace?.WriteLine($"  the bar takes no click: {hidden.Message} {HudState()}");
+                Host.Step();
+            }
+            catch (InvalidOperationException hidden)
+            {
+                shots?.Take("bar-out-of-reach");
+                throw new PlaytestFault($"On turn {Session.Turn} the bar cannot be reached, in {dungeon.Area.Id}: {hidden.Message} {HudState()}");
+            }
+        }
+    }
+
+    /// <summary>What frames the controls away, for a fault that tells why the bar could not be reached.</summary>
+    private string HudState() =>
+        $"(controls {(Hud.GameUI.IsInState(HudStates.Active) ? "active" : "inactive")}, monsters' turn shown: {Hud.MonstersTurnUI.IsActive}, "
+        + $"cutscene: {Input.ActiveCutscene?.SceneObject.Name ?? "none"}, shown: "
+        + $"{string.Join(' ', PresentationEventSystem.Singleton.Sequences.Select(shown => shown.GetType().Name))})";
 }

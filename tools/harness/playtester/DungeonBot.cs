@@ -74,6 +74,7 @@ public sealed partial class DungeonBot(
                 // Its keys may end the turn: the monsters' moves are watched out before the next order.
                 monkey.Meddle(dungeon);
                 dungeon.Settle();
+                WaitOutTheFade();
             }
 
             if (HasWon is null && !IsBusy)
@@ -91,6 +92,16 @@ public sealed partial class DungeonBot(
             dungeon.Settle();
         shots?.Take($"{mission}-{(HasWon == true ? "victory" : "defeat")}");
         return new(mission, HasWon == true, turns, deaths, gold);
+    }
+
+    /// <summary>
+    /// A surrender fades the dungeon to black before the village comes, and the scene goes from under any order given
+    /// in the dark: a player waits for the village.
+    /// </summary>
+    private void WaitOutTheFade()
+    {
+        if (HasWon is null && Hud.OptionsScreen.Require<UIOptionsScript>().BlackFade.IsInState(PopupStates.Visible))
+            Host.RunUntil(() => Scenes.ActiveName != SceneNames.Game, withinSeconds: 30);
     }
 
     /// <summary>The camera glides into a room it enters: the picture waits until it has arrived.</summary>
@@ -147,7 +158,8 @@ public sealed partial class DungeonBot(
         if (wastedOrders < WastedOrdersBeforePassing)
         {
             (string Name, Func<MapObject, bool> Give)[] orders =
-                [("drink", Drink), ("heal", Heal), ("call the healer", CallTheHealer), ("fight", Fight), ("explore", Explore)];
+                [("drink", Drink), ("heal", Heal), ("call the healer", CallTheHealer), ("fight", Fight), ("explore", Explore),
+                    ("take the stairs", TakeTheStairs)];
             foreach (var (name, give) in orders)
             {
                 if (give(hero))
@@ -175,9 +187,27 @@ public sealed partial class DungeonBot(
         Session.Map.Areas.Count(area => area.TimesVisited > 0),
         dungeon.Heroes.Count(hero => hero.IsExitedDungeon),
         Session.Map.Areas.Sum(area => area.MapObjects.Count(IsSpent)),
+        WhichAreSpent(),
         foesFelled.Count,
         Session.Map.Areas.Sum(area => area.MapObjects.Where(IsLivingEnemy).Sum(monster => monster.MaxHealth.Value - monster.Health)),
         Session.GoldEarned);
+
+    /// <summary>
+    /// Which things are spent, as a number: a stone that shuts one gate as it opens another changes no count, yet the
+    /// way that was shut may now be open.
+    /// </summary>
+    private int WhichAreSpent()
+    {
+        var (which, place) = (0, 0);
+        foreach (var tile in Session.Map.Areas.SelectMany(area => area.MapObjects))
+        {
+            place++;
+            if (IsSpent(tile))
+                which = unchecked((which * 31) + place);
+        }
+
+        return which;
+    }
 
     private static bool IsSpent(MapObject tile) =>
         tile.HasTriggered || tile.HasSearched || tile.IsBroken || tile.IsOpen || tile.IsLooted
