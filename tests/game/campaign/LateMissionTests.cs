@@ -164,24 +164,26 @@ public sealed partial class MissionTests
     }
 
     /// <summary>
-    /// The knight in the cage halls joins the party when it comes into his cells, as a companion for this mission
-    /// only, and fights once the lever has let him out.
+    /// The knight in the cage halls joins the party, as a companion for this mission only, when it comes into his cell
+    /// once the lever has raised its grille: a party that falls before that loses, and is not left waiting on a hero
+    /// who cannot get out.
     /// </summary>
     [Fact]
-    public void TheCaptiveKnightJoinsThePartyForThisMissionOnly()
+    public void TheCaptiveKnightJoinsThePartyWhenItComesForHim()
     {
         var dungeon = Open(VO2MissionQuestId.CagesHorror);
         var captive = dungeon["Captive"];
-        Assert.DoesNotContain(captive, dungeon.Heroes);
-
         foreach (var room in new[] { "CageRow", "CaptiveCells" })
             WalkOn(dungeon, room);
-        Assert.Contains(captive, dungeon.Heroes);
-        Assert.True(captive.IsStandIn);
-        Assert.Equal(TeamId.HeroesCooperative, captive.Team);
+        Assert.DoesNotContain(captive, dungeon.Heroes);
 
         UseUntil(dungeon, dungeon["CellLever"], () => dungeon["CellLever"].HasTriggered);
         Assert.True(dungeon["CaptiveCell"].IsOpen);
+
+        WalkOn(dungeon, "Cell");
+        Assert.Contains(captive, dungeon.Heroes);
+        Assert.True(captive.IsStandIn);
+        Assert.Equal(TeamId.HeroesCooperative, captive.Team);
     }
 
     /// <summary>
