@@ -187,6 +187,24 @@ public sealed class DungeonInputTests : IDisposable
         Assert.NotEqual("Out of reach", PanelTitle());
     }
 
+    [Fact]
+    public void TheCursorAndTheTopPanelGoToTheHeroWhoseTurnItIs()
+    {
+        game = Dungeon.Play(Corridor, () => [Party.Hero("Barbarian"), Party.Hero("HealerKnight")]);
+        Host.RunFor(1);
+        var (first, goblin) = (game.Hero, game.Monsters[0]);
+        Point(goblin.Position);
+        Assert.Equal(goblin.Data.DisplayName, PanelTitle());
+
+        Hold(Key.Tab, 0.1f);
+        game.Settle();
+
+        var next = game.Hero;
+        Assert.NotSame(first, next);
+        Assert.Equal(next.Position, Input.CellCoordinates);
+        Assert.Equal(next.Data.DisplayName, PanelTitle());
+    }
+
     private void Point(GridCell cell)
     {
         Host.Click(game.ScreenPointOf(cell));
