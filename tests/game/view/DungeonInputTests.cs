@@ -98,6 +98,7 @@ public sealed class DungeonInputTests : IDisposable
 
         Assert.True(leaver.IsWaitingToEnterNextRoom);
         Assert.Same(stayer, game.Hero);
+        Assert.Equal(stayer.Position, Input.CellCoordinates);
         var seen = Input.WorldCamera.WorldToScreen(stayer.PrefabInstanceRef.Position).XY();
         Assert.True(new Box(Vector2.Zero, Screen.Size).Contains(seen), $"{stayer.Name} is off the screen at {seen}");
     }
