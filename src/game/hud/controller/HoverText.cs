@@ -75,7 +75,8 @@ public readonly record struct HoverText(string? Title, string? Text)
 
     // An exit gate never counts as open in the rules, which keep offering it; once it has swung open, the next
     // use leaves the dungeon, and that is what the panel says.
-    private static bool IsOpen(rvScriptDoor door, MapObject gate) => gate.IsOpen || door is { IsExitDoor: true, HasOpened: true };
+    private static bool IsOpen(rvScriptDoor door, MapObject gate) =>
+        gate.IsOpen || door is { IsExitDoor: true, HasOpened: true };
 
     private static string DescribeGate(rvScriptDoor door, bool isOpen) => isOpen
         ? door.IsExitDoor ? "Exit this dungeon" : "Enter this gate"

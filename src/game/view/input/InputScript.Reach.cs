@@ -8,7 +8,8 @@ public sealed partial class InputScript
 
     private void ShowReach(WorldObjectScript view, MapObject hero)
     {
-        if (view.MapObjectRef.Type is MapObjectType.Floor or MapObjectType.Stairs && IsBeyondReach(hero, CellCoordinates))
+        var isGround = view.MapObjectRef.Type is MapObjectType.Floor or MapObjectType.Stairs;
+        if (isGround && IsBeyondReach(hero, CellCoordinates))
             GameUI.ShowQuickTooltip("Out of reach", $"{hero.Data.DisplayName} cannot walk this far this turn");
     }
 
