@@ -29,6 +29,32 @@ public sealed class TrapAndLootTests : BehaviourFixture
         Assert.Equal(20 - damage, Hero.Health);
     }
 
+    [Theory]
+    [InlineData("RandomGem", "Something glitters in here!", "Prefabs/ItemDrops/")]
+    [InlineData("Runestone", "A runestone!", "Prefabs/Tilesets/General/SkillRuneStone")]
+    [InlineData("MagicPot", "A magic pot!", "Prefabs/Tilesets/General/MagicPowerBlueVase")]
+    public void ASearchThatTurnsSomethingUpSaysSoAndLeavesItToPickUp(string loot, string line, string find)
+    {
+        Play($$"""
+            rooms:
+              Yard:
+                grid: |
+                  .....
+                  .@u..
+                  .....
+                legend:
+                  u: { is: Urn, name: Urn, Loot: {{loot}} }
+            """);
+        var before = Game.Area.MapObjects.Count;
+
+        Game.Tap(this["Urn"].Position);
+        Game.Host.RunFor(1);
+
+        Assert.True(this["Urn"].HasSearched);
+        Assert.Contains(line, Said);
+        Assert.Single(Game.Area.MapObjects.Skip(before), found => found.Id.StartsWith(find, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void CoinsWhoseLeastAmountExceedsTheirMostPayTheLeast()
     {

@@ -139,10 +139,11 @@ public sealed class HudScreenTests : HudFixture
               f: { is: FateTest, name: Tile }
               c: { is: CourageTest, name: Brave }
               G: { is: Portcullis, name: Gate, IsOpenByMechanism: true }
+              E: { is: DungeonExitDoor1, name: Exit }
             rooms:
               Yard:
                 grid: |
-                  ...G.w
+                  E..G.w
                   .@..f.
                   ...c..
             """, "Barbarian");
@@ -164,6 +165,11 @@ public sealed class HudScreenTests : HudFixture
 
         Host.Click(Game.ScreenPointOf(Game["Gate"].Position));
         Assert.True(Host.Shows("Opens though a merchanism"));
+
+        // The exit swings open at the first use, and the next one leaves.
+        Assert.Equal("Open gate", TextOf("Exit"));
+        Game.Act(Game["Exit"]);
+        Assert.Equal("Exit this dungeon", TextOf("Exit"));
 
         string? TextOf(string name) => HoverText.For(Game[name], Game.Hero)?.Text;
     }

@@ -52,6 +52,27 @@ public sealed class LoaderTests
             dungeon.Heroes.Select(hero => hero.Position));
     }
 
+    [Fact]
+    public void StartLocationsAddedForAFullPartyAreUsedButNotDrawn()
+    {
+        using var dungeon = Dungeon.Play(
+            """
+            rooms:
+              Ward:
+                grid: |
+                  .......
+                  ...@...
+                  .......
+            """,
+            () => [Party.Hero("Dwarf"), Party.Hero("Barbarian"), Party.Hero("WizardHero"), Party.Hero("HealerKnight")]);
+        var starts = dungeon.Area.MapObjects.FindAll(tile => tile.Get<rvScriptStartLocation>() is not null);
+
+        Assert.Equal(4, starts.Count);
+        Assert.Equal(4, dungeon.Heroes.Select(hero => hero.Position).Distinct().Count());
+        Assert.Equal(starts.Select(start => start.Position), dungeon.Heroes.Select(hero => hero.Position));
+        Assert.Equal([true, false, false, false], starts.Select(start => start.PrefabInstanceRef.IsActive));
+    }
+
     [Theory]
     [InlineData(false, 2)]
     [InlineData(true, 1)]

@@ -98,6 +98,7 @@ public sealed class DungeonInputTests : IDisposable
 
         Assert.True(leaver.IsWaitingToEnterNextRoom);
         Assert.Same(stayer, game.Hero);
+        Assert.Equal(stayer.Position, Input.CellCoordinates);
         var seen = Input.WorldCamera.WorldToScreen(stayer.PrefabInstanceRef.Position).XY();
         Assert.True(new Box(Vector2.Zero, Screen.Size).Contains(seen), $"{stayer.Name} is off the screen at {seen}");
     }
@@ -151,6 +152,70 @@ public sealed class DungeonInputTests : IDisposable
         Assert.Equal("Hall", game.Area.Id);
         Assert.Same(game.Area.MapAreaInstanceRef, Input.ActiveMapArea);
     }
+
+    /// <summary>A hall longer than a hero walks in a turn, with a goblin at its far end to keep the party in turns.</summary>
+    private const string Corridor = """
+        legend: { g: GoblinWarrior }
+        rooms:
+          Hall:
+            grid: |
+              ....................
+              .@................g.
+              .@..................
+        """;
+
+    [Fact]
+    public void TheTopPanelSaysWhenAFloorCellIsBeyondTheHerosWalkThisTurn()
+    {
+        game = Dungeon.Play(Corridor, () => [Party.Hero("Barbarian"), Party.Hero("HealerKnight")]);
+        Host.RunFor(1);
+        var hero = game.Hero;
+        var budget = hero.MovesRemaining + hero.MovementPoolRemaining;
+        Assert.InRange(budget, 1, 15);
+
+        Point(new GridCell(hero.Position.X + budget, hero.Position.Y));
+        Assert.NotEqual("Out of reach", PanelTitle());
+
+        var far = new GridCell(hero.Position.X + budget + 1, hero.Position.Y);
+        Point(far);
+        Assert.Equal("Out of reach", PanelTitle());
+        Assert.Equal((1, 1), (hero.Position.X, hero.Position.Y));
+
+        // The second tap still sends him as far as he can go, and from there the cell is near.
+        Host.Click(game.ScreenPointOf(far));
+        game.Settle();
+        Assert.Equal(1 + budget, hero.Position.X);
+        Assert.NotEqual("Out of reach", PanelTitle());
+    }
+
+    [Fact]
+    public void TheCursorAndTheTopPanelGoToTheHeroWhoseTurnItIs()
+    {
+        game = Dungeon.Play(Corridor, () => [Party.Hero("Barbarian"), Party.Hero("HealerKnight")]);
+        Host.RunFor(1);
+        var (first, goblin) = (game.Hero, game.Monsters[0]);
+        Point(goblin.Position);
+        Assert.Equal(goblin.Data.DisplayName, PanelTitle());
+
+        Hold(Key.Tab, 0.1f);
+        game.Settle();
+
+        var next = game.Hero;
+        Assert.NotSame(first, next);
+        Assert.Equal(next.Position, Input.CellCoordinates);
+        Assert.Equal(next.Data.DisplayName, PanelTitle());
+    }
+
+    private void Point(GridCell cell)
+    {
+        Host.Click(game.ScreenPointOf(cell));
+        Host.RunFor(0.2f);
+        Assert.Equal((cell.X, cell.Y), (Input.CellCoordinates.X, Input.CellCoordinates.Y));
+    }
+
+    private string? PanelTitle() => game.Hud.QuickTooltip.IsActive
+        ? game.Hud.QuickTooltip.Children[0].Children[0].Require<Label>().Text
+        : null;
 
     [Fact]
     public void DraggingTheMapAndTheKeysScrollTheCameraWithinItsLimits()

@@ -37,11 +37,14 @@ public sealed class rvScriptSearchForTreasure : Treasure
                 SpawnHere(Templates.MagicVase);
                 Say(activator, "A magic pot!");
                 break;
+            // The find lies where the search took place, half hidden by it, so the hero names it.
             case DropLootId.RandomGem:
                 SpawnHere(Templates.RandomGem());
+                Say(activator, "Something glitters in here!");
                 break;
             case DropLootId.Runestone:
                 SpawnHere(Templates.RandomRunestone());
+                Say(activator, "A runestone!");
                 break;
             case DropLootId.ArrowTrap:
                 ArrowTrap.Shoot(activator, ArrowTrapProjectile, ArrowTrapDamage);

@@ -49,7 +49,7 @@ public readonly record struct HoverText(string? Title, string? Text)
         var (name, description) = (prop.Data.DisplayName, prop.Data.Description);
         return prop switch
         {
-            _ when prop.Get<rvScriptDoor>() is { } door => new("Gate", DescribeGate(door, prop.IsOpen)),
+            _ when prop.Get<rvScriptDoor>() is { } door => new("Gate", DescribeGate(door, IsOpen(door, prop))),
             _ when Has<rvScriptPickUpTalismanPiece>() => new(name, $"{description} (Ends Quest)"),
             { HasSearched: false } when Has<rvScriptSearchForTreasure>() =>
                 new(name, $"{Percent(hero.Perception)} to find treasure"),
@@ -72,6 +72,11 @@ public readonly record struct HoverText(string? Title, string? Text)
 
         bool Has<T>() where T : rvScript => prop.Get<T>() is not null;
     }
+
+    // An exit gate never counts as open in the rules, which keep offering it; once it has swung open, the next
+    // use leaves the dungeon, and that is what the panel says.
+    private static bool IsOpen(rvScriptDoor door, MapObject gate) =>
+        gate.IsOpen || door is { IsExitDoor: true, HasOpened: true };
 
     private static string DescribeGate(rvScriptDoor door, bool isOpen) => isOpen
         ? door.IsExitDoor ? "Exit this dungeon" : "Enter this gate"

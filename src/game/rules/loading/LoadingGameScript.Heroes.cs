@@ -94,6 +94,9 @@ public sealed partial class LoadingGameScript
 
         var added = AppSupportFunctions.CreateMapObject(StartLocationPath, area, cell);
         added?.Get<rvScriptStartLocation>()?.Direction = SettingsOf(first).Direction;
+
+        // The player drew the map's own rings; one that the party may need beside them is there, but not drawn.
+        added?.PrefabInstanceRef.IsActive = false;
         return added;
     }
 

@@ -95,6 +95,7 @@ public sealed partial class InputScript
             return;
 
         GameUI.ShowQuickTooltip(view.SceneObject, hero.PrefabInstanceRef);
+        ShowReach(view, hero);
         if (HoverOutline.ColorFor(view.MapObjectRef, hero) is { } color)
             view.Get<GameObjectHighlightControllerScript>()?.ShowThisFrame(color);
     }

@@ -67,15 +67,18 @@ public sealed partial class InputScript : Component
 
     private MapArea? ShownArea => ActiveMapArea?.Require<MapAreaScript>().MapAreaRef;
 
-    /// <summary>Selects a hero, and brings the camera over when that hero is on another level than the last.</summary>
+    /// <summary>
+    /// Selects a hero and puts the cursor on him, so that the top panel speaks of the hero who acts now and not of
+    /// the last cell read. The camera comes over when that hero is on another level than the last.
+    /// </summary>
     public void SelectCharacter(SceneObject? character)
     {
         var previous = SelectedCharacter;
         SelectedCharacter = character;
-        if (!previous.Exists() || !character.Exists())
+        if (!previous.Exists() || !character.Exists() || previous == character)
             return;
 
-        var cell = character.Require<WorldObjectScript>().Cell;
+        var cell = CellCoordinates = character.Require<WorldObjectScript>().Cell;
         if (cell.Z != previous.Require<WorldObjectScript>().Z)
             new CameraEvent(character, false, false, cell).Queue();
     }

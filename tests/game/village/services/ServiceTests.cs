@@ -268,6 +268,11 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal(ResourcePaths.Characters + "WizardHero", Profile.Heroes[^1].Id);
         Assert.Equal(3, Stored.Heroes.Count);
 
+        // A hero in the party keeps a whole plate on his card; only its words dim.
+        Assert.True(Host.Shows("In your party"));
+        Assert.Equal(1, Control("Cards/WizardHero/Name").Appearance().Alpha.Value);
+        Assert.Equal(0.5f, Control("Cards/WizardHero/Name/Text").Appearance().Alpha.Value);
+
         // Four missions won: the second recruit waits for the fifth.
         village.Drag(IconIn("Cards/DarkMonk"), Control("Recruits/Seat"));
         village.Click("Cards/DarkMonk", "Recruits/Recruit");

@@ -43,14 +43,16 @@ internal static class TavernRecruits
         // The plate names the hero as the info card does; the title is how the hero is called in speech.
         var id = hero.Require<WorldObjectScript>().Id;
         var displayName = hero.Require<MapObjectDataScript>().DisplayName ?? "";
-        plate.AddLabel("Text", displayName, Theme.LightSmall).Fill(10, 2, 10, 2)
+        var words = plate.AddLabel("Text", displayName, Theme.LightSmall).Fill(10, 2, 10, 2)
             .Showing(() => village.IsHeroUnlocked(id) ? "In your party" : displayName);
+
+        // Only the name dims on a card that is not offered: a half-clear plate would read as a plain grey box.
         return card.Add(new UITavernHeroScript
         {
             VillageUIRef = village,
             HeroPrefab = hero,
             Icon = icon.SceneObject,
-            ButtonToBuy = plate,
+            ButtonToBuy = words,
         }).SceneObject;
     }
 }
