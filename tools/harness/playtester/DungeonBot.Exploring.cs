@@ -281,8 +281,10 @@ public sealed partial class DungeonBot
     private static bool IsStandable(MapArea area, GridCell cell)
     {
         var here = area.ObjectsAt(cell).ToList();
+        // A pit in plain sight is a way down for one hero alone, never a place to stand and work from.
         return here.Exists(tile => tile.Type == MapObjectType.Floor && !tile.Id.EndsWith("NoGrid", StringComparison.Ordinal))
-            && !here.Exists(tile => tile.IsPathBlocker && tile.Type != MapObjectType.Character);
+            && !here.Exists(tile => tile.IsPathBlocker && tile.Type != MapObjectType.Character
+                || tile is { IsHidden: false } && tile.Carries<rvScriptPitTrap>());
     }
 
     /// <summary>
