@@ -95,13 +95,7 @@ public sealed class PaintingTests : IDisposable
     [Fact]
     public void ARenderTextureIsUprightAndTransparentWhereNothingWasDrawn()
     {
-        var portrait = new SceneObject("Portrait").Add<Camera>();
-        portrait.CopyFrom(camera);
-        (portrait.Target, portrait.Background) = (new RenderTexture(Side, Side), Color.Clear);
-        portrait.LayerMask = 1 << Layers.Portrait;
-        var hero = Square(new Material(Texture.Solid(Color.Red)), 20);
-        (hero.Layer, hero.Position) = (Layers.Portrait, new Vector3(0, 16, 0));
-        Square(new Material(portrait.Target), Side);
+        PortraitOfARedHero();
 
         AssertPixel(Color.Red, 32, 48);
         AssertPixel(Color.Blue, 32, 16);
@@ -129,6 +123,18 @@ public sealed class PaintingTests : IDisposable
     [Fact]
     public void AStillPictureOfARenderTextureShowsWhatIsDrawnIntoItNow()
     {
+        var hero = PortraitOfARedHero();
+        for (var frame = 0; frame < 40; frame++)
+            PaintFrame();
+
+        hero.Position = new Vector3(0, -16, 0);
+        AssertPixel(Color.Blue, 32, 48);
+        AssertPixel(Color.Red, 32, 16);
+    }
+
+    /// <summary>A red square drawn by a camera of its own into a render texture, shown over the whole view.</summary>
+    private SceneObject PortraitOfARedHero()
+    {
         var portrait = new SceneObject("Portrait").Add<Camera>();
         portrait.CopyFrom(camera);
         (portrait.Target, portrait.Background) = (new RenderTexture(Side, Side), Color.Clear);
@@ -136,12 +142,7 @@ public sealed class PaintingTests : IDisposable
         var hero = Square(new Material(Texture.Solid(Color.Red)), 20);
         (hero.Layer, hero.Position) = (Layers.Portrait, new Vector3(0, 16, 0));
         Square(new Material(portrait.Target), Side);
-        for (var frame = 0; frame < 40; frame++)
-            PaintFrame();
-
-        hero.Position = new Vector3(0, -16, 0);
-        AssertPixel(Color.Blue, 32, 48);
-        AssertPixel(Color.Red, 32, 16);
+        return hero;
     }
 
     private static SceneObject Square(Material material, float side)
