@@ -59,12 +59,11 @@ public sealed class PlaytesterRuns
     }
 
     /// <summary>
-    /// Monkey runs that once found no way forward: a lever left behind in a room seen before, a cell one hero could not
-    /// walk to given up by all, a friend gone out in front of the door the last hero was aiming at, a friend who
-    /// stood in the only cell beside a passage while the turn stayed with another, a hero left alone on a balcony over
-    /// a chasm, whose only way back to the foes was the stairs, and a maze whose stone opened one gate as it shut the
-    /// one given up before, a surrender clicked while the bot was about to give an order, and a friend gone in by loose stones that the game
-    /// leaves hidden once found.
+    /// Monkey runs that once stuck: a lever left behind in a room seen before; a cell one hero could not walk to, given
+    /// up by all; a friend gone out in front of the door the last hero aimed at; a friend in the only cell beside a
+    /// passage while the turn stayed with another; a hero alone on a balcony whose only way back was the stairs; a
+    /// maze stone that opened one gate as it shut another; a surrender clicked as the bot was about to give an order;
+    /// and a friend gone in by loose stones that the game leaves hidden once found.
     /// </summary>
     [Theory]
     [InlineData("ChaosPortals", 30009)]
