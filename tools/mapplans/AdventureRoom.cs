@@ -12,7 +12,6 @@ internal static class AdventureRoom
     private const int FewestFreeFloors = 6;
     private const int MostFreeFloors = 23;
     private const int UsualFreeFloors = 14;
-    private const int CellsHiddenBehindTallProps = 2;
 
     private static readonly string[] BarredTemplates = ["SecretDoorOldRuins", "DungeonExitDoor1", "StartLocation"];
 
@@ -24,11 +23,7 @@ internal static class AdventureRoom
             .Where(piece => piece.Level == 0 && piece.Template.Data is { IsPathBlocker: true } or { Type: not MapObjectType.Decoration })
             .SelectMany(piece => piece.Footprint)
             .ToHashSet();
-        var hidden = room.Pieces
-            .Where(piece => piece.Level == 0 && piece.Template.Data is { IsSightBlocker: true })
-            .SelectMany(piece => piece.Footprint)
-            .SelectMany(column => Enumerable.Range(1, CellsHiddenBehindTallProps).Select(n => new Column(column.X + n, column.Y - n)))
-            .ToHashSet();
+        var hidden = room.HiddenBehindTallProps();
         var counted = room.Floors.Values.Where(floor => floor.Template.Path == CountedFloor).ToList();
 
         // Open on three sides, so that the exit door can never close a passage, and in sight, so that no hero starts and

@@ -31,8 +31,13 @@ internal sealed class Grid
 
     public bool HasGround(Column column) => this[column] is not (Outside or Chasm);
 
-    public PlanException Fault(Column column, string problem) =>
-        source.Fault(problem, linesBelow: 1 + cells.GetValueOrDefault(column).Row);
+    /// <summary>The line of the plan that draws the column.</summary>
+    public int LineOf(Column column) => source.Line + RowsBelow(column);
+
+    public PlanException Fault(Column column, string problem) => source.Fault(problem, RowsBelow(column));
+
+    /// <summary>The grid's rows begin on the line after its key.</summary>
+    private int RowsBelow(Column column) => 1 + cells.GetValueOrDefault(column).Row;
 
     private Column Turned(Column column, int width, int height)
     {

@@ -5,6 +5,9 @@ internal static class PlayRules
 {
     private const int MostStarts = 4;
 
+    /// <summary>The one tall prop whose picture rises high enough to hide the floor two cells behind it.</summary>
+    private const string TowersOverTwoCells = "Pillar";
+
     /// <summary>The path search gives up after this many cells.</summary>
     private const int LargestFloor = 250;
 
@@ -14,6 +17,7 @@ internal static class PlayRules
         layout.Rooms.ForEach(CheckRoom);
         CheckReach(layout, isLinkedAtRandom ? layout.Starts.Concat(layout.Pieces.Where(piece => piece.IsArrow)) : layout.Starts);
         CheckRoomNames(layout);
+        CheckWaysOnInSight(layout);
         if (!isWonByCombat && !layout.Pieces.Any(EndsInVictory))
             throw plan.Fault("there is no way to win: add a dungeon exit or a story trigger that ends the mission");
     }
@@ -96,6 +100,73 @@ internal static class PlayRules
         || piece.Template.Has<rvScriptEndGame>()
         || piece.ValueOf<rvScriptEndQuest>(nameof(rvScriptEndQuest.Id)) == nameof(rvEndQuestId.Victory)
         || piece.Settings.Exists(setting => setting.EndsWith(nameof(rvCutsceneSpeaker.Action), nameof(rvCutsceneActionId.Victory)));
+
+    /// <summary>
+    /// Whatever leads on, and whatever the party works to open it, must be seen to be found and clicked: no tall prop
+    /// may stand in front of it.
+    /// </summary>
+    private static void CheckWaysOnInSight(Layout layout)
+    {
+        var opening = ThingsThatOpenTheWay(layout);
+        foreach (var room in layout.Rooms)
+        {
+            var hidden = room.HiddenBehindTallProps();
+            var seen = room.Pieces.Where(piece => IsWayOn(piece) || opening.Contains(piece) && IsWorkedByTheParty(piece));
+            foreach (var piece in seen)
+            {
+                var covers = from cell in piece.Footprint
+                             from cover in hidden[cell]
+                             where Hides(cover.Prop, cover.Depth, piece)
+                             select (Cell: cell, cover.Prop);
+                if (covers.FirstOrDefault() is (var column, { } prop))
+                {
+                    var what = piece.IsArrow ? $"exit {room.Grid[column]}" : piece.Template.Name;
+                    throw room.Fault(column, $"{what} in column {column.X + 1} is hidden from the camera by the " +
+                        $"{prop.Template.Name} in column {prop.Column.X + 1} of line {room.Grid.LineOf(prop.Column)}");
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether a tall prop hides a thing that lies this many cells behind it. A door rises above any prop, and a lever
+    /// or a prisoner above all but the cell right behind one; what lies flat on the floor, an arrow, a sill or a stone
+    /// to tread on, is lost two cells behind a pillar too.
+    /// </summary>
+    private static bool Hides(Piece prop, int depth, Piece thing) =>
+        thing.Template.Data.Type is not (MapObjectType.Door or MapObjectType.DungeonExit)
+        && (depth == 1 || thing.Template.IsFlat && prop.Template.Name == TowersOverTwoCells);
+
+    private static bool IsWayOn(Piece piece) =>
+        piece.IsArrow
+        || piece.Template.Data.Type is MapObjectType.Door or MapObjectType.DungeonExit or MapObjectType.Stairs
+        || piece.Template.Has<rvScriptStairsConnect>()
+        || piece.Template.Has<rvScriptTriggerBlockedDoor>();
+
+    /// <summary>The ways on, and what sets them off: levers, stones and counters, however many steps away.</summary>
+    private static HashSet<Piece> ThingsThatOpenTheWay(Layout layout)
+    {
+        HashSet<Piece> opening = [.. layout.Pieces.Where(IsWayOn)];
+        var triggers = layout.Pieces
+            .Select(piece => (Piece: piece, Targets: piece.Settings.SelectMany(setting => setting.References).ToList()))
+            .Where(trigger => trigger.Targets.Count > 0)
+            .ToList();
+
+        bool isGrowing;
+        do
+        {
+            isGrowing = false;
+            foreach (var (piece, targets) in triggers)
+                isGrowing |= targets.Exists(target => opening.Contains(layout[target.Name])) && opening.Add(piece);
+        }
+        while (isGrowing);
+
+        return opening;
+    }
+
+    /// <summary>A lever, a prisoner or the like; or a stone to tread on, whose marker the player never sees.</summary>
+    private static bool IsWorkedByTheParty(Piece piece) =>
+        piece.Template.Data.Type == MapObjectType.Trigger || piece.Template.Has<rvScriptCharacterWalkIn>();
 
     private static void CheckStarts(List<Piece> starts, PlanNode plan)
     {

@@ -3,6 +3,9 @@ namespace Ravenmoor.MapPlans;
 /// <summary>One area of a map: its drawing, and the pieces that the drawing stands for.</summary>
 internal sealed class Room(string name, Grid grid, string tileset)
 {
+    /// <summary>How many cells a tall prop hides, one above the other on screen.</summary>
+    private const int CellsHiddenBehindTallProps = 2;
+
     public string Name => name;
 
     public Grid Grid => grid;
@@ -22,6 +25,19 @@ internal sealed class Room(string name, Grid grid, string tileset)
 
     public bool IsWalkable(Column column) =>
         Floors.TryGetValue(column, out var floor) && floor.Template.Data.Type == MapObjectType.Floor;
+
+    /// <summary>
+    /// The cells that tall props hide from the camera, each with the props in front of it and how many cells behind
+    /// them it lies: those diagonally behind a sight blocker, on the camera's far side. Walls are left out, as they are
+    /// lowered where they would hide floor.
+    /// </summary>
+    public ILookup<Column, (Piece Prop, int Depth)> HiddenBehindTallProps() =>
+        (from prop in Pieces
+         where prop.Level == 0 && prop.Template.Data is { IsSightBlocker: true, Type: not MapObjectType.Wall }
+         from column in prop.Footprint
+         from depth in Enumerable.Range(1, CellsHiddenBehindTallProps)
+         select (Cell: new Column(column.X + depth, column.Y - depth), Prop: prop, Depth: depth))
+        .ToLookup(hidden => hidden.Cell, hidden => (hidden.Prop, hidden.Depth));
 
     public Piece Add(Piece piece)
     {

@@ -12,6 +12,9 @@ internal sealed record Template(string Path, SceneObject Root)
 
     public bool IsGround => Data.Type is MapObjectType.Floor or MapObjectType.FloorNoGrid;
 
+    /// <summary>Whether it lies on the floor, as an arrow, a sill or a marker does, rather than standing up.</summary>
+    public bool IsFlat => Root.Require<WorldObjectScript>().Layer == MapLayerId.FloorSpecial;
+
     private IEnumerable<SceneObject> Variations => Root.Require<WorldObjectScript>().Variations;
 
     public int VariationCount => Variations.Count();

@@ -85,6 +85,53 @@ public sealed class MapPlanTests : IDisposable
         Assert.Equal(line, fault.Line);
     }
 
+    /// <summary>
+    /// A tall prop hides the cell right behind it on screen. Two cells behind, only a pillar hides what lies flat; a
+    /// door shows above them all.
+    /// </summary>
+    [Theory]
+    [InlineData("......", "..P...", 4, "exit 1 in column 4 is hidden from the camera by the Pillar in column 3 of line 5")]
+    [InlineData("......", "..S...", 4, "exit 1 in column 4 is hidden from the camera by the Statue in column 3 of line 5")]
+    [InlineData(".@..L.", ".@P.L.", 4, "exit 1 in column 5 is hidden from the camera by the Pillar in column 3 of line 6")]
+    [InlineData(".@..L.", ".@S.L.", 0, null)]
+    [InlineData("~.....", "...S..", 6, "Lever in column 5 is hidden from the camera by the Statue in column 4 of line 7")]
+    [InlineData(".~...", ".P...", 0, null)]
+    public void AWayOnMustNotStandBehindATallProp(string sound, string faulty, int line, string? problem)
+    {
+        const string Plan = """
+            rooms:
+              Yard:
+                grid: |
+                  ...11.
+                  ......
+                  .@..L.
+                  ~.....
+                legend:
+                  P: Pillar
+                  S: Statue
+                  L: { is: Lever, MapObjectName: Way }
+              Hall:
+                grid: |
+                  ..E..
+                  .~...
+                  .11..
+                legend:
+                  E: { is: DungeonExitDoor1, name: Way }
+                  P: Pillar
+            """;
+        var plan = new MapPlan(Plan.Replace(sound, faulty));
+
+        if (problem is null)
+        {
+            plan.ToMission();
+            return;
+        }
+
+        var fault = Assert.Throws<PlanException>(plan.ToMission);
+        Assert.Equal($"in Yard, {problem}", fault.Problem);
+        Assert.Equal(line, fault.Line);
+    }
+
     [Fact]
     public void ANameSharedWithADevelopersStandInMeansWhatTheDungeonsAreBuiltOf()
     {

@@ -239,15 +239,23 @@ public sealed partial class DungeonBot
         for (var step = reach; step > 0; step--)
         {
             // A tap on a friend would choose him rather than walk.
-            if (!IsFriendAt(hero, path[step]) && Tap(path[step]))
+            if (IsFriendAt(hero, path[step]) || HasLeftThisTurn(hero, path[step]))
+                continue;
+
+            var from = hero.Position;
+            if (Tap(path[step]))
             {
                 lastTapped = path[step];
+                leftThisTurn.Add((hero, hero.MapAreaRef.Id, from.X, from.Y, Session.Turn));
                 return true;
             }
         }
 
         return false;
     }
+
+    private bool HasLeftThisTurn(MapObject hero, GridCell cell) =>
+        leftThisTurn.Contains((hero, hero.MapAreaRef.Id, cell.X, cell.Y, Session.Turn));
 
     private static bool IsConnector(MapArea area, GridCell cell) =>
         area.ObjectsAt(cell).Any(tile => !tile.IsHidden && tile.Carries<rvScriptConnectRooms>());

@@ -40,6 +40,12 @@ public sealed partial class DungeonBot(
 
     /// <summary>Items that the rules refused to let a hero use on a target, by turn.</summary>
     private readonly HashSet<(MapObject Hero, ItemHolder Item, GridCell? Target, int Turn)> refusedUses = [];
+
+    /// <summary>
+    /// Cells a hero walked away from this turn: walking back to one is no nearer to anything, and two such walks would
+    /// take him to and fro until his moves ran out.
+    /// </summary>
+    private readonly HashSet<(MapObject Hero, string Area, int X, int Y, int Turn)> leftThisTurn = [];
     private GridCell? lastTapped;
     private int turns, gold, deaths, ordersThisTurn, wastedOrders, idleTurns, lastTurn = -1;
     private string lastProgress = "";
