@@ -1,3 +1,4 @@
+using Ravenmoor.Harness;
 using Ravenmoor.Harness.Playtester;
 
 namespace Ravenmoor.Game.Tests;
@@ -37,6 +38,26 @@ public sealed class PlaytesterRuns
         Assert.Equal(CampaignMissions, report.Missions.Where(run => run.Won).Select(run => run.Mission).Distinct().Count());
         Assert.Equal("ZidazEzOrururir2_DefeatEvilSorcerer", report.Missions[^1].Mission);
         Assert.True(report.Missions[^1].Won);
+    }
+
+    /// <summary>
+    /// The gravedigger has three graves: after a defeat that cost more heroes than that, the evening raises them all, a
+    /// round at a time, so that the party does not set out short.
+    /// </summary>
+    [Fact]
+    public void AnEveningInTheVillageRaisesMoreDeadThanTheGravediggerHasGraves()
+    {
+        using var village = Village.Visit(() =>
+        {
+            var profile = Village.Veteran(heroes: 6);
+            foreach (var hero in profile.Heroes)
+                (hero.IsDead, hero.Health) = (true, 0);
+            return profile;
+        });
+
+        Playtester.SpendTheEvening(village);
+
+        Assert.All(village.Profile.Heroes, hero => Assert.False(hero.IsDead, $"{hero.Id} is still dead."));
     }
 
     /// <summary>Every order, and what it changed, comes out alike from the same seed: the monkey's gestures too.</summary>
