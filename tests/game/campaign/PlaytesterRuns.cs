@@ -35,7 +35,9 @@ public sealed class PlaytesterRuns
         var report = Playtester.Run(new PlaytestPlan(PlaytestKind.Campaign), UntriedSeed);
 
         Assert.True(report.Fault is null, $"Seed {UntriedSeed}: {report.Fault}");
-        Assert.Equal(CampaignMissions, report.Missions.Where(run => run.Won).Select(run => run.Mission).Distinct().Count());
+        Assert.Equal(
+            CampaignMissions,
+            report.Missions.Where(run => run.Won && run.Mission != Playtester.AdventureRecord).Select(run => run.Mission).Distinct().Count());
         Assert.Equal("ZidazEzOrururir2_DefeatEvilSorcerer", report.Missions[^1].Mission);
         Assert.True(report.Missions[^1].Won);
     }

@@ -160,7 +160,7 @@ public sealed partial class Playtester : IDisposable
         var heroes = village.Profile.Heroes.Select(hero => hero.Id).ToList();
         OpenService(village, VillagerId.Elder, "Adventure");
         SetOut(village, heroes);
-        return PlayWhatIsLoaded("Adventure");
+        return PlayWhatIsLoaded(AdventureRecord);
     }
 
     private static PlayerProfileData AdventurerProfile()
