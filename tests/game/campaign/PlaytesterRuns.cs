@@ -1,3 +1,4 @@
+using Ravenmoor.Harness;
 using Ravenmoor.Harness.Playtester;
 
 namespace Ravenmoor.Game.Tests;
@@ -9,6 +10,9 @@ public sealed class PlaytesterRuns
 
     /// <summary>An adventure whose way out the party has seen by the time it is worn down.</summary>
     private const int AdventureLeftWhenHurt = 7002;
+
+    /// <summary>A seed on which a defeat leaves the purse short of full belts, more than once.</summary>
+    private const int DefeatWithAShortPurse = 2320;
 
     /// <summary>Every mission in the quest book, the last one included; the random adventure is none of them.</summary>
     private const int CampaignMissions = 28;
@@ -34,9 +38,56 @@ public sealed class PlaytesterRuns
         var report = Playtester.Run(new PlaytestPlan(PlaytestKind.Campaign), UntriedSeed);
 
         Assert.True(report.Fault is null, $"Seed {UntriedSeed}: {report.Fault}");
-        Assert.Equal(CampaignMissions, report.Missions.Where(run => run.Won).Select(run => run.Mission).Distinct().Count());
+        Assert.Equal(
+            CampaignMissions,
+            report.Missions.Where(run => run.Won && run.Mission != Playtester.AdventureRecord).Select(run => run.Mission).Distinct().Count());
         Assert.Equal("ZidazEzOrururir2_DefeatEvilSorcerer", report.Missions[^1].Mission);
         Assert.True(report.Missions[^1].Won);
+    }
+
+    /// <summary>
+    /// A defeat keeps nothing that the party found: when the village cannot fill the belts after one, the bot plays an
+    /// adventure from the elder and comes back to the same mission. The adventure is no try of it, and the campaign
+    /// still reaches the ending.
+    /// </summary>
+    [Fact]
+    public void AfterADefeatThatLeavesThePurseShortTheBotEarnsOnAnAdventureBeforeTryingAgain()
+    {
+        using var trace = new StringWriter();
+
+        var report = Playtester.Run(new PlaytestPlan(PlaytestKind.Campaign, Trace: trace), DefeatWithAShortPurse);
+
+        Assert.True(report.Fault is null, $"Seed {DefeatWithAShortPurse}: {report.Fault}");
+        var runs = report.Missions;
+        var adventures = runs.Index().Where(entry => entry.Item.Mission == Playtester.AdventureRecord).Select(entry => entry.Index).ToList();
+        Assert.NotEmpty(adventures);
+        Assert.All(adventures, at =>
+        {
+            Assert.False(runs[at - 1].Won);
+            Assert.Equal(runs[at - 1].Mission, runs[at + 1].Mission);
+        });
+        Assert.Contains("Adventure before another try at", trace.ToString());
+        Assert.Equal("ZidazEzOrururir2_DefeatEvilSorcerer", runs[^1].Mission);
+    }
+
+    /// <summary>
+    /// The gravedigger has three graves: after a defeat that cost more heroes than that, the evening raises them all, a
+    /// round at a time, so that the party does not set out short.
+    /// </summary>
+    [Fact]
+    public void AnEveningInTheVillageRaisesMoreDeadThanTheGravediggerHasGraves()
+    {
+        using var village = Village.Visit(() =>
+        {
+            var profile = Village.Veteran(heroes: 6);
+            foreach (var hero in profile.Heroes)
+                (hero.IsDead, hero.Health) = (true, 0);
+            return profile;
+        });
+
+        Playtester.SpendTheEvening(village);
+
+        Assert.All(village.Profile.Heroes, hero => Assert.False(hero.IsDead, $"{hero.Id} is still dead."));
     }
 
     /// <summary>Every order, and what it changed, comes out alike from the same seed: the monkey's gestures too.</summary>

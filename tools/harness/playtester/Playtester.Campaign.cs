@@ -53,13 +53,15 @@ public sealed partial class Playtester
                 $"The campaign cannot be finished: after {string.Join(", ", Profile.CompleteMissions.Select(done => done.QuestId).Distinct())} the quest book opens no new mission.");
             if (missions.Count(run => run.Mission == next.ToString() && !run.Won) >= MostTriesPerMission)
                 throw new PlaytestFault($"The campaign cannot be finished: {next} was lost {MostTriesPerMission} times.");
+            if (EarnBeforeTrying(village, next))
+                continue;
 
             Launch(village, next);
             var run = PlayWhatIsLoaded(next.ToString());
             if (next.ToString() == mission)
                 return run;
 
-            missions.Add(run);
+            Record(run);
             LeaveTheDungeon();
         }
 
@@ -100,8 +102,14 @@ public sealed partial class Playtester
         }
 
         host.RunUntil(() => Scenes.ActiveName == SceneNames.Game, withinSeconds: 30);
-        missions.Add(PlayWhatIsLoaded(nameof(VO2MissionQuestId.Introduction)));
+        Record(PlayWhatIsLoaded(nameof(VO2MissionQuestId.Introduction)));
         LeaveTheDungeon();
+    }
+
+    private void Record(MissionRecord run)
+    {
+        plan.Trace?.WriteLine($"{run.Mission} {(run.Won ? "won" : "lost")}: {run.Turns} turns, {run.Deaths} deaths, {run.Gold} gold.");
+        missions.Add(run);
     }
 
     /// <summary>Clicks on from the end screen, which leads back to the village or, after the last mission, to the ending.</summary>

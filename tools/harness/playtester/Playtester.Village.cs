@@ -86,19 +86,33 @@ public sealed partial class Playtester
     private static bool IsOpen(Village village, VillagerId villager) =>
         villager.IsPresentFor(Profile) && villager.IsUnlockedFor(Profile) && village.Screens.Npc(villager).SceneObject.IsActive;
 
-    /// <summary>Drags each dead hero to the gravedigger's slots and pays him, if the difficulty leaves him in the street.</summary>
+    /// <summary>
+    /// Drags the dead to the gravedigger's slots and pays him, if the difficulty leaves him in the street. He has three
+    /// graves: after a worse defeat he is asked again, and paid again, until nobody is left dead, or he raises no more.
+    /// </summary>
     private void RaiseTheDead(Village village)
     {
-        var dead = Profile.Heroes.FindAll(hero => hero.IsDead);
-        if (dead.Count == 0 || !IsOpen(village, VillagerId.Gravedigger))
+        if (!IsOpen(village, VillagerId.Gravedigger))
             return;
 
-        OpenService(village, VillagerId.Gravedigger, "Resurrect");
-        foreach (var (hero, slot) in dead.Zip(village.Screens.UIGraveSlots))
-            village.Drag(village.Portrait(hero.Id), slot);
-        village.Click("Raise");
-        CloseService(village, "Graves");
+        for (var dead = Dead; dead.Count > 0;)
+        {
+            OpenService(village, VillagerId.Gravedigger, "Resurrect");
+            foreach (var (hero, slot) in dead.Zip(village.Screens.UIGraveSlots))
+                village.Drag(village.Portrait(hero.Id), slot);
+            var gold = Profile.Gold;
+            village.Click("Raise");
+            CloseService(village, "Graves");
+
+            var left = Dead;
+            plan.Trace?.WriteLine($"Gravedigger: {string.Join(", ", dead.Except(left).Select(hero => ResourceLibrary.NameOf(hero.Id)))} raised for {gold - Profile.Gold} gold");
+            if (left.Count == dead.Count)
+                break;
+            dead = left;
+        }
     }
+
+    private static List<CheckpointHeroData> Dead => Profile.Heroes.FindAll(hero => hero.IsDead);
 
     /// <summary>Takes in every hero that the tavern offers, the most wanted first.</summary>
     private void Recruit(Village village)

@@ -30,13 +30,13 @@ public sealed partial class Playtester : IDisposable
     private readonly List<MissionRecord> missions = [];
     private readonly HeadlessHost host;
 
-    private Playtester(PlaytestPlan plan, int seed)
+    private Playtester(PlaytestPlan plan, int seed, HeadlessHost? host = null)
     {
         (this.plan, this.seed) = (plan, seed);
         dice = new Random(seed);
         monkey = plan.Monkey ? new Monkey(new Random(~seed), plan.Trace) : null;
         shots = plan is { ShotsFolder: { } folder, Shots: { } save } ? new Snapshots(folder, seed, save) : null;
-        host = HeadlessGame.Start(seed);
+        this.host = host ?? HeadlessGame.Start(seed);
     }
 
     public static SeedReport Run(PlaytestPlan plan, int seed)
@@ -44,6 +44,10 @@ public sealed partial class Playtester : IDisposable
         using var tester = new Playtester(plan, seed);
         return tester.Run();
     }
+
+    /// <summary>One evening of the campaign's services, in a village that the party already stands in.</summary>
+    public static void SpendTheEvening(Village village, TextWriter? trace = null) =>
+        new Playtester(new PlaytestPlan(PlaytestKind.Campaign, Trace: trace), seed: 0, village.Host).VisitServices(village);
 
     public void Dispose()
     {
@@ -156,7 +160,7 @@ public sealed partial class Playtester : IDisposable
         var heroes = village.Profile.Heroes.Select(hero => hero.Id).ToList();
         OpenService(village, VillagerId.Elder, "Adventure");
         SetOut(village, heroes);
-        return PlayWhatIsLoaded("Adventure");
+        return PlayWhatIsLoaded(AdventureRecord);
     }
 
     private static PlayerProfileData AdventurerProfile()

@@ -3,14 +3,19 @@ using Ravenmoor.Harness.Playtester;
 
 namespace Ravenmoor.Workbench;
 
-/// <summary>Per mission: how many tries were won, and the average turns, deaths and gold; then every fault, by seed.</summary>
+/// <summary>
+/// Per mission: how many tries were won, and the average turns, deaths and gold; then the adventures played between
+/// tries, and every fault, by seed.
+/// </summary>
 internal sealed class PlaytestTable(IReadOnlyList<SeedReport> reports)
 {
     public bool HasFaults => reports.Any(report => report.Fault is not null);
 
     public void Print(TextWriter output)
     {
-        var rows = reports.SelectMany(report => report.Missions).GroupBy(run => run.Mission);
+        // Adventures played between tries come last: they are no mission of the campaign.
+        var rows = reports.SelectMany(report => report.Missions).GroupBy(run => run.Mission)
+            .OrderBy(runs => runs.Key == Playtester.AdventureRecord);
         output.WriteLine($"{"Mission",-40} {"Wins",9} {"Won %",6} {"Turns",6} {"Deaths",6} {"Gold",6}");
         foreach (var runs in rows)
         {
