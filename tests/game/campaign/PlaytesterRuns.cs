@@ -11,9 +11,6 @@ public sealed class PlaytesterRuns
     /// <summary>An adventure whose way out the party has seen by the time it is worn down.</summary>
     private const int AdventureLeftWhenHurt = 7002;
 
-    /// <summary>A seed on which a defeat leaves the purse short of full belts, more than once.</summary>
-    private const int DefeatWithAShortPurse = 2320;
-
     /// <summary>Every mission in the quest book, the last one included; the random adventure is none of them.</summary>
     private const int CampaignMissions = 28;
 
@@ -46,28 +43,29 @@ public sealed class PlaytesterRuns
     }
 
     /// <summary>
-    /// A defeat keeps nothing that the party found: when the village cannot fill the belts after one, the bot plays an
-    /// adventure from the elder and comes back to the same mission. The adventure is no try of it, and the campaign
-    /// still reaches the ending.
+    /// A defeat keeps nothing that the party found. When the evening after one cannot fill the belts, or the mission
+    /// has won three times in a row, the bot plays an adventure from the elder and comes back to the village; after a
+    /// single defeat with full belts it goes straight back in.
     /// </summary>
-    [Fact]
-    public void AfterADefeatThatLeavesThePurseShortTheBotEarnsOnAnAdventureBeforeTryingAgain()
+    [Theory]
+    [InlineData(true, 1, true)]
+    [InlineData(false, 1, false)]
+    [InlineData(false, 3, true)]
+    public void AfterADefeatTheBotEarnsOnAnAdventureWhenThePurseIsShortOrTheMissionKeepsWinning(bool isBroke, int defeats, bool earns)
     {
-        using var trace = new StringWriter();
-
-        var report = Playtester.Run(new PlaytestPlan(PlaytestKind.Campaign, Trace: trace), DefeatWithAShortPurse);
-
-        Assert.True(report.Fault is null, $"Seed {DefeatWithAShortPurse}: {report.Fault}");
-        var runs = report.Missions;
-        var adventures = runs.Index().Where(entry => entry.Item.Mission == Playtester.AdventureRecord).Select(entry => entry.Index).ToList();
-        Assert.NotEmpty(adventures);
-        Assert.All(adventures, at =>
+        using var village = Village.Visit(() =>
         {
-            Assert.False(runs[at - 1].Won);
-            Assert.Equal(runs[at - 1].Mission, runs[at + 1].Mission);
+            var profile = Village.Veteran();
+            if (isBroke)
+                (profile.Gold, profile.BagItems) = (0, []);
+            return profile;
         });
-        Assert.Contains("Adventure before another try at", trace.ToString());
-        Assert.Equal("ZidazEzOrururir2_DefeatEvilSorcerer", runs[^1].Mission);
+        Playtester.SpendTheEvening(village);
+
+        var played = Playtester.AfterDefeats(village, PlayerProfileData.VO2MissionQuestId.GoblinFort, defeats);
+
+        Assert.Equal(earns ? [Playtester.AdventureRecord] : [], played.Select(run => run.Mission));
+        Assert.Equal(SceneNames.Village, Scenes.ActiveName);
     }
 
     /// <summary>

@@ -31,6 +31,18 @@ public sealed partial class Playtester
         return true;
     }
 
+    /// <summary>
+    /// The evening after some lost tries at the mission, in a village that the party already stands in: what the
+    /// party plays before it tries again, if anything.
+    /// </summary>
+    public static IReadOnlyList<MissionRecord> AfterDefeats(Village village, VO2MissionQuestId mission, int defeats)
+    {
+        var tester = new Playtester(new PlaytestPlan(PlaytestKind.Campaign), seed: 0, village.Host);
+        tester.missions.AddRange(Enumerable.Repeat(new MissionRecord(mission.ToString(), Won: false, Turns: 0, Deaths: 0, Gold: 0), defeats));
+        tester.EarnBeforeTrying(village, mission);
+        return tester.missions[defeats..];
+    }
+
     private string? WhyEarn(Village village, string mission)
     {
         var defeats = DefeatsInARow(mission);

@@ -9,6 +9,11 @@ internal static class PartyStrip
     /// <summary>From the screen's edge to the portraits' middles.</summary>
     private const float Inset = 90;
 
+    private const float BubbleWidth = 520;
+
+    /// <summary>From the top of a portrait to the bottom of its speech bubble, whose tail points into the portrait.</summary>
+    private const float BubbleRise = 12;
+
     /// <summary>Returns what lies beneath the portraits.</summary>
     public static SceneObject Build(SceneObject canvas, VillageUIScript village, MenuControllerPad pad)
     {
@@ -42,7 +47,10 @@ internal static class PartyStrip
         slot.AddPlainImage("Frame", Surface.Frame).Fill();
         var skull = slot.AddPlainImage("Dead", Glyphs.Skull).Place(Anchor.BottomRight, 6, 6, 56, 56);
         var glow = slot.AddPlainImage("Glow", Surface.Selection).Fill(-12);
-        var bubble = slot.AddBubble("Speech", width: 300).Place(Anchor.TopLeft, -14, -26).Pivoted(Anchor.BottomLeft);
+        // Wide enough that every reply fits on one line, and low enough that it stays clear of the buttons along the
+        // bottom of a shop's window: the bubble catches no clicks, so what it covered would be pressed unseen.
+        var bubble = slot.AddBubble("Speech", width: BubbleWidth).Place(Anchor.TopLeft, -14, -BubbleRise)
+            .Pivoted(Anchor.BottomLeft);
         bubble.Children[1].Place(Anchor.BottomLeft, 78).Pivoted(Anchor.Center);
         slot.Add(new UIMyPartyCharacterSlot
         {

@@ -361,6 +361,21 @@ public sealed class ServiceTests : IDisposable
         village.Screens.UICharacterPartyCharacters[slot].Require<UIMyPartyCharacterSlot>().Chatbox;
 
     [Theory]
+    [InlineData(false, "You wake up mended, every one of you.")]
+    [InlineData(true, "The dead sleep too deep for my beds")]
+    public void ANightAtTheTavernMendsTheLivingAndTheInnkeeperSaysSo(bool dwarfIsDead, string said)
+    {
+        var dwarf = Profile.Heroes[1];
+        (Barbarian.Health, dwarf.IsDead, dwarf.Health) = (1, dwarfIsDead, dwarfIsDead ? 0 : 1);
+        village.Talk(VillagerId.Tavern, "Rest");
+        village.Click("Beds/Sleep");
+
+        Host.RunUntil(() => !Host.Shows("A Bed for the Night") && Host.Shows(said), withinSeconds: 10);
+        Assert.Equal((Barbarian.Template!.Life, dwarfIsDead), (Stored.Heroes[0].Health, Stored.Heroes[1].IsDead));
+        Assert.Equal(dwarfIsDead ? 0 : dwarf.Template!.Life, dwarf.Health);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void TheGravediggerRaisesTheDeadForAFifthOfThePurse(bool drags)

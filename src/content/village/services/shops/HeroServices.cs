@@ -51,7 +51,7 @@ internal static class HeroServices
             + "wake up mended.”",
             () => "On the house.")
             .AddNiches(Places, DragOutFromRest, village, remove: null);
-        window.AddAction("Sleep", village.OnTavernAcceptRest).OnClick(village.OnCloseTavernRest);
+        window.AddAction("Sleep", village.OnSleepAtTavern);
     }
 
     private static void AddCure(SceneObject frame, VillageUIScript village)

@@ -92,6 +92,19 @@ public sealed partial class VillageUIScript
         UpdatePartyFromCheckpointData();
     }
 
+    /// <summary>
+    /// The beds' button. Coming home has mended the party already, and the window closes on it, so the innkeeper
+    /// says what the night did: without a word the player cannot tell that anything happened.
+    /// </summary>
+    public void OnSleepAtTavern()
+    {
+        OnTavernAcceptRest();
+        OnCloseTavernRest();
+        Say(VillagerId.Tavern, Profile.Heroes.Any(hero => hero.IsDead)
+            ? "The living wake up mended. The dead sleep too deep for my beds: ask the gravedigger."
+            : "Up already? You wake up mended, every one of you.");
+    }
+
     public void OnCloseTavernRest() => CloseService();
 
     internal void RecruitFrom(SceneObject card) =>
