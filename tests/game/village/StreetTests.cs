@@ -279,4 +279,24 @@ public sealed class StreetTests
         Assert.Equal((Color.Gray.R, 0.25f), (outline.ConstantColor.R, outline.ConstantColor.A));
         Assert.Equal(Color.Green.G, screens.Npc(VillagerId.Alchemist).Require<Outline>().ConstantColor.G);
     }
+
+    [Fact]
+    public void TheDevelopersPurseShowsAtOnceInTheCountersButIsNotSaved()
+    {
+        using var village = Village.Visit(() => Village.Veteran());
+        var saved = SavedProfiles();
+
+        village.Host.Press(Key.F9);
+
+        var screens = village.Screens;
+        Assert.Equal(("10000", "100"), (TextOf(screens.UIGoldText), TextOf(screens.UIMagicPotsText)));
+        Assert.Equal((10000, 100), (PlayerProfileData.ActiveProfile!.Gold, PlayerProfileData.ActiveProfile.MagicPots));
+        Assert.Equal(saved, SavedProfiles());
+    }
+
+    private static byte[]? SavedProfiles() =>
+        File.Exists(GameSettings.SavePath) ? File.ReadAllBytes(GameSettings.SavePath) : null;
+
+    private static string TextOf(SceneObject control) =>
+        control.Get<UIText>()?.Text ?? control.Require<Label>().Text;
 }
