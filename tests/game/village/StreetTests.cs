@@ -281,6 +281,28 @@ public sealed class StreetTests
     }
 
     [Fact]
+    public void ANamePlateSlidesOntoTheScreenAtTheStreetsEdgeAndBackOverItsVillagerOnceScrolled()
+    {
+        using var village = Village.Visit(() => Village.Veteran());
+        village.Host.RunFor(2);
+        var gravedigger = village.Screens.Npc(VillagerId.Gravedigger);
+        var plate = gravedigger.OverheadHighlighText!;
+
+        village.Screens.ActivateNPC(gravedigger);
+        village.Host.RunFor(1);
+        var (atEdge, standing) = (village.Host.ScreenBoundsOf(plate), FeetOf(gravedigger));
+        Assert.True(standing.X < atEdge.Min.X, $"the plate at {atEdge} should have slid off {standing}");
+        Assert.InRange(atEdge.Min.X, 0, 1280 - atEdge.Width);
+
+        village.Host.Drag(new Vector2(64, 72), new Vector2(512, 72));
+        village.Host.RunFor(2);
+        Assert.InRange(village.Host.ScreenBoundsOf(plate).Center.X, FeetOf(gravedigger).X - 1, FeetOf(gravedigger).X + 1);
+
+        Vector2 FeetOf(ConversationWithVillageNPCScript villager) =>
+            village.Screens.WorldCamera.WorldToScreen(villager.SceneObject.Position).XY();
+    }
+
+    [Fact]
     public void TheDevelopersPurseShowsAtOnceInTheCountersButIsNotSaved()
     {
         using var village = Village.Visit(() => Village.Veteran());
