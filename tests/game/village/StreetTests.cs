@@ -279,4 +279,46 @@ public sealed class StreetTests
         Assert.Equal((Color.Gray.R, 0.25f), (outline.ConstantColor.R, outline.ConstantColor.A));
         Assert.Equal(Color.Green.G, screens.Npc(VillagerId.Alchemist).Require<Outline>().ConstantColor.G);
     }
+
+    [Fact]
+    public void ANamePlateSlidesOntoTheScreenAtTheStreetsEdgeAndBackOverItsVillagerOnceScrolled()
+    {
+        using var village = Village.Visit(() => Village.Veteran());
+        village.Host.RunFor(2);
+        var gravedigger = village.Screens.Npc(VillagerId.Gravedigger);
+        var plate = gravedigger.OverheadHighlighText!;
+
+        village.Screens.ActivateNPC(gravedigger);
+        village.Host.RunFor(1);
+        var (atEdge, standing) = (village.Host.ScreenBoundsOf(plate), FeetOf(gravedigger));
+        Assert.True(standing.X < atEdge.Min.X, $"the plate at {atEdge} should have slid off {standing}");
+        Assert.InRange(atEdge.Min.X, 0, 1280 - atEdge.Width);
+
+        village.Host.Drag(new Vector2(64, 72), new Vector2(512, 72));
+        village.Host.RunFor(2);
+        Assert.InRange(village.Host.ScreenBoundsOf(plate).Center.X, FeetOf(gravedigger).X - 1, FeetOf(gravedigger).X + 1);
+
+        Vector2 FeetOf(ConversationWithVillageNPCScript villager) =>
+            village.Screens.WorldCamera.WorldToScreen(villager.SceneObject.Position).XY();
+    }
+
+    [Fact]
+    public void TheDevelopersPurseShowsAtOnceInTheCountersButIsNotSaved()
+    {
+        using var village = Village.Visit(() => Village.Veteran());
+        var saved = SavedProfiles();
+
+        village.Host.Press(Key.F9);
+
+        var screens = village.Screens;
+        Assert.Equal(("10000", "100"), (TextOf(screens.UIGoldText), TextOf(screens.UIMagicPotsText)));
+        Assert.Equal((10000, 100), (PlayerProfileData.ActiveProfile!.Gold, PlayerProfileData.ActiveProfile.MagicPots));
+        Assert.Equal(saved, SavedProfiles());
+    }
+
+    private static byte[]? SavedProfiles() =>
+        File.Exists(GameSettings.SavePath) ? File.ReadAllBytes(GameSettings.SavePath) : null;
+
+    private static string TextOf(SceneObject control) =>
+        control.Get<UIText>()?.Text ?? control.Require<Label>().Text;
 }

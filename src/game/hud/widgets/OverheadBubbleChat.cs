@@ -56,8 +56,8 @@ public sealed class OverheadBubbleChat : Component
 
         var screen = camera.PixelSize;
         var shift = new Vector2(
-            Overlap(onScreen.X, onScreen.Max.X, SideMargin, screen.X - SideMargin),
-            Overlap(onScreen.Y, onScreen.Max.Y, BottomMargin, screen.Y - TopMargin));
+            ScreenEdges.Overlap(onScreen.X, onScreen.Max.X, SideMargin, screen.X - SideMargin),
+            ScreenEdges.Overlap(onScreen.Y, onScreen.Max.Y, BottomMargin, screen.Y - TopMargin));
         var unitsPerPixel = body.Size.X / onScreen.Width;
         body.AnchoredPosition = restingPlace.Value + shift * unitsPerPixel;
         if (tail is not null)
@@ -68,10 +68,6 @@ public sealed class OverheadBubbleChat : Component
     }
 
     protected override void OnEnabled() => AdjustText();
-
-    /// <summary>How far a span must move to lie between the limits; a span too long for them keeps its top.</summary>
-    private static float Overlap(float from, float to, float least, float most) =>
-        to > most ? most - to : from < least ? MathF.Min(least - from, most - to) : 0;
 
     private static void SetHeight(Component element, float height)
     {

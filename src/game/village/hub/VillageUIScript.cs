@@ -101,7 +101,7 @@ public sealed partial class VillageUIScript : Component
         SayRandomThings();
 
         if (Input.Of(Key.F9).Pressed && HasProfile)
-            (Profile.MagicPots, Profile.Gold) = (DeveloperPots, DeveloperGold);
+            FillPurse();
 
         if (Input.Of(Key.F).Pressed)
             Screen.Capture("screenshot.png");
@@ -111,6 +111,13 @@ public sealed partial class VillageUIScript : Component
     {
         if (!SteamLobbyManager.IsNullInstance())
             SteamLobbyManager.Instance.ResetActiveChatUI();
+    }
+
+    // A developer's shortcut. The counters show it at once, though nothing is saved until the next trade.
+    private void FillPurse()
+    {
+        (Profile.MagicPots, Profile.Gold) = (DeveloperPots, DeveloperGold);
+        UpdateGoldandPots();
     }
 
     private static void Play(SoundClip? clip) => SoundFxPlayerScript.Instance.Play(clip);

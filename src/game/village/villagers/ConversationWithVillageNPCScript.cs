@@ -9,6 +9,9 @@ public sealed class ConversationWithVillageNPCScript : Component
     private const float FaintAlpha = 0.25f;
     private const float ExtraTimeToReadChatter = 2.5f;
 
+    /// <summary>Pixels kept clear between the name plate and the sides of the screen.</summary>
+    private const float PlateMargin = 12;
+
     public string[] RandomThingsToSay = [];
     public string[] OpeningLines = [];
     public string[] AlternativeLines = [];
@@ -26,6 +29,8 @@ public sealed class ConversationWithVillageNPCScript : Component
 
     /// <summary>The bubble stays after its line has been read.</summary>
     public bool KeepConversationOpen;
+
+    private Vector2? plateRestingPlace;
 
     private Outline Outline => Require<Outline>();
 
@@ -96,6 +101,28 @@ public sealed class ConversationWithVillageNPCScript : Component
         ChatUIText.SetText(ChatTyper.TextTyped);
         if (!KeepConversationOpen && ChatTyper.IsCompleted)
             ChatUI.Dismiss();
+    }
+
+    protected override void OnLateFrame() => KeepPlateOnScreen();
+
+    /// <summary>
+    /// The street may leave a villager at the edge of the screen, half out of sight: his plate slides in so that it
+    /// can be read, and back over his head as the street scrolls.
+    /// </summary>
+    private void KeepPlateOnScreen()
+    {
+        if (OverheadHighlighText is not { IsActive: true } plate || Canvas.Of(plate)?.Camera is not { } camera)
+            return;
+
+        var rect = plate.Rect;
+        plateRestingPlace ??= rect.AnchoredPosition;
+        rect.AnchoredPosition = plateRestingPlace.Value;
+        var onScreen = rect.ScreenBounds(camera);
+        if (onScreen.Width <= 0)
+            return;
+
+        var shift = ScreenEdges.Overlap(onScreen.X, onScreen.Max.X, PlateMargin, camera.PixelSize.X - PlateMargin);
+        rect.AnchoredPosition += new Vector2(shift * rect.Size.X / onScreen.Width, 0);
     }
 
     private static Color ColorFor(bool isEnabled) => isEnabled ? Color.Green : Color.Gray;
