@@ -200,12 +200,13 @@ public sealed partial class DungeonBot(
 
     /// <summary>
     /// Which things are spent, as a number: a stone that shuts one gate as it opens another changes no count, yet the
-    /// way that was shut may now be open.
+    /// way that was shut may now be open. Only things that stay put are counted: a hero who walks into another room
+    /// moves from its list to the next one's, which would change the number with nothing spent.
     /// </summary>
     private int WhichAreSpent()
     {
         var (which, place) = (0, 0);
-        foreach (var tile in Session.Map.Areas.SelectMany(area => area.MapObjects))
+        foreach (var tile in Session.Map.Areas.SelectMany(area => area.MapObjects).Where(tile => tile.Type != MapObjectType.Character))
         {
             place++;
             if (IsSpent(tile))
