@@ -14,6 +14,12 @@ public sealed partial class DungeonBot(
     /// <summary>Turns in a row in which the party got nowhere: no room seen, nothing opened, no monster hurt.</summary>
     private const int MostIdleTurns = 60;
 
+    /// <summary>
+    /// Turns without progress, once a hero has fallen, before the bot gives the mission up: a beaten party that finds
+    /// nothing left to do surrenders, as a player does. A whole party that finds no way on is still a fault.
+    /// </summary>
+    private const int IdleTurnsBeforeGivingUp = 20;
+
     /// <summary>Orders in one turn; more means that the turn does not come back to the monsters.</summary>
     private const int MostOrdersPerTurn = 120;
 
@@ -83,7 +89,9 @@ public sealed partial class DungeonBot(
                 WaitOutTheFade();
             }
 
-            if (HasWon is null && !IsBusy)
+            if (HasWon is null && !IsBusy && IsBeaten)
+                GiveUp();
+            else if (HasWon is null && !IsBusy)
                 GiveOneOrder();
             if (Scenes.ActiveName == SceneNames.Game)
             {
@@ -124,6 +132,17 @@ public sealed partial class DungeonBot(
     /// How the mission ended, if it has: the last one hands over to the ending at once, and the session with it.
     /// </summary>
     private bool? HasWon => Scenes.ActiveName == SceneNames.Game ? dungeon.HasWon : Scenes.ActiveName == SceneNames.EndGameMovie;
+
+    private bool IsBeaten => idleTurns >= IdleTurnsBeforeGivingUp && dungeon.Heroes.Any(hero => hero.IsDead);
+
+    private void GiveUp()
+    {
+        trace?.WriteLine($"  give up: {idleTurns} turns without progress, with a hero fallen");
+        ClickIfShown("Options");
+        Host.RunFor(1);
+        ClickIfShown("Main/Surrender");
+        WaitOutTheFade();
+    }
 
     /// <summary>Surrender leaves the dungeon for the village with no end screen: a defeat that the player chose.</summary>
     private static bool HasGivenUp => Scenes.ActiveName is not (SceneNames.Game or SceneNames.EndGameMovie);
