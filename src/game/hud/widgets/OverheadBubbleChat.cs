@@ -48,22 +48,12 @@ public sealed class OverheadBubbleChat : Component
 
         var body = Background.SceneObject.Rect;
         var tail = body.SceneObject.FindChild("Tail")?.Rect;
-        restingPlace ??= body.AnchoredPosition;
-        body.AnchoredPosition = restingPlace.Value;
-        var onScreen = body.ScreenBounds(camera);
-        if (onScreen.Width <= 0)
-            return;
-
-        var screen = camera.PixelSize;
-        var shift = new Vector2(
-            ScreenEdges.Overlap(onScreen.X, onScreen.Max.X, SideMargin, screen.X - SideMargin),
-            ScreenEdges.Overlap(onScreen.Y, onScreen.Max.Y, BottomMargin, screen.Y - TopMargin));
-        var unitsPerPixel = body.Size.X / onScreen.Width;
-        body.AnchoredPosition = restingPlace.Value + shift * unitsPerPixel;
+        var shift = ScreenEdges.Slide(body, ref restingPlace, camera, SideMargin, BottomMargin, TopMargin);
+        body.AnchoredPosition += shift;
         if (tail is not null)
         {
             var reach = MathF.Max(0, body.Size.X / 2 - TailInset);
-            tail.AnchoredPosition = tail.AnchoredPosition with { X = Math.Clamp(-shift.X * unitsPerPixel, -reach, reach) };
+            tail.AnchoredPosition = tail.AnchoredPosition with { X = Math.Clamp(-shift.X, -reach, reach) };
         }
     }
 

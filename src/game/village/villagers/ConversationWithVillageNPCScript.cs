@@ -115,14 +115,8 @@ public sealed class ConversationWithVillageNPCScript : Component
             return;
 
         var rect = plate.Rect;
-        plateRestingPlace ??= rect.AnchoredPosition;
-        rect.AnchoredPosition = plateRestingPlace.Value;
-        var onScreen = rect.ScreenBounds(camera);
-        if (onScreen.Width <= 0)
-            return;
-
-        var shift = ScreenEdges.Overlap(onScreen.X, onScreen.Max.X, PlateMargin, camera.PixelSize.X - PlateMargin);
-        rect.AnchoredPosition += new Vector2(shift * rect.Size.X / onScreen.Width, 0);
+        var shift = ScreenEdges.Slide(rect, ref plateRestingPlace, camera, PlateMargin);
+        rect.AnchoredPosition += shift with { Y = 0 };
     }
 
     private static Color ColorFor(bool isEnabled) => isEnabled ? Color.Green : Color.Gray;
