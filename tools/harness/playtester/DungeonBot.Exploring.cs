@@ -232,9 +232,12 @@ public sealed partial class DungeonBot
         return false;
     }
 
-    private MapObject? FriendBeside(MapObject hero, MapObject thing) => dungeon.Heroes.FirstOrDefault(friend =>
+    private MapObject? FriendBeside(MapObject hero, MapObject thing) => FriendOn(hero, Beside(thing));
+
+    /// <summary>A friend in the room, not already on his way out of it, who stands on one of the cells.</summary>
+    private MapObject? FriendOn(MapObject hero, IEnumerable<GridCell> cells) => dungeon.Heroes.FirstOrDefault(friend =>
         friend != hero && IsInRoomWith(hero, friend) && !friend.IsWaitingToEnterNextRoom
-        && Beside(thing).Any(cell => GridCell.DistanceXY(cell, friend.Position) == 0));
+        && cells.Any(cell => GridCell.DistanceXY(cell, friend.Position) == 0));
 
     /// <summary>Walks into a connector, which takes him to the next room once the party is all there.</summary>
     private bool StepInto(MapObject hero, MapObject exit)
@@ -256,7 +259,7 @@ public sealed partial class DungeonBot
                 if (hero.IsWaitingToEnterNextRoom || hero.MapAreaRef != exit.MapAreaRef)
                     tries.Remove(exit);
                 else if (hero.Position == from)
-                    tries[exit] = tries.GetValueOrDefault(exit) + 1;
+                    StoppedShort(hero, exit, path);
                 return true;
             }
 
@@ -266,6 +269,21 @@ public sealed partial class DungeonBot
         }
 
         return WalkAlong(hero, path);
+    }
+
+    /// <summary>
+    /// Counts a tap that took him nowhere against the exit. The game stops a walk at a friend who stands in the way on
+    /// a test tile, and standing his ground would end the friend's turn too, every turn: the friend is chosen, to move
+    /// on first, while he still has a move or an action to move with.
+    /// </summary>
+    private void StoppedShort(MapObject hero, MapObject exit, List<GridCell> path)
+    {
+        tries[exit] = tries.GetValueOrDefault(exit) + 1;
+        if (FriendOn(hero, path.Skip(1)) is { } friend && (MoveBudgetOf(friend) > 0 || friend.ActionsRemaining.Value > 0))
+        {
+            trace?.WriteLine($"  {friend.Name} stands in the way to {exit.Position}");
+            Tap(friend.Position);
+        }
     }
 
     /// <summary>What stands on each cell beside the hero, a blocker marked "!", for the trace.</summary>
