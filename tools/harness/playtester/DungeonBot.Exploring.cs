@@ -14,6 +14,11 @@ public sealed partial class DungeonBot
 
     private readonly Dictionary<MapObject, int> exitsTaken = [];
 
+    /// <summary>
+    /// Turns in which a hero chose a friend who stood in his way: once a turn, so that two never pass it to and fro.
+    /// </summary>
+    private readonly HashSet<(MapObject Hero, int Turn)> waitedFor = [];
+
     /// <summary>Things whose use called up a foe, which the party no longer touches.</summary>
     private readonly HashSet<MapObject> shunned = [];
 
@@ -272,18 +277,21 @@ public sealed partial class DungeonBot
     }
 
     /// <summary>
-    /// Counts a tap that took him nowhere against the exit. The game stops a walk at a friend who stands in the way on
-    /// a test tile, and standing his ground would end the friend's turn too, every turn: the friend is chosen, to move
-    /// on first, while he still has a move or an action to move with.
+    /// A tap that took him nowhere. The game stops a walk at a friend who stands in the way on a test tile, and
+    /// standing his ground would end the friend's turn too, every turn: the friend is chosen, to move on first, while
+    /// he has a move or an action left. That is no fault of the exit's, so it counts no try, once a turn.
     /// </summary>
     private void StoppedShort(MapObject hero, MapObject exit, List<GridCell> path)
     {
-        tries[exit] = tries.GetValueOrDefault(exit) + 1;
-        if (FriendOn(hero, path.Skip(1)) is { } friend && (MoveBudgetOf(friend) > 0 || friend.ActionsRemaining.Value > 0))
+        if (FriendOn(hero, path.Skip(1)) is { } friend && (MoveBudgetOf(friend) > 0 || friend.ActionsRemaining.Value > 0)
+            && waitedFor.Add((hero, Session.Turn)))
         {
             trace?.WriteLine($"  {friend.Name} stands in the way to {exit.Position}");
             Tap(friend.Position);
+            return;
         }
+
+        tries[exit] = tries.GetValueOrDefault(exit) + 1;
     }
 
     /// <summary>What stands on each cell beside the hero, a blocker marked "!", for the trace.</summary>
