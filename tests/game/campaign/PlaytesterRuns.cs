@@ -131,6 +131,43 @@ public sealed class PlaytesterRuns
     }
 
     /// <summary>
+    /// A test tile stops any walk that passes it, so a friend who stands on one in a narrow way cuts the walk to the
+    /// way out short. Standing one's ground would end his turn too, every turn: he is chosen, to go first.
+    /// </summary>
+    [Fact]
+    public void AHeroWhoseWayOutAFriendOnATestTileBarsChoosesThatFriend()
+    {
+        using var dungeon = Dungeon.Play(
+            """
+            legend:
+              k: { is: SkullTest, name: Ring }
+              b: BrokenPillar
+              E: DungeonExitDoor1
+            rooms:
+              Shrine:
+                grid: |
+                  bb1bb
+                  bb.bb
+                  bbkbb
+                  .....
+                  ..@..
+              Hall:
+                grid: |
+                  ..E..
+                  .....
+                  ..1..
+            """,
+            () => [Party.Hero("Barbarian"), Party.Hero("Dwarf")]);
+        dungeon.Act(dungeon.Heroes[1]);
+        dungeon.Act(dungeon["Ring"]);
+        dungeon.EndTurn();
+
+        var run = new DungeonBot(dungeon, new Random(UntriedSeed)).Play("Shrine");
+
+        Assert.True(run.Won, $"Lost after {run.Turns} turns.");
+    }
+
+    /// <summary>
     /// An adventure's rooms go on and on: on this seed the party is worn down a few rooms in, with the way out seen, and
     /// walks out alive instead of exploring on until it falls.
     /// </summary>

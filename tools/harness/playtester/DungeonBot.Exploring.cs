@@ -14,6 +14,11 @@ public sealed partial class DungeonBot
 
     private readonly Dictionary<MapObject, int> exitsTaken = [];
 
+    /// <summary>
+    /// Turns in which a hero chose a friend who stood in his way: once a turn, so that two never pass it to and fro.
+    /// </summary>
+    private readonly HashSet<(MapObject Hero, int Turn)> waitedFor = [];
+
     /// <summary>Things whose use called up a foe, which the party no longer touches.</summary>
     private readonly HashSet<MapObject> shunned = [];
 
@@ -232,9 +237,12 @@ public sealed partial class DungeonBot
         return false;
     }
 
-    private MapObject? FriendBeside(MapObject hero, MapObject thing) => dungeon.Heroes.FirstOrDefault(friend =>
+    private MapObject? FriendBeside(MapObject hero, MapObject thing) => FriendOn(hero, Beside(thing));
+
+    /// <summary>A friend in the room, not already on his way out of it, who stands on one of the cells.</summary>
+    private MapObject? FriendOn(MapObject hero, IEnumerable<GridCell> cells) => dungeon.Heroes.FirstOrDefault(friend =>
         friend != hero && IsInRoomWith(hero, friend) && !friend.IsWaitingToEnterNextRoom
-        && Beside(thing).Any(cell => GridCell.DistanceXY(cell, friend.Position) == 0));
+        && cells.Any(cell => GridCell.DistanceXY(cell, friend.Position) == 0));
 
     /// <summary>Walks into a connector, which takes him to the next room once the party is all there.</summary>
     private bool StepInto(MapObject hero, MapObject exit)
@@ -256,7 +264,7 @@ public sealed partial class DungeonBot
                 if (hero.IsWaitingToEnterNextRoom || hero.MapAreaRef != exit.MapAreaRef)
                     tries.Remove(exit);
                 else if (hero.Position == from)
-                    tries[exit] = tries.GetValueOrDefault(exit) + 1;
+                    StoppedShort(hero, exit, path);
                 return true;
             }
 
@@ -266,6 +274,24 @@ public sealed partial class DungeonBot
         }
 
         return WalkAlong(hero, path);
+    }
+
+    /// <summary>
+    /// A tap that took him nowhere. The game stops a walk at a friend who stands in the way on a test tile, and
+    /// standing his ground would end the friend's turn too, every turn: the friend is chosen, to move on first, while
+    /// he has a move or an action left. That is no fault of the exit's, so it counts no try, once a turn.
+    /// </summary>
+    private void StoppedShort(MapObject hero, MapObject exit, List<GridCell> path)
+    {
+        if (FriendOn(hero, path.Skip(1)) is { } friend && (MoveBudgetOf(friend) > 0 || friend.ActionsRemaining.Value > 0)
+            && waitedFor.Add((hero, Session.Turn)))
+        {
+            trace?.WriteLine($"  {friend.Name} stands in the way to {exit.Position}");
+            Tap(friend.Position);
+            return;
+        }
+
+        tries[exit] = tries.GetValueOrDefault(exit) + 1;
     }
 
     /// <summary>What stands on each cell beside the hero, a blocker marked "!", for the trace.</summary>
