@@ -1,10 +1,14 @@
 namespace RavenmoorSilverlight;
 
-/// <summary>On every room entry the sorcerer appears on this cell, takes one turn, laughs and fades away.</summary>
+/// <summary>Each time the party enters this room the sorcerer appears on this cell, takes one turn, laughs and fades away.</summary>
 public sealed class rvScriptSorcererAppearence : rvScript
 {
     public override void OnEnterRoom(MapArea area)
     {
+        // Every room's scripts hear of every entry; a showing elsewhere would take the bubble from that room's story.
+        if (area != Me.MapAreaRef)
+            return;
+
         new PauseTimeEvent(3).PlayNow();
         if (SpawnHere(Templates.EvilSorcerer) is not { } sorcerer)
             return;
