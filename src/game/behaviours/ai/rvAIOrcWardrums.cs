@@ -23,7 +23,7 @@ public sealed class rvAIOrcWardrums : rvAI
         if (Dice.PickOrNone(Me.FriendsInRoom().Where(unit => !unit.IsDead && !unit.IsHidden)) is not { } friend)
             return false;
 
-        rvScript.Say(Me, "March on my brethren!");
+        rvScript.Say(Me, "March on my brethens!");
         PlayAnimation(Me, MapObjectAnimationId.Skill);
         Grant(Dice.Pick(Enum.GetValues<Boon>()), friend);
         return true;

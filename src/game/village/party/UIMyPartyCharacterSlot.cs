@@ -64,7 +64,7 @@ public sealed class UIMyPartyCharacterSlot : Component, IClickListener
 
     public void Speak(string[] texts) => Speak(Chance.Pick(texts));
 
-    public void Test() => Speak("That will prove useful!");
+    public void Test() => Speak("That will prove usefull!");
 
     public void OnClicked(PointerEvent pointer) => VillageUIRef.OnHeroTapped(this);
 

@@ -33,7 +33,7 @@ public sealed partial class VillageUIScript
                 hero.RestoreHealth();
             }
 
-            GetPartySlotForHero(Chance.Pick(raised).Id)?.Speak("It's good to be back... above ground.");
+            GetPartySlotForHero(Chance.Pick(raised).Id)?.Speak("It's good to be back.. above ground.");
             Settle(gold: -GravediggersFee);
             UpdatePartyFromCheckpointData();
         }

@@ -82,7 +82,7 @@ public sealed partial class VillageUIScript
         switch (hero.ItemNamed(power.Name))
         {
             case null:
-                SelectedSlot.Speak("That will prove useful!");
+                SelectedSlot.Speak("That will prove usefull!");
                 hero.Give(power.Name, slot: 0);
                 if (!LoadingGameScript.IsTestingMode)
                     SteamStatsAchievements.Instance.IncrementSkillsAbilitiesLearned();
