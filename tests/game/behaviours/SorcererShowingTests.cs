@@ -40,5 +40,22 @@ public sealed class SorcererShowingTests : BehaviourFixture
         Assert.Equal(1, Sorcerers());
     }
 
+    [Fact]
+    public void HeStaysInSightWhileHeLaughsAndFadesAfterwards()
+    {
+        Play(Tower, "Barbarian");
+        Game.FinishCutscene();
+        AppFunctionsManager.PerformActionOnTile(Hero, Game.Area, new GridCell(4, 1), true);
+        for (var frame = 0; frame < 600 && (Said.Count == 0 || Said[^1] != "Hahahah"); frame++)
+            Game.Host.RunFor(0.05f);
+
+        var sorcerer = Game.Session.Map.AllObjects().Single(unit => unit.Id == Templates.EvilSorcerer).PrefabInstanceRef;
+        Game.Host.RunFor(0.5f);
+        Assert.True(sorcerer.IsActive);
+
+        Game.Host.RunFor(3);
+        Assert.False(sorcerer.IsActive);
+    }
+
     private int Sorcerers() => Game.Session.Map.AllObjects().Count(unit => unit.Id == Templates.EvilSorcerer);
 }

@@ -3,6 +3,8 @@ namespace RavenmoorSilverlight;
 /// <summary>Each time the party enters this room the sorcerer appears on this cell, takes one turn, laughs and fades away.</summary>
 public sealed class rvScriptSorcererAppearence : rvScript
 {
+    private const float LaughSeconds = 1.5f;
+
     public override void OnEnterRoom(MapArea area)
     {
         // Every room's scripts hear of every entry; a showing elsewhere would take the bubble from that room's story.
@@ -15,7 +17,8 @@ public sealed class rvScriptSorcererAppearence : rvScript
 
         new AppearDesapearEFfectEvent(sorcerer.PrefabInstanceRef, isAppear: true).Queue();
         sorcerer.PrefabInstanceRef.Require<rvAI>().Play();
-        Say(sorcerer, "Hahahah");
+        // The sequence waits for the laugh, or he would fade before the bubble had typed it.
+        Say(sorcerer, "Hahahah", LaughSeconds);
 
         new PauseTimeEvent(3).PlayNow();
         new AppearDesapearEFfectEvent(sorcerer.PrefabInstanceRef, isAppear: false).Queue();
