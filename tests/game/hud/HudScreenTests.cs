@@ -251,11 +251,12 @@ public sealed class HudScreenTests : HudFixture
         Assert.Equal(gate.Position.XY(), bubble.SceneObject.Rect.AnchoredPosition);
     }
 
-    // Where the speaker stands, as a share of the screen from its bottom left corner, and which side the tail takes.
+    // Where the speaker's head is, as a share of the screen from its bottom left corner, and which side the tail takes:
+    // the top only once the body has slid below his head.
     [Theory]
     [InlineData(0.003f, 0.997f, "top")]
     [InlineData(0.5f, 1.05f, "top")]
-    [InlineData(0.5f, 0.8f, "none")]
+    [InlineData(0.5f, 0.8f, "bottom")]
     [InlineData(0.5f, 0.95f, "top")]
     [InlineData(0.997f, 0.003f, "bottom")]
     [InlineData(0.5f, 0.5f, "bottom")]
@@ -283,9 +284,6 @@ public sealed class HudScreenTests : HudFixture
 
         string SideOf(Box rect, SceneObject tail)
         {
-            if (!tail.IsActiveInHierarchy)
-                return "none";
-
             var bounds = tail.Rect.ScreenBounds(camera);
             Assert.True(MathF.Abs(bounds.Center.X - at.X) <= MathF.Abs(rect.Center.X - at.X) + 1, "The tail leans away.");
             return bounds.Max.Y > rect.Max.Y + 1 ? "top" : bounds.Y < rect.Y - 1 ? "bottom" : "inside";

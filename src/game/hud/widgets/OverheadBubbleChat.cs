@@ -39,8 +39,8 @@ public sealed class OverheadBubbleChat : Component
 
     /// <summary>
     /// Slides the body back onto the screen when the speaker stands near an edge, so that no line is cut off. The tail
-    /// slides the other way and keeps pointing at him: from the body's top when the body has slid below him, and not
-    /// at all while he stands behind the body, lest it point at somebody else.
+    /// slides the other way and keeps pointing at him, from the body's top once the body has slid below his head: else
+    /// it would point down at whoever stands below.
     /// </summary>
     public void KeepOnScreen()
     {
@@ -56,19 +56,15 @@ public sealed class OverheadBubbleChat : Component
 
     protected override void OnEnabled() => AdjustText();
 
-    /// <summary>The speaker stands at the bubble's origin, and the body's pivot at the middle of its bottom.</summary>
+    /// <summary>The speaker's head is at the bubble's origin, and the body's pivot at the middle of its bottom.</summary>
     private static void PointTail(SceneObject tail, LayoutRect body, float speakerX)
     {
-        var bottom = body.AnchoredPosition.Y;
-        var side = bottom > 0 ? TailSide.Bottom : bottom + body.Size.Y < 0 ? TailSide.Top : TailSide.None;
-        tail.IsActive = side != TailSide.None;
-
+        var isBelowHim = body.AnchoredPosition.Y + body.Size.Y < 0;
         var reach = MathF.Max(0, body.Size.X / 2 - TailInset);
-        var edge = side == TailSide.Top ? 1 : 0;
         var rect = tail.Rect;
-        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, edge);
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, isBelowHim ? 1 : 0);
         rect.AnchoredPosition = new Vector2(Math.Clamp(speakerX, -reach, reach), 0);
-        tail.LocalAngles = new Vector3(0, 0, 180 * edge);
+        tail.LocalAngles = new Vector3(0, 0, isBelowHim ? 180 : 0);
     }
 
     private static void SetHeight(Component element, float height)
@@ -76,6 +72,4 @@ public sealed class OverheadBubbleChat : Component
         var rect = element.SceneObject.Rect;
         rect.SizeOffset = rect.SizeOffset with { Y = height };
     }
-
-    private enum TailSide { None, Bottom, Top }
 }
