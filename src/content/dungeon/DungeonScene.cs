@@ -47,9 +47,11 @@ internal static class DungeonScene
         input.CameraContainer = new SceneObject("Camera Container");
         input.WorldCamera = input.CameraContainer.AddChild("World Camera").At(0, 0, CameraDepth).Add<Camera>();
 
-        // Measured from the floors' roots, a level below where they are drawn. Walls need the top, the HUD the bottom.
+        // Measured from the floors' roots, a level below where they are drawn. At the top, a unit as tall as the
+        // executioner stands on his cell with his bars over his head, and the hover text hangs over him: at the far zoom
+        // that text covers the most of the world.
         input.WorldPaddingLeft = input.WorldPaddingRight = 3.5f;
-        input.WorldPaddingTop = 6.5f;
+        input.WorldPaddingTop = 8;
         input.WorldPaddingBottom = 2.5f;
     }
 

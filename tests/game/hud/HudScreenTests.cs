@@ -251,25 +251,43 @@ public sealed class HudScreenTests : HudFixture
         Assert.Equal(gate.Position.XY(), bubble.SceneObject.Rect.AnchoredPosition);
     }
 
-    [Fact]
-    public void ALongLineByASpeakerAtTheEdgeOfTheScreenStaysOnIt()
+    // Where the speaker's head is, as a share of the screen from its bottom left corner, and which side the tail takes:
+    // the top only once the body has slid below his head.
+    [Theory]
+    [InlineData(0.003f, 0.997f, "top")]
+    [InlineData(0.5f, 1.05f, "top")]
+    [InlineData(0.5f, 0.8f, "bottom")]
+    [InlineData(0.5f, 0.95f, "top")]
+    [InlineData(0.997f, 0.003f, "bottom")]
+    [InlineData(0.5f, 0.5f, "bottom")]
+    public void ALongLineByASpeakerAtTheEdgeOfTheScreenStaysOnItAndPointsAtHim(float x, float y, string tailSide)
     {
         Play(EmptyRoom, "Barbarian");
         var bubble = InputScript.Singleton.OverheadChatUI;
         var camera = InputScript.Singleton.WorldCamera;
-        var corner = camera.ScreenToWorld(new Vector2(4, camera.PixelSize.Y - 4));
-        var speaker = new SceneObject("Speaker") { Position = corner };
+        var at = new Vector2(x, y) * camera.PixelSize;
+        var speaker = new SceneObject("Speaker") { Position = camera.ScreenToWorld(at) };
 
-        new CharacterTalkEvent(speaker, string.Join(' ', Enumerable.Repeat("Words enough to fill the bubble.", 6)), 0, 0, keepChatOpen: true).Queue();
+        var words = string.Join(' ', Enumerable.Repeat("Words enough to fill the bubble.", 6));
+        new CharacterTalkEvent(speaker, words, 0, 0, keepChatOpen: true).Queue();
         Game.Settle();
         Host.RunFor(2);
 
         var body = bubble.OverheadTextBubble.Background.SceneObject.Rect.ScreenBounds(camera);
         Assert.InRange(body.X, 0, camera.PixelSize.X);
         Assert.InRange(body.Max.X, 0, camera.PixelSize.X);
+        Assert.InRange(body.Y, 0, camera.PixelSize.Y);
         Assert.InRange(body.Max.Y, 0, camera.PixelSize.Y);
-        Assert.Equal(corner.XY(), bubble.SceneObject.Rect.AnchoredPosition);
+        Assert.Equal(speaker.Position.XY(), bubble.SceneObject.Rect.AnchoredPosition);
+        Assert.Equal(tailSide, SideOf(body, bubble.OverheadTextBubble.Background.SceneObject.FindChild("Tail")!));
         speaker.Destroy();
+
+        string SideOf(Box rect, SceneObject tail)
+        {
+            var bounds = tail.Rect.ScreenBounds(camera);
+            Assert.True(MathF.Abs(bounds.Center.X - at.X) <= MathF.Abs(rect.Center.X - at.X) + 1, "The tail leans away.");
+            return bounds.Max.Y > rect.Max.Y + 1 ? "top" : bounds.Y < rect.Y - 1 ? "bottom" : "inside";
+        }
     }
 
     private CharacterProfileUIScript Profile => Hud.CharacterProfileUI.Require<CharacterProfileUIScript>();

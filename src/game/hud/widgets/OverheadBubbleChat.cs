@@ -38,8 +38,9 @@ public sealed class OverheadBubbleChat : Component
     }
 
     /// <summary>
-    /// Slides the body back onto the screen when the speaker stands near an edge, so that no line is cut off;
-    /// the tail slides the other way and keeps pointing at him.
+    /// Slides the body back onto the screen when the speaker stands near an edge, so that no line is cut off. The tail
+    /// slides the other way and keeps pointing at him, from the body's top once the body has slid below his head: else
+    /// it would point down at whoever stands below.
     /// </summary>
     public void KeepOnScreen()
     {
@@ -47,17 +48,24 @@ public sealed class OverheadBubbleChat : Component
             return;
 
         var body = Background.SceneObject.Rect;
-        var tail = body.SceneObject.FindChild("Tail")?.Rect;
         var shift = ScreenEdges.Slide(body, ref restingPlace, camera, SideMargin, BottomMargin, TopMargin);
         body.AnchoredPosition += shift;
-        if (tail is not null)
-        {
-            var reach = MathF.Max(0, body.Size.X / 2 - TailInset);
-            tail.AnchoredPosition = tail.AnchoredPosition with { X = Math.Clamp(-shift.X, -reach, reach) };
-        }
+        if (body.SceneObject.FindChild("Tail") is { } tail)
+            PointTail(tail, body, -shift.X);
     }
 
     protected override void OnEnabled() => AdjustText();
+
+    /// <summary>The speaker's head is at the bubble's origin, and the body's pivot at the middle of its bottom.</summary>
+    private static void PointTail(SceneObject tail, LayoutRect body, float speakerX)
+    {
+        var isBelowHim = body.AnchoredPosition.Y + body.Size.Y < 0;
+        var reach = MathF.Max(0, body.Size.X / 2 - TailInset);
+        var rect = tail.Rect;
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, isBelowHim ? 1 : 0);
+        rect.AnchoredPosition = new Vector2(Math.Clamp(speakerX, -reach, reach), 0);
+        tail.LocalAngles = new Vector3(0, 0, isBelowHim ? 180 : 0);
+    }
 
     private static void SetHeight(Component element, float height)
     {
