@@ -168,6 +168,45 @@ public sealed class PlaytesterRuns
     }
 
     /// <summary>
+    /// A hero whom the monsters led onto the connector, where a friend already waits hidden, stands on it without
+    /// going through. He steps off and walks back in, and the others follow.
+    /// </summary>
+    [Fact]
+    public void AHeroSetDownOnAConnectorStepsOffAndWalksBackIn()
+    {
+        using var dungeon = Dungeon.Play(
+            """
+            legend:
+              E: DungeonExitDoor1
+            rooms:
+              RiteHall:
+                grid: |
+                  ..1..
+                  .....
+                  ..@..
+              Hall:
+                grid: |
+                  ..E..
+                  .....
+                  ..1..
+            """,
+            () => [Party.Hero("Barbarian"), Party.Hero("Dwarf")]);
+        var (barbarian, dwarf) = (dungeon.Heroes[0], dungeon.Heroes[1]);
+        var connector = new GridCell(2, 0);
+        dungeon.Act(connector);
+        Assert.True(barbarian.IsWaitingToEnterNextRoom);
+        foreach (var step in new[] { new GridCell(2, 1), connector })
+        {
+            AppSupportFunctions.StepTo(dwarf, step);
+            dungeon.Settle();
+        }
+
+        var run = new DungeonBot(dungeon, new Random(UntriedSeed)).Play("RiteHall");
+
+        Assert.True(run.Won, $"Lost after {run.Turns} turns.");
+    }
+
+    /// <summary>
     /// An adventure's rooms go on and on: on this seed the party is worn down a few rooms in, with the way out seen, and
     /// walks out alive instead of exploring on until it falls.
     /// </summary>

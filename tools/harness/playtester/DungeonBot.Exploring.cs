@@ -247,6 +247,9 @@ public sealed partial class DungeonBot
     /// <summary>Walks into a connector, which takes him to the next room once the party is all there.</summary>
     private bool StepInto(MapObject hero, MapObject exit)
     {
+        if (GridCell.DistanceXY(hero.Position, exit.Position) == 0 && !hero.IsWaitingToEnterNextRoom && StepOff(hero, exit))
+            return true;
+
         if (MoveBudgetOf(hero) <= 0 || PathTo(hero, exit.Position) is not { Count: > 1 } path)
         {
             trace?.WriteLine($"  no way into {exit.Position} from {hero.Position}; round him: {Surroundings(hero)}");
@@ -274,6 +277,19 @@ public sealed partial class DungeonBot
         }
 
         return WalkAlong(hero, path);
+    }
+
+    /// <summary>
+    /// Only a hero's own walk onto a connector takes him through it. One set down on it otherwise, as a hero turned by
+    /// a dying shaman is led by the monsters, stands there waiting for nobody: he steps off, to walk back in.
+    /// </summary>
+    private bool StepOff(MapObject hero, MapObject exit)
+    {
+        trace?.WriteLine($"  {hero.Name} stands on {exit.Position} without going through: he steps off");
+        var area = hero.MapAreaRef;
+        var sides = Beside(hero).Where(cell => IsStandable(area, cell) && !IsFriendAt(hero, cell) && !IsConnector(area, cell));
+        return MoveBudgetOf(hero) > 0 && Ranked(sides.Select(cell => WalkTo(hero, cell)).OfType<List<GridCell>>(), path => path.Count)
+            .Any(path => WalkAlong(hero, path));
     }
 
     /// <summary>
