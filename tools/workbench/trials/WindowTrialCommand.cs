@@ -94,10 +94,26 @@ internal static class WindowTrialCommand
 
         public void Await(string what, Func<bool> isThere)
         {
-            for (var waited = Stopwatch.StartNew(); !isThere(); Thread.Sleep(50))
+            for (var waited = Stopwatch.StartNew(); !Looks(isThere); Thread.Sleep(50))
             {
                 if (waited.Elapsed > Patience)
                     throw new WorkbenchException($"The game never showed {what}.");
+            }
+        }
+
+        /// <summary>
+        /// Looks at the game from this thread while its own goes on: a list that the game changed during the look is
+        /// only a look that came at the wrong moment, and the next one is taken a little later.
+        /// </summary>
+        private static bool Looks(Func<bool> isThere)
+        {
+            try
+            {
+                return isThere();
+            }
+            catch (InvalidOperationException)
+            {
+                return false;
             }
         }
 
