@@ -3,18 +3,24 @@ namespace UIFramework;
 /// <summary>Per-pixel hit testing, so that the see-through parts of a picture do not catch the pointer.</summary>
 public static class AlphaSampling
 {
+    public const string UnreadableComplaint =
+        "You must enable Read/Write settings on texture to have alpha test performed";
+
     /// <summary>
-    /// Whether the object's picture has at least the given alpha under a screen point. An object without a readable
-    /// picture is solid everywhere.
+    /// Whether the object's picture has at least the given alpha under a screen point. An object without a picture is
+    /// solid everywhere, and so is one whose pixels cannot be read, with a complaint in the log.
     /// </summary>
-    public static bool IsSolidAt(SceneObject control, Vector2 screenPoint, Camera? camera, float minimumAlpha)
+    /// <param name="complaint">The complaint about an unreadable picture, if a caller words it otherwise.</param>
+    public static bool IsSolidAt(
+        SceneObject control, Vector2 screenPoint, Camera? camera, float minimumAlpha,
+        Func<Texture, string>? complaint = null)
     {
         if (MappedArea(control) is not var (texture, area))
             return true;
 
         if (!texture.IsReadable)
         {
-            Log.Error("You must enable Read/Write settings on texture to have alpha test performed");
+            Log.Error(complaint?.Invoke(texture) ?? UnreadableComplaint);
             return true;
         }
 

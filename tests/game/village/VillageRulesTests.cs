@@ -94,6 +94,17 @@ public sealed class VillageRulesTests : CoreFixture
         Assert.Equal((100, 1), (GameSettings.Instance.MonstersKilled, stored.MonstersKilled));
     }
 
+    [Fact]
+    public void AnIconThatCannotBeReadCatchesThePointerAndNamesItsPicture()
+    {
+        var icon = new SceneObject();
+        icon.Add<RawPicture>().Texture = new RenderTexture(2, 1) { Name = "Lantern" };
+        var tooltip = icon.Add<ShowTooltipOverScript>();
+
+        Assert.True(tooltip.IsAlphaHitTestSuccesfull(Vector2.Zero, camera: null, alphaRef: 0.1f));
+        Assert.Contains("You must enable Read/Write settings on texture to have alpha test performed:Lantern", Logged);
+    }
+
     [Theory]
     [InlineData("{\"Chat\":[]}\r\n\r\n<!DOCTYPE html>\r\n\r\n<html></html>", "{\"Chat\":[]}")]
     [InlineData("\r\n\r\n<!DOCTYPE html>\r\n\r\n<html></html>", "")]

@@ -60,8 +60,10 @@ public sealed class ShowTooltipOverScript : SwellingControl, IHoverListener, IHi
     public bool AcceptsHit(Vector2 screenPoint, Camera? camera) =>
         IsAlphaHitTestSuccesfull(screenPoint, camera, LeastSolidAlpha);
 
+    /// <summary>An icon whose pixels cannot be read catches the pointer everywhere, and names its texture in the log.</summary>
     public bool IsAlphaHitTestSuccesfull(Vector2 screenPoint, Camera? camera, float alphaRef) =>
-        AlphaSampling.IsSolidAt(SceneObject, screenPoint, camera, alphaRef);
+        AlphaSampling.IsSolidAt(
+            SceneObject, screenPoint, camera, alphaRef, texture => AlphaSampling.UnreadableComplaint + ":" + texture.Name);
 
     private string Describe(MagicPower item)
     {
