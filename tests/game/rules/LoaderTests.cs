@@ -74,6 +74,18 @@ public sealed class LoaderTests
     }
 
     [Theory]
+    [InlineData(3, 0, 3)]
+    [InlineData(2, 2, 2)]
+    public void AMapOfRandomRoomsWithABlankMaximumRevealsItsExitAfterTheMinimum(int fewest, int most, int rooms)
+    {
+        using var dungeon = Dungeon.Play(
+            $"GenerationId: RandomRooms\nMinRoomsBeforeExitRevealed: {fewest}\nMaxRoomsBeforeExitRevealed: {most}\n"
+            + Ward);
+
+        Assert.Equal(rooms, dungeon.Session.Map.RevealExitAfterVisitedRoomCount);
+    }
+
+    [Theory]
     [InlineData(false, 2)]
     [InlineData(true, 1)]
     public void HeroesStartWithDoubleMovesWhereNoMonsterWaits(bool guarded, int factor)
