@@ -73,6 +73,40 @@ public sealed class LoaderTests
         Assert.Equal([true, false, false, false], starts.Select(start => start.PrefabInstanceRef.IsActive));
     }
 
+    [Fact]
+    public void AStartWithNoRoomBesideItTakesOneHeroAndAddsNoStartLocations()
+    {
+        using var dungeon = Dungeon.Play("""
+            MapType: Standalone
+            rooms:
+              Ledge:
+                grid: |
+                  ~~~~~~~~~
+                  ~~~~~~~~~
+                  ~~~~~~~~~
+                  ~~~~@~~~~
+                  ~~~~~~~~~
+                  ~~~~~~~~~
+                  ~~~~~~~~~
+            """);
+
+        Assert.Single(dungeon.Area.MapObjects, tile => tile.Get<rvScriptStartLocation>() is not null);
+        Assert.Equal(["Barbarian"], dungeon.Heroes.Select(hero => ResourceLibrary.NameOf(hero.Id)));
+        Assert.Equal(new GridCell(4, 3), dungeon.Hero.Position with { Z = 0 });
+    }
+
+    [Theory]
+    [InlineData(3, 0, 3)]
+    [InlineData(2, 2, 2)]
+    public void AMapOfRandomRoomsWithABlankMaximumRevealsItsExitAfterTheMinimum(int fewest, int most, int rooms)
+    {
+        using var dungeon = Dungeon.Play(
+            $"GenerationId: RandomRooms\nMinRoomsBeforeExitRevealed: {fewest}\nMaxRoomsBeforeExitRevealed: {most}\n"
+            + Ward);
+
+        Assert.Equal(rooms, dungeon.Session.Map.RevealExitAfterVisitedRoomCount);
+    }
+
     [Theory]
     [InlineData(false, 2)]
     [InlineData(true, 1)]

@@ -1,3 +1,5 @@
+using Ravenmoor.Harness;
+
 namespace Ravenmoor.Game.Tests;
 
 public sealed class ObjectiveTests
@@ -16,5 +18,27 @@ public sealed class ObjectiveTests
         };
 
         Assert.Equal(isLost, defeat.CheckCompleted());
+    }
+
+    [Fact]
+    public void AWinWithAHeroWhoJoinedOnTheWayStillPaysThePartyAndCountsTheQuest()
+    {
+        using var dungeon = Dungeon.Play("rooms: { Hall: { grid: \"...\\n.@.\\n...\" } }");
+        var profile = PlayerProfileData.ActiveProfile;
+        var stored = Assert.Single(profile.Heroes);
+        var joined = AppSupportFunctions.CreateMapObject("Prefabs/Characters/Dwarf", dungeon.Area, new GridCell(0, 0))!;
+        joined.OwnedByPlayer = AppData.MyPlayer;
+        AppData.MyPlayer!.Heroes.Add(joined);
+        var gold = profile.Gold;
+
+        dungeon.Session.GoldEarned = 15;
+        dungeon.Session.Map.Quests.IsManualVictory = true;
+        dungeon.Session.Map.Quests.CheckForGameEnd();
+        dungeon.Settle();
+
+        Assert.True(dungeon.HasWon);
+        Assert.Equal(gold + 15, profile.Gold);
+        Assert.Equal(1, stored.QuestsCompleted);
+        Assert.Null(profile.GetHero(joined.Id));
     }
 }
