@@ -125,6 +125,34 @@ public sealed class TransitionTests : ControlFixture
     }
 
     [Fact]
+    public void ATextAndAPictureSwitchWhatTheyShowAtOnceAndFadeTheirTint()
+    {
+        var (text, image) = (UIControlLibrary.CreateText(Root, "Text"), UIControlLibrary.CreateImage(Root, "Image"));
+        GiveStates(text, "Large");
+        GiveStates(image, "Marked");
+        var large = text.Require<UIText>().GetState("Large")!;
+        large.FontSize.SetOwnValue(30);
+        large.Text.SetOwnValue("Large");
+        large.Color.SetOwnValue(Color.Red);
+        var marked = image.Require<UIImage>().GetState("Marked")!;
+        var after = new Sprite(Texture.White);
+        image.Require<UIImage>().DefaultState.SetSprite(new Sprite(Texture.White));
+        marked.Sprite.SetOwnValue(after);
+        marked.Color.SetOwnValue(Color.White.WithAlpha(0));
+        var tint = image.Require<Picture>().Material = new Material();
+        Link(text, "Normal", "Large", length: 1);
+        Link(image, "Normal", "Marked", length: 1);
+
+        text.TransitionTo("Large");
+        image.TransitionTo("Marked");
+        Assert.Equal((30, "Large"), (text.Require<Label>().FontSize, text.Require<Label>().Text));
+        Host.Step(8);
+        Assert.Same(after, image.Require<Picture>().Sprite);
+        Assert.Equal(0.5f, text.Require<Label>().Color.G);
+        Assert.Equal((0.5f, 0.5f), (image.Require<Picture>().Color.A, tint.Color.A));
+    }
+
+    [Fact]
     public void ATransitionOfNoLengthLandsOnItsEnd()
     {
         player.GetTransitionBetweenStates("Hidden", "Visible")!.Length.Value = 0;
