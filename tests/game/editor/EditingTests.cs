@@ -245,6 +245,28 @@ public sealed class EditingTests : EditorFixture
         Assert.Equal(BrushActionId.None, Editor.BrushId);
     }
 
+    [Theory]
+    [InlineData("delete")]
+    [InlineData("new map")]
+    public void APickThatWaitsForAnObjectBeingRemovedIsCancelled(string removal)
+    {
+        var door = Place("Prefabs/Tilesets/General/Portcullis", 3, 3);
+        Place(Arrow, 2, 2);
+        Editor.Select(door);
+        Row("OnTriggered").Inputfield!.Text = "1";
+        Row("OnTriggered").OnChangeArraySize();
+        Row("MapObject").OnSelectNewConnection();
+
+        if (removal == "delete")
+            Host.Press(Key.Delete);
+        else
+            Editor.OnNewMap();
+        Host.Click(PointOf(2, 2));
+
+        Assert.Equal((BrushActionId.None, null), (Editor.BrushId, Editor.ConnectTileAndAreaWithProperty));
+        Assert.True(Editor.PropertiesGroupActive.IsActive);
+    }
+
     [Fact]
     public void ThreeThousandObjectsStillDrawQuickly()
     {

@@ -205,6 +205,24 @@ public sealed class EditorLifecycleTests : EditorFixture
         Assert.Contains(Host.Lines, line => line.Text.Contains("could not be rebuilt"));
     }
 
+    [Fact]
+    public void TheOlderConfirmLoadsTheTestMapOnlyWhenThereIsOneAndTheOlderExitLeavesForTheVillage()
+    {
+        var confirm = new SceneObject().Add<ConfirmloadselectedMapClickScript>();
+        Place(Floor, 0, 0, -1);
+
+        confirm.OnClick();
+        Assert.Single(Area.Children);
+
+        Assert.True(Editor.OnSaveMap(ConfirmloadselectedMapClickScript.TestMapName));
+        Editor.OnNewMap();
+        confirm.OnClick();
+        Assert.Equal(Floor, Assert.Single(Area.Children).Require<WorldObjectScript>().Id);
+
+        new SceneObject().Add<ExitEditorClickScript>().OnClick();
+        Host.RunUntil(() => Scenes.ActiveName == SceneNames.Village, withinSeconds: 5);
+    }
+
     private static void AddPlayableRoom()
     {
         for (var x = 0; x < 3; x++)
