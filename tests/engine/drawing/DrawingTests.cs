@@ -242,11 +242,14 @@ public sealed class DrawingTests : IDisposable
         var house = Square("house");
         (house.Coverage, house.SceneObject.LocalScale) = (Coverage.WhereOpaque, new Vector3(8, 4, 1));
         var window = new Box(new Vector2(640 - 24, 360 - 24), new Vector2(48));
-        house.SharedMaterial!.Texture = PictureWithHole(576, 288, window.Min - new Vector2(640 - 288, 360 - 144));
+        using var decoded = new ManualResetEventSlim();
+        house.SharedMaterial!.Texture = PictureWithHole(576, 288, window.Min - new Vector2(640 - 288, 360 - 144), decoded);
         var walls = new Box(new Vector2(640 - 288, 360 - 144), new Vector2(576, 288));
 
+        // The painter asks for the alpha to be read aside; until the pixels are decoded it has none to cut by.
         Assert.Equal(4, BatchOf("mist").Corners.Length);
 
+        decoded.Set();
         house.SharedMaterial.Texture!.GetAlpha(0, 0);
         host.Step();
         var drawn = BatchOf("mist");
@@ -260,8 +263,11 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
-    /// <summary>An opaque picture with a clear square of 48 texels, its bottom left where given.</summary>
-    private static Texture PictureWithHole(int width, int height, Vector2 hole)
+    /// <summary>
+    /// An opaque picture with a clear square of 48 texels, its bottom left where given, whose pixels are decoded only
+    /// once the test says so.
+    /// </summary>
+    private static Texture PictureWithHole(int width, int height, Vector2 hole, ManualResetEventSlim decoded)
     {
         var pixels = Enumerable.Repeat((byte)255, width * height * 4).ToArray();
         for (var row = 0; row < height; row++)
@@ -273,7 +279,12 @@ public sealed class DrawingTests : IDisposable
                     pixels[(row * width + x) * 4 + 3] = 0;
             }
         }
-        return new Texture(width, height, () => pixels) { Name = "house" };
+        return new Texture(width, height, () =>
+        {
+            decoded.Wait();
+            return pixels;
+        })
+        { Name = "house" };
     }
 
     [Theory]
