@@ -120,4 +120,71 @@ public sealed class PowerTests : BehaviourFixture
 
         Assert.Equal(1, this["Tally"].Get<rvScriptCounter>()!.StartingValue);
     }
+
+    private const string Corner = """
+        legend: { g: { is: GoblinWarrior, Health: 30 } }
+        rooms:
+          Yard:
+            grid: |
+              .@.......
+              .@.......
+              ........g
+        """;
+
+    [Fact]
+    public void ABarrelInTheCornerOfTheRoomLaysTauntTilesOnlyInsideIt()
+    {
+        Play(Corner, "Dwarf BarrelBlock", "Barbarian");
+
+        Game.Cast("BarrelBlock", new GridCell(0, 0, Hero.Position.Z));
+
+        var barrel = Assert.Single(Game.Area.MapObjects, thing => thing.Carries<rvScriptBreakDwarvenBarrel>());
+        GridCell[] sides = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
+        var inside = sides.Select(side => barrel.Position + side)
+            .Where(cell => AppSupportFunctions.TilesAt(cell, Game.Area) is not null).ToList();
+        Assert.InRange(inside.Count, 1, 3);
+        Assert.Equal(inside, barrel.Get<rvScriptBreakDwarvenBarrel>()!.TauntTiles.Select(tile => tile.Position));
+    }
+
+    [Fact]
+    public void ASealInTheCornerOfTheRoomMarksWhoStandsInsideAndTheRoomCanBeEnteredAgain()
+    {
+        Play(Corner, "DarkMonk SealAmplify", "Barbarian");
+
+        Game.Cast("SealAmplify", new GridCell(0, 0, Hero.Position.Z));
+        AppSupportFunctions.WakeUpMonstersInRoom(Game.Area);
+
+        Assert.Equal([1, 1], Game.Heroes.Select(hero => hero.SpellModifiers.DoubleDamageBonusRef));
+    }
+
+    private const string Headsman = """
+        rooms:
+          Yard:
+            grid: |
+              ....h....
+              .@.......
+              .........
+            legend:
+              h: { is: OrcExecutioner, name: Headsman }
+        """;
+
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(0, 2, false)]
+    public void ASwapWithALargeEnemyIsMadeOnlyWhereItFits(int x, int y, bool fits)
+    {
+        PlayAtLevel(Headsman, 1, "WizardHero Swap");
+        var headsman = this["Headsman"];
+        var start = headsman.Position;
+        Put(Hero, x, y);
+        var from = Hero.Position;
+        var swap = Hero.Items.Single(item => item.Power.Name == "Swap");
+        var charges = swap.ChargesRemaining;
+
+        Game.Cast("Swap", start);
+
+        Assert.Equal(fits ? from : start, headsman.Position);
+        Assert.Equal(fits ? start : from, Hero.Position);
+        Assert.Equal(fits ? charges - 1 : charges, swap.ChargesRemaining);
+    }
 }
