@@ -187,4 +187,113 @@ public sealed class PowerTests : BehaviourFixture
         Assert.Equal(fits ? start : from, Hero.Position);
         Assert.Equal(fits ? charges - 1 : charges, swap.ChargesRemaining);
     }
+
+    [Fact]
+    public void ATornadoHitsALargeEnemyOnThePathCellWhereItMetIt()
+    {
+        PlayAtLevel(Headsman, 0, "WizardHero Tornado");
+        var headsman = this["Headsman"];
+        var holder = Hero.Items.Single(item => item.Power.Name == "Tornado");
+        var tornado = (rvScriptTornado)holder.Script!;
+
+        // Its event empties the list of tornadoes as it plays them, so the records are read before it does.
+        AppSupportFunctions.CastSpell(Hero, [Hero.Position + new GridCell(6, 0)], holder, allowMoveToSpellTarget: false);
+
+        var hit = Assert.Single(tornado.TornadoHits);
+        Assert.Same(headsman, hit.Unit);
+        Assert.NotEqual(headsman.Position, hit.AtPath);
+        Assert.Contains(hit.AtPath, Assert.Single(tornado.Tornadoes).Path);
+    }
+
+    [Fact]
+    public void ACharmThatBreaksWhileAHeroIsDownAPitTakesTheUnitOffThePartysWaitingList()
+    {
+        Play(Fight, "DarkMonk FriendsFromThePast", "Barbarian");
+        var goblin = Game.Monsters.Single();
+        Game.Cast("FriendsFromThePast", goblin.Position);
+        Assert.Contains(goblin, Game.Heroes);
+        Game.Session.TemporaryHeroesOutOfPlay.Add(new() { Hero = goblin, Player = AppData.MyPlayer! });
+
+        goblin.Get<rvScriptFriendsFromThePastBreak>()!.BreakFree();
+
+        Assert.Empty(Game.Session.TemporaryHeroesOutOfPlay);
+        Assert.DoesNotContain(goblin, Game.Heroes);
+        Assert.Equal(TeamId.EvilSorcerer, goblin.Team);
+    }
+
+    [Fact]
+    public void ADuelEndsAtOnceWhenTheDefenderCannotStrikeBack()
+    {
+        PlayAtLevel(Fight.Replace(".@@......", ".@g......"), 1, "Barbarian MantoManCombat");
+        Game.Cast("MantoManCombat", Hero.Position);
+        var goblin = Game.Monsters.First(monster => monster.IsBeside(Hero));
+        goblin.Stun(2);
+        var blows = Watch(goblin);
+
+        AppSupportFunctions.LaunchAttackOnTile(Hero, goblin, isFirstAttack: true);
+
+        Assert.Equal((1, 0), (blows.Taken, blows.Dealt));
+    }
+
+    public static TheoryData<string, string> FollowUps => new()
+    {
+        { "Barbarian Flail", "" },
+        { "ArcherHero RapidFire", "RapidFire" },
+    };
+
+    [Theory]
+    [MemberData(nameof(FollowUps))]
+    public void AHeroKilledByTheBlowHeStrikesMakesNoFollowUp(string hero, string power)
+    {
+        PlayAtLevel(Fight.Replace(".@@......", ".@g......").Replace(".......g.", ".ag......").Replace(
+            "T: SpearTrapVisible", "T: SpearTrapVisible\n      a: { is: GoblinWarrior, Health: 30 }"), 2, hero, "Dwarf");
+        var attacker = Hero;
+        var goblins = Game.Monsters.Where(monster => monster.IsBeside(attacker)).ToList();
+        Assert.Equal(2, goblins.Count);
+        var blows = goblins.ConvertAll(Watch);
+        foreach (var goblin in goblins)
+        {
+            goblin.SpellModifiers.AttacksReceivedAreWith100PercentAccurancy = goblin.SpellModifiers.NoDefencePenaltyRef = 1;
+            goblin.Attach(new Curse());
+        }
+
+        if (power.Length > 0)
+            Game.Cast(power, goblins[0].Position);
+        else
+            AppSupportFunctions.LaunchAttackOnTile(attacker, goblins[0], isFirstAttack: true);
+
+        Assert.True(attacker.IsDead);
+        Assert.Equal(1, blows.Sum(blow => blow.Taken));
+    }
+
+    private static Blows Watch(MapObject unit)
+    {
+        var blows = new Blows();
+        unit.Attach(blows);
+        return blows;
+    }
+
+    /// <summary>Counts the attacks on its unit and by it.</summary>
+    private sealed class Blows : rvScript
+    {
+        public int Taken { get; private set; }
+
+        public int Dealt { get; private set; }
+
+        public override void OnBeforeAttacked(MapObject caster, MapObject attacker, bool isFirstAttack) => Taken++;
+
+        public override void OnBeforeAttack(MapObject attacker, MapObject defender, bool isFirstAttack) => Dealt++;
+    }
+
+    /// <summary>Strikes dead whoever wounds its unit, as a witch's curse may.</summary>
+    private sealed class Curse : rvScript
+    {
+        public override void Hurt(
+            MapObject hurtCreature, MapObject? creatureWhoCausedHurt, AttackType? attackType, DamageType damageType,
+            bool isDefaultAttack)
+        {
+            if (creatureWhoCausedHurt is { IsDead: false } striker)
+                AppSupportFunctions.KillCharacter(striker, hurtCreature, playDeathAnimation: true, allowSaveVsDeath: false);
+        }
+    }
 }
