@@ -266,6 +266,58 @@ public sealed class PowerTests : BehaviourFixture
         Assert.Equal(1, blows.Sum(blow => blow.Taken));
     }
 
+    [Theory]
+    [InlineData("HealerKnight HolyNova", 0)]
+    [InlineData("ArcherHero RapidFire", 2)]
+    public void APowerOnTheEnemiesOfTheRoomPassesOverOneThatIsHidden(string hero, int level)
+    {
+        PlayAtLevel(Fight.Replace(".@@......", ".@.......").Replace("........T", "..h.....T").Replace(
+            "T: SpearTrapVisible", "T: SpearTrapVisible\n      h: { is: GoblinWarrior, name: Lurker, Health: 30 }"), level, hero);
+        var lurker = this["Lurker"];
+        var goblin = Game.Monsters.Single(monster => monster != lurker);
+        AppSupportFunctions.HideMapObject(lurker);
+        var (hidden, shown) = (Watch(lurker), Watch(goblin));
+
+        Game.Cast(hero.Split(' ')[1], goblin.Position);
+
+        Assert.Equal((0, 30), (hidden.Taken, lurker.Health));
+        Assert.True(goblin.Health < 30 || shown.Taken > 0);
+    }
+
+    public static TheoryData<string, string> PartyPowers => new()
+    {
+        { "HealerKnight PartyHeal", "health" },
+        { "HealerKnight MassBless", "damage" },
+        { "Barbarian BattleHorn", "movement" },
+        { "ArcherHero MassInvisibility", "invisible" },
+    };
+
+    [Theory]
+    [MemberData(nameof(PartyPowers))]
+    public void APowerForTheHeroesOfTheRoomLeavesOutAHeroWhoIsTheirEnemy(string hero, string gift)
+    {
+        PlayAtLevel(Fight.Replace(".@@......", ".@.d.....").Replace(
+            "T: SpearTrapVisible", "T: SpearTrapVisible\n      d: { is: Dwarf, name: Double }"), 0, hero);
+        var rival = this["Double"];
+        rival.Team = TeamId.EvilSorcerer;
+        foreach (var unit in new[] { Hero, rival })
+            unit.Health = 1;
+        var before = (Gift(Hero), Gift(rival));
+
+        Game.Cast(hero.Split(' ')[1], Hero.Position);
+
+        Assert.NotEqual(before.Item1, Gift(Hero));
+        Assert.Equal(before.Item2, Gift(rival));
+
+        int Gift(MapObject unit) => gift switch
+        {
+            "health" => unit.Health,
+            "damage" => unit.SpellModifiers.ExtraDamage,
+            "movement" => unit.Movement.Value,
+            _ => unit.SpellModifiers.IsInvisible ? 1 : 0,
+        };
+    }
+
     private static Blows Watch(MapObject unit)
     {
         var blows = new Blows();
