@@ -318,6 +318,79 @@ public sealed class PowerTests : BehaviourFixture
         };
     }
 
+    [Fact]
+    public void AFireWallFlaresOnlyWithTheFiresThatStillBurn()
+    {
+        PlayAtLevel("""
+            rooms:
+              Yard:
+                grid: |
+                  .........
+                  .@.......
+                  ...b....a
+                legend:
+                  a: { is: GoblinWarrior, name: Late, Health: 30 }
+                  b: { is: GoblinWarrior, name: Near, Health: 30 }
+            """, 1, "WizardHero Firewall");
+        var z = Hero.Position.Z;
+        Game.Cast("Firewall", new GridCell(6, 1, z));
+        var spent = Game.Area.MapObjects.FindAll(fire => fire.Carries<rvScriptFirewallBurn>());
+        Assert.Equal(3, spent.Count);
+        foreach (var fire in spent)
+            fire.Get<rvScriptFirewallBurn>()!.OnEndOfCombat(fire);
+        Put(this["Late"], 6, 1);
+        Hero.PowersCastedThisTurn = 0;
+
+        Game.Cast("Firewall", new GridCell(3, 1, z));
+
+        Assert.Equal(30, this["Late"].Health);
+        Assert.True(this["Near"].Health < 30);
+    }
+
+    [Theory]
+    [InlineData("Splitshot")]
+    [InlineData("SupriseAttack")]
+    public void AnOpeningAttackWaitsForAHolderWhoIsInTheRoom(string skill)
+    {
+        PlayAtLevel(Fight, 2, $"ArcherHero {skill}", "Barbarian");
+        var archer = Hero;
+        var opening = archer.Items.Single(item => item.Power.Name == skill).Script!;
+        var blows = Game.Monsters.ConvertAll(Watch);
+        AppSupportFunctions.KillCharacter(archer, null, playDeathAnimation: false, allowSaveVsDeath: false);
+
+        for (var entry = 0; entry < 10; entry++)
+        {
+            opening.OnEnterRoom(Game.Area);
+            opening.OnAfterEnterRoom(Game.Area);
+            Game.Settle();
+        }
+
+        Assert.Equal(0, blows.Sum(blow => blow.Taken));
+    }
+
+    [Fact]
+    public void AHeroWhoDiesInHisSidestepNeitherStepsBackNorStrikes()
+    {
+        PlayAtLevel(Fight.Replace(".@@......", ".@g......"), 1, "ArcherHero DodgeAttack", "Barbarian");
+        var archer = Hero;
+        var dodge = (rvScriptDodgeAttack)archer.Items.Single(item => item.Power.Name == "DodgeAttack").Script!;
+        var goblin = Game.Monsters.First(monster => monster.IsBeside(archer));
+        var blows = Watch(goblin);
+        goblin.Attach(new Ambush(dodge));
+        var start = archer.Position;
+
+        for (var attack = 0; attack < 30 && !archer.IsDead; attack++)
+        {
+            AppSupportFunctions.LaunchAttackOnTile(goblin, archer, isFirstAttack: true);
+            Game.Settle();
+            archer.Health = archer.MaxHealth.Value;
+        }
+
+        Assert.True(archer.IsDead);
+        Assert.Equal(0, blows.Taken);
+        Assert.NotEqual(start, archer.Position);
+    }
+
     private static Blows Watch(MapObject unit)
     {
         var blows = new Blows();
@@ -335,6 +408,16 @@ public sealed class PowerTests : BehaviourFixture
         public override void OnBeforeAttacked(MapObject caster, MapObject attacker, bool isFirstAttack) => Taken++;
 
         public override void OnBeforeAttack(MapObject attacker, MapObject defender, bool isFirstAttack) => Dealt++;
+    }
+
+    /// <summary>Kills whoever has just sidestepped its unit's blow, as a trap under his feet would.</summary>
+    private sealed class Ambush(rvScriptDodgeAttack dodge) : rvScript
+    {
+        public override void OnAfterAttack(MapObject attacker, MapObject defender, bool isFirstAttack)
+        {
+            if (dodge.Triggered)
+                AppSupportFunctions.KillCharacter(defender, attacker, playDeathAnimation: true, allowSaveVsDeath: false);
+        }
     }
 
     /// <summary>Strikes dead whoever wounds its unit, as a witch's curse may.</summary>
