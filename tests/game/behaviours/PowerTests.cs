@@ -34,6 +34,19 @@ public sealed class PowerTests : BehaviourFixture
     }
 
     [Fact]
+    public void AHeroRaisedWithActionsInTheTurnHeDiedHasAnActionThatIsCharged()
+    {
+        PlayAtLevel(Fight, 1, "HealerKnight Ressurection", "Barbarian");
+        var fallen = Game.Heroes[1];
+        fallen.TimesTriedToEndActionThisTurn = 1;
+        AppSupportFunctions.KillCharacter(fallen, null, playDeathAnimation: false, allowSaveVsDeath: false);
+
+        Game.Cast("Ressurection", fallen.Position);
+
+        Assert.Equal((false, 1, 0), (fallen.IsDead, fallen.ActionsRemaining.Value, fallen.TimesTriedToEndActionThisTurn));
+    }
+
+    [Fact]
     public void TrapsOutOfReachAreRefusedBeforeAnythingIsSpent()
     {
         Play(Fight, "Dwarf DisarmTraps", "Barbarian");
