@@ -26,6 +26,15 @@ public abstract class BehaviourFixture : IDisposable
         Game.Host.RunFor(0.7f);
     }
 
+    /// <summary>As <see cref="Play(string, string[])"/>, with every power and skill upgraded to the level.</summary>
+    protected void PlayAtLevel(string plan, int level, params string[] heroes)
+    {
+        Game = Dungeon.Play(plan, () => [.. heroes.Select(hero => hero.Split(' '))
+            .Select(names => Party.Hero(names[0], level, names[1..]))]);
+        Game.Host.Drawing += NoteSpeech;
+        Game.Host.RunFor(0.7f);
+    }
+
     /// <summary>Plays a plan whose map text is first changed by hand, for what a plan cannot say.</summary>
     protected void PlayAltered(string plan, Func<string, string> alter, params string[] heroes)
     {
