@@ -1,6 +1,6 @@
 namespace Ravenmoor.Game.Tests;
 
-/// <summary>Doors, stairs, loot, spawners and scenes of the dungeon, played through the rules.</summary>
+/// <summary>Doors, stairs, loot, spawners, tiles and scenes of the dungeon, played through the rules.</summary>
 public sealed class DungeonObjectTests : BehaviourFixture
 {
     [Theory]
@@ -191,6 +191,69 @@ public sealed class DungeonObjectTests : BehaviourFixture
         var sorcerer = Assert.Single(Game.Session.Map.AllObjects(), unit => unit.Id == Templates.EvilSorcerer);
         Assert.True(sorcerer.IsHidden);
         Assert.False(AppSupportFunctions.HasAliveMonstersInTheRoom());
+    }
+
+    [Fact]
+    public void TheSorcerersShadeStaysPowerlessThenSlipsOutBehindTheBookcaseAndFiresWhatFollows()
+    {
+        Play("""
+            rooms:
+              Study:
+                grid: |
+                  .......
+                  .@E....
+                  .......
+                  ...P.X.
+                  .B.D..W
+                legend:
+                  E: { is: SorcererEscape, name: Escape, EscapeBeforeDeath: true, EscapeTilePosition: Spot, EscapeTileExit: Out, SecretDoorTile: Hole, BookcaseToMove: Case, OnAfterEscapeEvent: Win }
+                  P: { is: Floor, name: Spot }
+                  X: { is: Floor, name: Out }
+                  B: { is: Bookshelf, name: Case }
+                  D: { is: HiddenSecretDoor, name: Hole }
+                  W: { is: EndGame, name: Win }
+            """);
+        var escape = this["Escape"].Get<rvScriptSorcererEscape>()!;
+
+        rvScript.ManualTrigger("Escape", Hero);
+        Game.Settle();
+        var shade = escape.NewInstanceRef!;
+        Assert.Equal((0, 0, TeamId.Neutral), (shade.Health, shade.SpellModifiers.BlockMagicCharges, shade.Team));
+        Assert.DoesNotContain(AffectedBySpellId.SpellShield, shade.LatestSpellStatus);
+        Assert.True(this["Hole"].IsHidden);
+
+        rvScript.ManualTrigger("Escape", Hero);
+        Game.Settle();
+        Assert.Equal(this["Out"].Position, shade.Position);
+        Assert.False(this["Hole"].IsHidden);
+        Assert.True(Game.Session.Map.Quests.IsManualVictory);
+    }
+
+    [Theory]
+    [InlineData(0, true, 0)]
+    [InlineData(2, false, 1)]
+    public void AFateTileKillsAHeroWithoutASaveAndTakesOneFromAHeroWhoHasThem(int saves, bool dies, int savesLeft)
+    {
+        Play("""
+            rooms:
+              Yard:
+                grid: |
+                  .....
+                  .@F..
+                  ....@
+                legend:
+                  F: { is: FateTestForever, name: Tile }
+            """, "Barbarian", "Dwarf");
+        var hero = Hero;
+        hero.LatestSpellStatus.RemoveAll(status => status == AffectedBySpellId.CheatDeath);
+        hero.SpellModifiers.CheatDeathCharges = saves;
+        hero.AddStatus(AffectedBySpellId.CheatDeath, saves);
+
+        Game.Act(this["Tile"].Position);
+
+        Assert.Equal(dies, hero.IsDead);
+        Assert.Equal(savesLeft, hero.SpellModifiers.CheatDeathCharges);
+        Assert.Equal(savesLeft, hero.LatestSpellStatus.Count(status => status == AffectedBySpellId.CheatDeath));
     }
 
     [Fact]
