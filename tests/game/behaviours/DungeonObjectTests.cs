@@ -54,6 +54,40 @@ public sealed class DungeonObjectTests : BehaviourFixture
         Assert.DoesNotContain(Hero, Game.Session.HeroesWaitingToChangeScene);
     }
 
+    [Theory]
+    [InlineData("{ is: Tunnel, name: Way, to: Arch }")]
+    [InlineData("{ is: DungeonExitDoor1, name: Way, IsOpenAlready: true }")]
+    [InlineData("{ is: SecretDoorOldRuins, name: Way, to: Arch, IsOpenAlready: true }")]
+    public void AWayOutFiredByAMonstersEventLeavesTheMonsterWhereItIs(string way)
+    {
+        Play($$"""
+            rooms:
+              Yard:
+                grid: |
+                  ..W..
+                  .@.g.
+                  .....
+                legend:
+                  W: {{way}}
+                  g: { is: GoblinWarrior, name: Foe }
+              Guardroom:
+                grid: |
+                  .A...
+                  .....
+                legend:
+                  A: { is: Tunnel, name: Arch, to: Way }
+            """);
+        var monster = this["Foe"];
+
+        rvScript.ManualTrigger("Way", monster);
+        Game.Settle();
+
+        Assert.False(monster.IsWaitingToEnterNextRoom);
+        Assert.False(monster.IsExitedDungeon);
+        Assert.DoesNotContain(monster, Game.Session.HeroesWaitingToChangeScene);
+        Assert.Equal("Yard", Game.Area.Id);
+    }
+
     [Fact]
     public void APassageGateRisesAtTheFirstUseAndLeadsThroughToItsPartnerAtTheNextAndBackAgain()
     {
