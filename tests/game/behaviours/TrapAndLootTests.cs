@@ -94,7 +94,7 @@ public sealed class TrapAndLootTests : BehaviourFixture
     }
 
     [Theory]
-    [InlineData("{ is: Cutscene, name: Story, TriggerId: Manual, Events: [{ Action: Speak }, { Text: Onward. }] }", "Onward.")]
+    [InlineData("{ is: Cutscene, name: Story, TriggerId: Manual, Events: [{ SpeakerId: Barbarian }, { SpeakerId: Barbarian, Text: Onward. }] }", "Onward.")]
     [InlineData("{ is: Speak, name: Story, TriggerId: Manual }", null)]
     public void AStoryLineThatTheMapLeftEmptyIsNotSaid(string story, string? nextLine)
     {
