@@ -373,6 +373,26 @@ public sealed class DungeonObjectTests : BehaviourFixture
     }
 
     [Fact]
+    public void InASceneThatGivesNoHeroLinesOfHisOwnALoneHeroSaysEveryLineForAnyHero()
+    {
+        Play("""
+            rooms:
+              Yard:
+                grid: |
+                  .....
+                  .@.s.
+                legend:
+                  s: { is: Cutscene, name: Scene, TriggerId: Manual, Events: [{ Text: One. }, { Text: Two. }, { Text: Three. }] }
+            """);
+
+        rvScript.ManualTrigger("Scene", Hero);
+        Game.Settle();
+        Game.FinishCutscene();
+
+        Assert.Equal(["One.", "Two.", "Three."], Said);
+    }
+
+    [Fact]
     public void ALineForAnyHeroIsPassedOverWhenOnlyTheHeroItAnswersIsThere()
     {
         Play(Exchange, "Barbarian");
