@@ -1,6 +1,6 @@
 namespace Ravenmoor.Game.Tests;
 
-/// <summary>Doors, stairs, loot, spawners and scenes of the dungeon, played through the rules.</summary>
+/// <summary>Doors, stairs, loot, spawners, tiles and scenes of the dungeon, played through the rules.</summary>
 public sealed class DungeonObjectTests : BehaviourFixture
 {
     [Theory]
@@ -52,6 +52,40 @@ public sealed class DungeonObjectTests : BehaviourFixture
         Assert.True(this["Door"].IsOpen);
         Assert.Equal("Yard", Game.Area.Id);
         Assert.DoesNotContain(Hero, Game.Session.HeroesWaitingToChangeScene);
+    }
+
+    [Theory]
+    [InlineData("{ is: Tunnel, name: Way, to: Arch }")]
+    [InlineData("{ is: DungeonExitDoor1, name: Way, IsOpenAlready: true }")]
+    [InlineData("{ is: SecretDoorOldRuins, name: Way, to: Arch, IsOpenAlready: true }")]
+    public void AWayOutFiredByAMonstersEventLeavesTheMonsterWhereItIs(string way)
+    {
+        Play($$"""
+            rooms:
+              Yard:
+                grid: |
+                  ..W..
+                  .@.g.
+                  .....
+                legend:
+                  W: {{way}}
+                  g: { is: GoblinWarrior, name: Foe }
+              Guardroom:
+                grid: |
+                  .A...
+                  .....
+                legend:
+                  A: { is: Tunnel, name: Arch, to: Way }
+            """);
+        var monster = this["Foe"];
+
+        rvScript.ManualTrigger("Way", monster);
+        Game.Settle();
+
+        Assert.False(monster.IsWaitingToEnterNextRoom);
+        Assert.False(monster.IsExitedDungeon);
+        Assert.DoesNotContain(monster, Game.Session.HeroesWaitingToChangeScene);
+        Assert.Equal("Yard", Game.Area.Id);
     }
 
     [Fact]
@@ -194,6 +228,69 @@ public sealed class DungeonObjectTests : BehaviourFixture
     }
 
     [Fact]
+    public void TheSorcerersShadeStaysPowerlessThenSlipsOutBehindTheBookcaseAndFiresWhatFollows()
+    {
+        Play("""
+            rooms:
+              Study:
+                grid: |
+                  .......
+                  .@E....
+                  .......
+                  ...P.X.
+                  .B.D..W
+                legend:
+                  E: { is: SorcererEscape, name: Escape, EscapeBeforeDeath: true, EscapeTilePosition: Spot, EscapeTileExit: Out, SecretDoorTile: Hole, BookcaseToMove: Case, OnAfterEscapeEvent: Win }
+                  P: { is: Floor, name: Spot }
+                  X: { is: Floor, name: Out }
+                  B: { is: Bookshelf, name: Case }
+                  D: { is: HiddenSecretDoor, name: Hole }
+                  W: { is: EndGame, name: Win }
+            """);
+        var escape = this["Escape"].Get<rvScriptSorcererEscape>()!;
+
+        rvScript.ManualTrigger("Escape", Hero);
+        Game.Settle();
+        var shade = escape.NewInstanceRef!;
+        Assert.Equal((0, 0, TeamId.Neutral), (shade.Health, shade.SpellModifiers.BlockMagicCharges, shade.Team));
+        Assert.DoesNotContain(AffectedBySpellId.SpellShield, shade.LatestSpellStatus);
+        Assert.True(this["Hole"].IsHidden);
+
+        rvScript.ManualTrigger("Escape", Hero);
+        Game.Settle();
+        Assert.Equal(this["Out"].Position, shade.Position);
+        Assert.False(this["Hole"].IsHidden);
+        Assert.True(Game.Session.Map.Quests.IsManualVictory);
+    }
+
+    [Theory]
+    [InlineData(0, true, 0)]
+    [InlineData(2, false, 1)]
+    public void AFateTileKillsAHeroWithoutASaveAndTakesOneFromAHeroWhoHasThem(int saves, bool dies, int savesLeft)
+    {
+        Play("""
+            rooms:
+              Yard:
+                grid: |
+                  .....
+                  .@F..
+                  ....@
+                legend:
+                  F: { is: FateTestForever, name: Tile }
+            """, "Barbarian", "Dwarf");
+        var hero = Hero;
+        hero.LatestSpellStatus.RemoveAll(status => status == AffectedBySpellId.CheatDeath);
+        hero.SpellModifiers.CheatDeathCharges = saves;
+        hero.AddStatus(AffectedBySpellId.CheatDeath, saves);
+
+        Game.Act(this["Tile"].Position);
+
+        Assert.Equal(dies, hero.IsDead);
+        Assert.Equal(savesLeft, hero.SpellModifiers.CheatDeathCharges);
+        Assert.Equal(savesLeft, hero.LatestSpellStatus.Count(status => status == AffectedBySpellId.CheatDeath));
+    }
+
+    [Fact]
     public void MonstersKilledByOneBlowDropOneVaseBetweenThem()
     {
         Play("""
@@ -273,6 +370,26 @@ public sealed class DungeonObjectTests : BehaviourFixture
         Assert.Equal(Templates.Of(CharacterId.Barbarian), first?.Id);
         Assert.NotNull(scene.LastSpeaker);
         Assert.NotEqual(first, scene.LastSpeaker);
+    }
+
+    [Fact]
+    public void InASceneThatGivesNoHeroLinesOfHisOwnALoneHeroSaysEveryLineForAnyHero()
+    {
+        Play("""
+            rooms:
+              Yard:
+                grid: |
+                  .....
+                  .@.s.
+                legend:
+                  s: { is: Cutscene, name: Scene, TriggerId: Manual, Events: [{ Text: One. }, { Text: Two. }, { Text: Three. }] }
+            """);
+
+        rvScript.ManualTrigger("Scene", Hero);
+        Game.Settle();
+        Game.FinishCutscene();
+
+        Assert.Equal(["One.", "Two.", "Three."], Said);
     }
 
     [Fact]

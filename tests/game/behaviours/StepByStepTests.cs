@@ -49,6 +49,30 @@ public sealed class StepByStepTests : BehaviourFixture
     }
 
     [Fact]
+    public void AMadHeroWhomStairsCarryOffStopsWhereTheyPutHim()
+    {
+        Play("""
+            rooms:
+              Hall:
+                grid: |
+                  .@S.>..@
+                legend:
+                  S: { is: Stairs, StairsConnectTile: Landing }
+                  ">": { is: StairsTarget, name: Landing }
+            """, "Barbarian", "Dwarf");
+        var madman = Game.Heroes[0];
+        Assert.Equal(new GridCell(1, 0, madman.Position.Z), madman.Position);
+        madman.Sanity = 0;
+        var shown = Game.Shown.Count;
+
+        Assert.True(rvScriptSanityTest.PerformSanityTest(madman));
+        Game.Settle();
+
+        Assert.Equal(this["Landing"].Position, madman.Position);
+        Assert.DoesNotContain(Game.Shown.Skip(shown), shownEvent => shownEvent is AttackCharacterEvent);
+    }
+
+    [Fact]
     public void ASceneOfSilentStepsRunsThroughWithoutAPress()
     {
         Play(Layout(second: "s", below: ".", steps: "{ Action: PlayAnimation }, { Action: PlayAnimation }"));

@@ -93,6 +93,27 @@ public sealed class TrapAndLootTests : BehaviourFixture
         Assert.Empty(Said);
     }
 
+    [Theory]
+    [InlineData("{ is: Cutscene, name: Story, TriggerId: Manual, Events: [{ SpeakerId: Barbarian }, { SpeakerId: Barbarian, Text: Onward. }] }", "Onward.")]
+    [InlineData("{ is: Speak, name: Story, TriggerId: Manual }", null)]
+    public void AStoryLineThatTheMapLeftEmptyIsNotSaid(string story, string? nextLine)
+    {
+        Play($$"""
+            rooms:
+              Yard:
+                grid: |
+                  .....
+                  .@.s.
+                legend:
+                  s: {{story}}
+            """);
+
+        rvScript.ManualTrigger("Story", Hero);
+        Game.FinishCutscene();
+
+        Assert.Equal(nextLine is null ? [] : [nextLine], Said);
+    }
+
     [Fact]
     public void AGhostFiredFromAnotherRoomStaysWhereItIsAndArmed()
     {

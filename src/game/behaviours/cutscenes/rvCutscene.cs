@@ -97,12 +97,15 @@ public sealed class rvCutscene : StoryMoment
 
     /// <summary>
     /// The present heroes who may say a line written for any hero. In a scene that gives a hero lines of his own, such
-    /// a line answers him, so he is left out, and so is whoever stood in for him.
+    /// a line answers him, so he is left out, and so is whoever stood in for him. In a scene that names no hero, any
+    /// present hero may say it, the one who spoke last included, or a lone hero would lose every line but the first.
     /// </summary>
     private IEnumerable<MapObject> Answerers()
     {
         var named = Events.Select(step => KindOf(step.SpeakerId)).OfType<CharacterId>().Select(Templates.Of).ToList();
-        return Session.HeroRefs.Where(hero => hero.IsPresent && hero != LastSpeaker && !named.Contains(hero.Id));
+        return named.Count == 0
+            ? Session.HeroRefs.Where(hero => hero.IsPresent)
+            : Session.HeroRefs.Where(hero => hero.IsPresent && hero != LastSpeaker && !named.Contains(hero.Id));
     }
 
     /// <summary>An answer with nobody present to give it is passed over, rather than said by the hero it answers.</summary>
