@@ -87,7 +87,7 @@ internal static class ShowCommand
     }
 
     private static string? ReadMap(string subject) => File.Exists(subject)
-        ? new MapPlan(File.ReadAllText(subject)).ToSketch()
+        ? new MapPlan(File.ReadAllText(subject), subject).ToSketch()
         : ResourceLibrary.Load<TextResource>(subject)?.Text;
 
     private static void Click(Studio studio, string target)
