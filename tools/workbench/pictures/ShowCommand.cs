@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using Ravenmoor.Harness;
 using Ravenmoor.MapPlans;
+using static RavenmoorSilverlight.PlayerProfileData;
 
 namespace Ravenmoor.Workbench;
 
@@ -76,7 +77,7 @@ internal static class ShowCommand
         }
         else if (ReadMap(subject) is { } map)
         {
-            var heroes = party.Select(hero => hero.Split(',')).Select(names => Party.Hero(names[0], names[1..]));
+            var heroes = party.Select(hero => hero.Split(',')).Select(names => HeroOf(names[0], names[1..]));
             new Dungeon(studio.Host).Load(map, [.. heroes]);
             studio.Step(FramesToSettle + frames);
         }
@@ -98,8 +99,33 @@ internal static class ShowCommand
         else if (target.Split(':') is [var name, var choice] && Enum.TryParse<VillagerId>(name, out var villager))
             new Village(studio.Host).Talk(villager, choice);
         else
-            studio.Host.Click(target);
+            studio.Host.Click(ControlNamed(studio.Host, target));
         studio.Step(FramesToSettle);
+    }
+
+    /// <summary>A hero of <c>--party</c>; a name that the game does not have is a refusal, not a crash.</summary>
+    private static CheckpointHeroData HeroOf(string name, string[] items)
+    {
+        try
+        {
+            return Party.Hero(name, items);
+        }
+        catch (Exception unknown) when (unknown is ArgumentException or InvalidOperationException)
+        {
+            throw new WorkbenchException($"--party: {unknown.Message}");
+        }
+    }
+
+    private static SceneObject ControlNamed(HeadlessHost host, string path)
+    {
+        try
+        {
+            return host.FindControl(path);
+        }
+        catch (InvalidOperationException missing)
+        {
+            throw new WorkbenchException($"--click: {missing.Message}");
+        }
     }
 
     private static void ShowTemplate(Studio studio, string path, int frames)
