@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Diagnostics;
-using Ravenmoor.Desktop;
 using Ravenmoor.Harness.Playtester;
 
 namespace Ravenmoor.Workbench;
@@ -54,7 +53,7 @@ internal static class PlaytestCommand
         command.SetAction(line =>
         {
             var plan = new PlaytestPlan(
-                line.GetValue(kind), line.GetValue(mission), line.GetValue(monkey), line.GetValue(shots)?.FullName, SaveScreen,
+                line.GetValue(kind), line.GetValue(mission), line.GetValue(monkey), line.GetValue(shots)?.FullName, Studio.SaveScreen,
                 line.GetValue(trace) ? Console.Error : null, line.GetValue(party), line.GetValue(veteran));
             if (plan is { Kind: PlaytestKind.Mission, Mission: null })
                 throw new WorkbenchException("Name the mission to play, such as: playtest mission Introduction.");
@@ -120,14 +119,6 @@ internal static class PlaytestCommand
         if (child.ExitCode != 0 && report.Fault is null)
             return report with { Fault = $"The run's process ended with {child.ExitCode}: {errors.Result.Trim().Split('\n').FirstOrDefault()}" };
         return report;
-    }
-
-    /// <summary>Draws the headless game's current frame into a PNG.</summary>
-    private static void SaveScreen(string path)
-    {
-        using var surface = GlWindow.Offscreen(Screen.Width, Screen.Height);
-        surface.Paint(Graphics.Compose());
-        File.WriteAllBytes(path, surface.ReadPng());
     }
 
     private static (int, int) ParseSeeds(ArgumentResult argument)
