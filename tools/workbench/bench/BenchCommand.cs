@@ -84,9 +84,7 @@ internal static class BenchCommand
     /// </summary>
     private static int RunChild(string group)
     {
-        var self = Path.Combine(AppContext.BaseDirectory, "Ravenmoor.Workbench.dll");
-        using var child = Process.Start("dotnet", [self, .. Environment.GetCommandLineArgs()[1..], "--group", group])
-            ?? throw new WorkbenchException("The workbench could not start itself.");
+        using var child = WorkbenchProcess.Start([.. Environment.GetCommandLineArgs()[1..], "--group", group]);
         child.WaitForExit();
         return child.ExitCode;
     }

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
-using System.Diagnostics;
 using Ravenmoor.Harness.Playtester;
 
 namespace Ravenmoor.Workbench;
@@ -109,9 +108,7 @@ internal static class PlaytestCommand
 
     private static SeedReport RunChild(List<string> args, int seed)
     {
-        var self = Path.Combine(AppContext.BaseDirectory, "Ravenmoor.Workbench.dll");
-        var start = new ProcessStartInfo("dotnet", [self, .. args]) { RedirectStandardOutput = true, RedirectStandardError = true };
-        using var child = Process.Start(start) ?? throw new WorkbenchException("The workbench could not start itself.");
+        using var child = WorkbenchProcess.Start(args, readsOutput: true);
         var errors = child.StandardError.ReadToEndAsync();
         var output = child.StandardOutput.ReadToEnd();
         child.WaitForExit();
