@@ -22,6 +22,9 @@ public sealed record PlaytestPlan(
 /// <summary>Plays one seed on the headless host, and tells what became of it. The same seed gives the same run.</summary>
 public sealed partial class Playtester : IDisposable
 {
+    /// <summary>Who joins a new profile's barbarian, in order, when a mission has room for more.</summary>
+    private static readonly string[] Companions = ["Dwarf", "HealerKnight", "WizardHero", "ArcherHero", "DarkMonk"];
+
     private readonly PlaytestPlan plan;
     private readonly int seed;
     private readonly Random dice;
@@ -149,8 +152,6 @@ public sealed partial class Playtester : IDisposable
             throw new PlaytestFault($"The party's {written} cannot be made: {unknown.Message}");
         }
     }
-
-    private static readonly string[] Companions = ["Dwarf", "HealerKnight", "WizardHero", "ArcherHero", "DarkMonk"];
 
     /// <summary>An adventure set out for from the elder, with a party that has come that far.</summary>
     private MissionRecord PlayAdventure()
