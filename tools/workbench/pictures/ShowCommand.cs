@@ -20,11 +20,11 @@ internal static class ShowCommand
         {
             Description = "A scene's name, Village, a template's path, a map's path (Maps/Showcase) or a plan's file.",
         };
-        var size = new Option<(int, int)>("--size")
+        // No default value: the help would show it as a pair in brackets, not as it is written.
+        var size = new Option<(int, int)?>("--size")
         {
-            Description = "The screen in pixels.",
+            Description = "The screen in pixels; 1280x720 if not given.",
             HelpName = "WxH",
-            DefaultValueFactory = _ => (1280, 720),
             CustomParser = ParseSize,
             Arity = ArgumentArity.ExactlyOne,
         };
@@ -54,7 +54,7 @@ internal static class ShowCommand
         command.SetAction(line =>
         {
             using var studio = new Studio();
-            studio.Host.ScreenSize = line.GetValue(size);
+            studio.Host.ScreenSize = line.GetValue(size) ?? (1280, 720);
             Show(studio, line.GetRequiredValue(subject), line.GetValue(frames), line.GetRequiredValue(party));
             foreach (var target in line.GetValue(clicks) ?? [])
                 Click(studio, target);
@@ -140,7 +140,7 @@ internal static class ShowCommand
         Studio.Aim(extent.Center, Math.Min(ClosestPixelsPerUnit, Math.Min(fit.X, fit.Y)));
     }
 
-    private static (int, int) ParseSize(ArgumentResult argument)
+    private static (int, int)? ParseSize(ArgumentResult argument)
     {
         if (argument.Tokens[0].Value.Split('x') is [var across, var down]
             && int.TryParse(across, out var width) && width is > 0 and <= Studio.LargestSide

@@ -19,10 +19,11 @@ internal static class PlaytestCommand
             Description = "For a mission, its name, such as Introduction.",
             Arity = ArgumentArity.ZeroOrOne,
         };
-        var seeds = new Option<(int First, int Last)>("--seeds")
+        // No default value: the help would show it as a pair in brackets, not as it is written.
+        var seeds = new Option<(int First, int Last)?>("--seeds")
         {
-            Description = "The seeds to play, as A..B or a single number.",
-            DefaultValueFactory = _ => (1, 1),
+            Description = "The seeds to play, as A..B or a single number; 1 if not given.",
+            HelpName = "A..B",
             CustomParser = ParseSeeds,
             Arity = ArgumentArity.ExactlyOne,
         };
@@ -59,7 +60,7 @@ internal static class PlaytestCommand
             if (plan is { Veteran: true, Party.Count: > 0 })
                 throw new WorkbenchException("Give a mission either a party or --veteran, not both.");
 
-            var (first, last) = line.GetValue(seeds);
+            var (first, last) = line.GetValue(seeds) ?? (1, 1);
             if (line.GetValue(lines))
             {
                 foreach (var text in Playtester.Run(plan, first).ToLines())
@@ -118,7 +119,7 @@ internal static class PlaytestCommand
         return report;
     }
 
-    private static (int, int) ParseSeeds(ArgumentResult argument)
+    private static (int, int)? ParseSeeds(ArgumentResult argument)
     {
         var text = argument.Tokens[0].Value;
         var ends = text.Split("..");
