@@ -38,6 +38,21 @@ public sealed class SoundTests : IDisposable
             .Aggregate(Complex.Add).Magnitude;
     }
 
+    [Fact]
+    public void ListeningWritesEachRecipeOfAFileAndRefusesAFileThatIsNone()
+    {
+        workshop.Write("sounds/test.yaml", "Thud: { layers: [{ use: thud }] }\nKnock: { layers: [{ use: knock }] }");
+        workshop.Write("maps/Plan.yaml", "rooms: {}");
+        var heard = Path.Combine(workshop.Assets, "..", "heard");
+
+        Listening.Write(new AssetFolder(workshop.Assets), [Path.Combine(workshop.Assets, "sounds/test.yaml")], heard);
+        var refusal = Assert.Throws<SourceException>(() => Listening.Write(
+            new AssetFolder(workshop.Assets), [Path.Combine(workshop.Assets, "maps/Plan.yaml")], heard));
+
+        Assert.Equal(["Knock.wav", "Thud.wav"], Directory.GetFiles(heard).Select(Path.GetFileName).Order());
+        Assert.Contains("Plan.yaml(1): error: there is no such recipe or score", refusal.Message);
+    }
+
     [Theory]
     [InlineData("sounds/test.yaml", "Fine: { layers: [{ use: thud }] }\nOdd: { layers: [{ use: thunk }] }", "(2): error: there is no part 'thunk'")]
     [InlineData("music/Tune.yaml", "form: [a]\nsections: { a: { chords: C3, lute: \"C4 D4 E4\" } }", "has 3 beats in a section of 4")]

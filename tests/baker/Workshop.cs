@@ -15,6 +15,8 @@ public sealed class Workshop : IDisposable
 
     public static string GameAssets { get; } = Path.GetFullPath("../../../../assets", AppContext.BaseDirectory);
 
+    public string Assets => Path.Combine(root, "assets");
+
     public string Package => Path.Combine(root, "package");
 
     public string Cache => Path.Combine(root, "cache");
@@ -26,7 +28,7 @@ public sealed class Workshop : IDisposable
 
     public void Write(string path, byte[] bytes)
     {
-        var file = Path.Combine(root, "assets", path);
+        var file = Path.Combine(Assets, path);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllBytes(file, bytes);
     }
@@ -35,7 +37,7 @@ public sealed class Workshop : IDisposable
     public void Draw(string pictures) => Write("art/Test/drawing.svg", $"<svg>\n{pictures}\n</svg>");
 
     public BakeReport Bake() =>
-        new Bakery(Stages, new BakeCache(Cache)).Bake(new AssetFolder(Path.Combine(root, "assets")), Package);
+        new Bakery(Stages, new BakeCache(Cache)).Bake(new AssetFolder(Assets), Package);
 
     public T Load<T>(string path)
     {

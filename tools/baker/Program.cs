@@ -16,7 +16,11 @@ return baker.Parse(args).Invoke();
 
 Command BakeCommand()
 {
-    var package = new Option<string>("--out") { DefaultValueFactory = _ => "artifacts/package" };
+    var package = new Option<string>("--out")
+    {
+        Description = "The folder of the package.",
+        DefaultValueFactory = _ => "artifacts/package",
+    };
     var command = new Command("bake", "Bakes what has changed.") { package };
     command.SetAction(line =>
     {
@@ -54,10 +58,18 @@ Command PreviewCommand()
         Description = "SVG files or folders.",
         Arity = ArgumentArity.OneOrMore,
     };
-    var file = new Option<string>("--out") { DefaultValueFactory = _ => "artifacts/preview.png" };
+    var file = new Option<string>("--out")
+    {
+        Description = "The PNG to write.",
+        DefaultValueFactory = _ => "artifacts/preview.png",
+    };
     var zoom = new Option<float>("--zoom") { Description = "1 is game size.", DefaultValueFactory = _ => 1 };
     var only = new Option<string>("--only") { Description = "Pictures or clips to show, with commas between." };
-    var ground = new Option<string>("--ground") { DefaultValueFactory = _ => "#3b3a40" };
+    var ground = new Option<string>("--ground")
+    {
+        Description = "The colour behind the pictures.",
+        DefaultValueFactory = _ => "#3b3a40",
+    };
     var command = new Command("preview", "Draws pictures and rigs on a contact sheet.")
     {
         sources.AcceptLegalFilePathsOnly(), file, zoom, only, ground,
@@ -74,20 +86,21 @@ Command PreviewCommand()
 
 Command ListenCommand()
 {
-    var sources = new Argument<FileInfo[]>("sources") { Description = "Files of recipes, or scores." };
-    var folder = new Option<string>("--out") { DefaultValueFactory = _ => "artifacts/sounds" };
-    var command = new Command("listen", "Writes sounds and music as WAV files.") { sources, folder };
-    command.SetAction(line =>
+    var sources = new Argument<FileInfo[]>("sources")
     {
-        var wanted = line.GetRequiredValue(sources).Select(source => source.FullName).ToHashSet();
-        var target = Directory.CreateDirectory(line.GetRequiredValue(folder)).FullName;
-        var jobs = new SoundStage().Plan(new(line.GetRequiredValue(assets))).Where(job => wanted.Contains(job.Source.File));
-        return ReportingFault(() =>
-        {
-            foreach (var clip in jobs.SelectMany(job => job.Bake()))
-                File.WriteAllBytes(Path.Combine(target, $"{ResourceLibrary.NameOf(clip.Path)}.wav"), clip.Bytes);
-        });
-    });
+        Description = "Files of recipes, or scores.",
+        Arity = ArgumentArity.OneOrMore,
+    };
+    var folder = new Option<string>("--out")
+    {
+        Description = "The folder for the WAV files.",
+        DefaultValueFactory = _ => "artifacts/sounds",
+    };
+    var command = new Command("listen", "Writes sounds and music as WAV files.") { sources, folder };
+    command.SetAction(line => ReportingFault(() => Listening.Write(
+        new(line.GetRequiredValue(assets)),
+        line.GetRequiredValue(sources).Select(source => source.FullName),
+        line.GetRequiredValue(folder))));
     return command;
 }
 

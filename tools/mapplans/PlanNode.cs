@@ -10,8 +10,6 @@ internal sealed class PlanNode(string file, YamlNode node)
 
     public bool IsMapping => node is YamlMappingNode;
 
-    public bool IsList => node is YamlSequenceNode;
-
     public string Text => (node as YamlScalarNode)?.Value ?? throw Fault("a single value is expected here");
 
     public int Number => int.TryParse(Text, out var number) ? number : throw Fault($"'{Text}' is not a whole number");

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Ravenmoor.Content;
 using Ravenmoor.Desktop;
+using Ravenmoor.MapPlans;
 using Ravenmoor.Workbench;
 
 GameContent.Register();
@@ -9,7 +10,7 @@ try
 {
     return workbench.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
-catch (Exception refusal) when (refusal is HostException or WorkbenchException)
+catch (Exception refusal) when (refusal is HostException or WorkbenchException or PlanException)
 {
     Console.Error.WriteLine(refusal.Message);
     return 1;

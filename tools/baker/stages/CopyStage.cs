@@ -12,12 +12,5 @@ public sealed class CopyStage(string folder, string pattern, PackagedKind kind) 
         let path = assets.ResourcePath(file)[(folder.Length + 1)..]
         let bytes = File.ReadAllBytes(file)
         let fingerprint = $"{kind} {path} {Convert.ToHexString(SHA256.HashData(bytes))}"
-        select new BakeJob(new(file), fingerprint, () => [new(kind, path, Checked(bytes))]);
-
-    private byte[] Checked(byte[] bytes)
-    {
-        if (kind == PackagedKind.Sound)
-            WaveFormat.Read(new BinaryReader(new MemoryStream(bytes)), _ => Stream.Null);
-        return bytes;
-    }
+        select new BakeJob(new(file), fingerprint, () => [new(kind, path, bytes)]);
 }

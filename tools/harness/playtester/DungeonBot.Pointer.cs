@@ -13,9 +13,6 @@ public sealed partial class DungeonBot
     /// <summary>How long the bar may stay out of reach on the heroes' turn, in frames: a few seconds.</summary>
     private const int BarFrames = 180;
 
-    /// <summary>What the pointer found at each point it tried for the last tap, for the trace alone.</summary>
-    private readonly List<string> aimsSeen = [];
-
     /// <summary>How many drags of the view the bot tries to bring a cell within reach.</summary>
     private const int MostDrags = 3;
 
@@ -27,6 +24,9 @@ public sealed partial class DungeonBot
 
     /// <summary>How far towards a neighbour's middle an aim at the cell's edge goes: well inside the cell.</summary>
     private const float CornerReach = 0.35f;
+
+    /// <summary>What the pointer found at each point it tried for the last tap, for the trace alone.</summary>
+    private readonly List<string> aimsSeen = [];
 
     private NewGameUIScript Hud => dungeon.Hud;
 

@@ -34,7 +34,7 @@ public sealed class Monkey(Random dice, TextWriter? trace = null)
         if (dice.NextDouble() > Chance)
             return;
 
-        Vector2 Anywhere() => AnywhereBut(mayTouch);
+        Vector2 Touchable() => AnywhereBut(mayTouch);
 
         for (var gestures = dice.Next(1, 4); gestures > 0; gestures--)
         {
@@ -42,20 +42,20 @@ public sealed class Monkey(Random dice, TextWriter? trace = null)
             switch (dice.Next(withKeys ? 9 : 6))
             {
                 case 0 or 1 or 2:
-                    var point = Anywhere();
-                    trace?.WriteLine($"  monkey: click {point} on {Pointers.HitAt(point)?.Path ?? "the world"}");
+                    var point = Touchable();
+                    trace?.WriteLine($"  monkey: click {point} on {WhatIsAt(point)}");
                     host.Click(point, button: dice.Next(5) == 0 ? 1 : 0);
                     break;
                 case 3:
-                    var (from, to) = (Anywhere(), Anywhere());
-                    trace?.WriteLine($"  monkey: drag {from} on {Pointers.HitAt(from)?.Path ?? "the world"} to {to}");
+                    var (from, to) = (Touchable(), Touchable());
+                    trace?.WriteLine($"  monkey: drag {from} on {WhatIsAt(from)} to {to}");
                     host.Drag(from, to, frames: dice.Next(2, 10));
                     break;
                 case 4:
-                    DoubleClick(host, Anywhere());
+                    DoubleClick(host, Touchable());
                     break;
                 case 5:
-                    TurnWheel(host, Anywhere());
+                    TurnWheel(host, Touchable());
                     break;
                 case 6:
                     HoldKey(host);
@@ -81,7 +81,7 @@ public sealed class Monkey(Random dice, TextWriter? trace = null)
     /// <summary>Two clicks on one point within a frame or two, as an impatient player gives them.</summary>
     private void DoubleClick(HeadlessHost host, Vector2 point)
     {
-        trace?.WriteLine($"  monkey: double click {point} on {Pointers.HitAt(point)?.Path ?? "the world"}");
+        trace?.WriteLine($"  monkey: double click {point} on {WhatIsAt(point)}");
         host.Click(point);
         host.Step(dice.Next(0, 2));
         host.Click(point);
@@ -91,7 +91,7 @@ public sealed class Monkey(Random dice, TextWriter? trace = null)
     private void TurnWheel(HeadlessHost host, Vector2 point)
     {
         var notches = dice.Next(-6, 7);
-        trace?.WriteLine($"  monkey: wheel {notches} at {point} on {Pointers.HitAt(point)?.Path ?? "the world"}");
+        trace?.WriteLine($"  monkey: wheel {notches} at {point} on {WhatIsAt(point)}");
         host.MovePointer(point);
         InputFeed.TurnWheel(notches);
         host.Step();
@@ -106,6 +106,9 @@ public sealed class Monkey(Random dice, TextWriter? trace = null)
         InputFeed.SetKey(key, false);
         host.Step();
     }
+
+    /// <summary>The control under a point, for the trace.</summary>
+    private static string WhatIsAt(Vector2 point) => Pointers.HitAt(point)?.Path ?? "the world";
 
     private Vector2 AnywhereBut(Func<Vector2, bool> mayTouch)
     {

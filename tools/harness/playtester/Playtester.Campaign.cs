@@ -150,9 +150,12 @@ public sealed partial class Playtester
             .FirstOrDefault();
     }
 
+    /// <summary>Every entry of the quest book, the random adventure among them.</summary>
+    private static IEnumerable<DungeonQuestUI> QuestBook(Village village) => village.Screens.UIQuestsMap.Children
+        .Select(child => child.Get<DungeonQuestUI>()).OfType<DungeonQuestUI>();
+
     /// <summary>The quest book's missions with maps of their own: the random adventure is none of them.</summary>
-    private static IEnumerable<DungeonQuestUI> Missions(Village village) => village.Screens.UIQuestsMap.Children
-        .Select(child => child.Get<DungeonQuestUI>()).OfType<DungeonQuestUI>()
+    private static IEnumerable<DungeonQuestUI> Missions(Village village) => QuestBook(village)
         .Where(node => node is { MapAsset: not null, InDevelopment: false } && node.MissionId != VO2MissionQuestId.Adventure);
 
     private void Launch(Village village, VO2MissionQuestId mission)

@@ -59,7 +59,6 @@ public sealed partial class Playtester
         .Count(run => run.Mission == mission && !run.Won);
 
     /// <summary>The quest book opens random adventures once the way branches to them.</summary>
-    private static bool IsAdventureOpen(Village village) => village.Screens.UIQuestsMap.Children
-        .Select(child => child.Get<DungeonQuestUI>()).OfType<DungeonQuestUI>()
+    private static bool IsAdventureOpen(Village village) => QuestBook(village)
         .Any(node => node.MissionId == VO2MissionQuestId.Adventure && node.IsAvailableToPlay());
 }

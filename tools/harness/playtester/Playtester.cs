@@ -2,26 +2,12 @@ using Ravenmoor.Content;
 
 namespace Ravenmoor.Harness.Playtester;
 
-/// <summary>What the bot plays: one mission, the whole campaign from a new profile, or a random adventure.</summary>
-public enum PlaytestKind
-{
-    Mission,
-    Campaign,
-    Adventure,
-}
-
-/// <summary>How one seed is to be played.</summary>
-/// <param name="Trace">Where to write each order and what it changed, to follow a run step by step.</param>
-/// <param name="Shots">Draws the screen into a PNG, where the host can; with <paramref name="ShotsFolder"/>.</param>
-/// <param name="Party">For a mission, the heroes who play it, each with his items, as Barbarian,ThrowingAxe,PotionLife.</param>
-/// <param name="Veteran">For a mission, the party that the campaign on the same seed has by then, which comes first.</param>
-public sealed record PlaytestPlan(
-    PlaytestKind Kind, string? Mission = null, bool Monkey = false, string? ShotsFolder = null, Action<string>? Shots = null,
-    TextWriter? Trace = null, IReadOnlyList<string>? Party = null, bool Veteran = false);
-
 /// <summary>Plays one seed on the headless host, and tells what became of it. The same seed gives the same run.</summary>
 public sealed partial class Playtester : IDisposable
 {
+    /// <summary>Who joins a new profile's barbarian, in order, when a mission has room for more.</summary>
+    private static readonly string[] Companions = ["Dwarf", "HealerKnight", "WizardHero", "ArcherHero", "DarkMonk"];
+
     private readonly PlaytestPlan plan;
     private readonly int seed;
     private readonly Random dice;
@@ -149,8 +135,6 @@ public sealed partial class Playtester : IDisposable
             throw new PlaytestFault($"The party's {written} cannot be made: {unknown.Message}");
         }
     }
-
-    private static readonly string[] Companions = ["Dwarf", "HealerKnight", "WizardHero", "ArcherHero", "DarkMonk"];
 
     /// <summary>An adventure set out for from the elder, with a party that has come that far.</summary>
     private MissionRecord PlayAdventure()

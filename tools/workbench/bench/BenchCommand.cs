@@ -84,9 +84,7 @@ internal static class BenchCommand
     /// </summary>
     private static int RunChild(string group)
     {
-        var self = Path.Combine(AppContext.BaseDirectory, "Ravenmoor.Workbench.dll");
-        using var child = Process.Start("dotnet", [self, .. Environment.GetCommandLineArgs()[1..], "--group", group])
-            ?? throw new WorkbenchException("The workbench could not start itself.");
+        using var child = WorkbenchProcess.Start([.. Environment.GetCommandLineArgs()[1..], "--group", group]);
         child.WaitForExit();
         return child.ExitCode;
     }
@@ -135,15 +133,4 @@ internal static class BenchCommand
     private static double? SecondsIn(string text, string note) => text.StartsWith(note, StringComparison.Ordinal)
         ? double.Parse(text[note.Length..].TrimStart().Split(' ')[0], CultureInfo.InvariantCulture)
         : null;
-}
-
-/// <summary>One measured figure and the most that it may be, with what it was measured on.</summary>
-internal sealed record Figure(string What, double Measured, double Target, string Unit, string Detail = "")
-{
-    public bool IsMet => Measured <= Target;
-
-    public override string ToString() => string.Create(
-        CultureInfo.InvariantCulture,
-        $"{What,-56} {Measured,9:0.00} {Unit,-6} target {Target,7:0.##} {Unit,-6} {(IsMet ? "ok" : "MISSED"),-6} {Detail}")
-        .TrimEnd();
 }

@@ -14,6 +14,9 @@ internal static class BenchFrames
     /// <summary>Where a measured scene leaves a picture of its last measured frame, if anywhere.</summary>
     public static DirectoryInfo? Shots { get; set; }
 
+    /// <summary>The window that every measured scene is drawn in.</summary>
+    public static GlWindow OpenWindow() => GlWindow.Open("Ravenmoor bench", 1280, 720);
+
     /// <summary>Steps one frame, draws it and shows it, as the desktop host does.</summary>
     public static FrameSample Step(HeadlessHost host, GlWindow window)
     {

@@ -46,7 +46,7 @@ internal static class BenchMissions
     {
         using var host = HeadlessGame.Start(seed: 1);
         WaitAtTheTitle();
-        using var window = GlWindow.Open("Ravenmoor bench", 1280, 720);
+        using var window = BenchFrames.OpenWindow();
         host.ScreenSize = window.PixelSize;
         var text = All().Find(found => found.Name == mission) is { Text: { } found }
             ? found
@@ -86,7 +86,7 @@ internal static class BenchMissions
     {
         using var host = HeadlessGame.Start(seed: 1);
         WaitAtTheTitle();
-        using var window = GlWindow.Open("Ravenmoor bench", 1280, 720);
+        using var window = BenchFrames.OpenWindow();
         host.ScreenSize = window.PixelSize;
         var (name, text) = Largest();
         var allowed = 1000.0 / Application.TargetFrameRate;
@@ -112,7 +112,7 @@ internal static class BenchMissions
     public static IEnumerable<Figure> Memory()
     {
         using var host = HeadlessGame.Start(seed: 1);
-        using var window = GlWindow.Open("Ravenmoor bench", 1280, 720);
+        using var window = BenchFrames.OpenWindow();
         host.ScreenSize = window.PixelSize;
         var missions = All();
         List<MemoryReading> readings = [];

@@ -78,7 +78,7 @@ internal static class BenchScenes
     {
         using var dungeon = Load(Hall, Party.Hero("Barbarian"), Party.Hero("WizardHero"), Party.Hero("Dwarf"),
             Party.Hero("HealerKnight"));
-        using var window = GlWindow.Open("Ravenmoor bench", 1280, 720);
+        using var window = BenchFrames.OpenWindow();
         dungeon.Host.ScreenSize = window.PixelSize;
 
         // As far out as a player can zoom, so that the whole hall is drawn.
@@ -101,7 +101,7 @@ internal static class BenchScenes
     /// <summary>The street of a veteran's village, where the villagers idle.</summary>
     public static IEnumerable<Figure> Village(int frames)
     {
-        using var window = GlWindow.Open("Ravenmoor bench", 1280, 720);
+        using var window = BenchFrames.OpenWindow();
         using var village = Harness.Village.Visit(() => Harness.Village.Veteran(), seed: 1, window.PixelSize);
         return BenchFrames.Percentiles("Village", BenchFrames.Idle("Village", village.Host, window, frames));
     }
@@ -110,7 +110,7 @@ internal static class BenchScenes
     public static IEnumerable<Figure> Editor(int frames)
     {
         using var host = HeadlessGame.Start(seed: 1);
-        using var window = GlWindow.Open("Ravenmoor bench", 1280, 720);
+        using var window = BenchFrames.OpenWindow();
         host.ScreenSize = window.PixelSize;
         host.Open(SceneNames.Editor);
         var (name, text) = BenchMissions.Largest();

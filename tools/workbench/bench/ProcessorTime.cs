@@ -6,7 +6,7 @@ namespace Ravenmoor.Workbench;
 /// The processor time of this whole process, every thread of the software rasteriser included, to the microsecond.
 /// On a shared machine it says more of what drawing costs than the clock on the wall.
 /// </summary>
-internal static partial class ProcessorTime
+internal static class ProcessorTime
 {
     private const int Self = 0;
 

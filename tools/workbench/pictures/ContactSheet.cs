@@ -64,7 +64,7 @@ internal sealed class ContactSheet(float pixelsPerUnit)
     private void Place(SceneObject sceneObject, float fromLeft, float fromTop) =>
         sceneObject.Position = new Vector3(MathF.Round(fromLeft), -MathF.Round(fromTop), 0) / pixelsPerUnit;
 
-    /// <summary>A exhibit and its label, measured in pixels.</summary>
+    /// <summary>An exhibit and its label, measured in pixels.</summary>
     private sealed record Cell(SceneObject Stand, Box Extent, SceneObject Label, Vector2 LabelSize)
     {
         public float Width => Math.Max(Extent.Width, LabelSize.X);

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using Ravenmoor.Harness;
 using Ravenmoor.MapPlans;
+using static RavenmoorSilverlight.PlayerProfileData;
 
 namespace Ravenmoor.Workbench;
 
@@ -19,11 +20,11 @@ internal static class ShowCommand
         {
             Description = "A scene's name, Village, a template's path, a map's path (Maps/Showcase) or a plan's file.",
         };
-        var size = new Option<(int, int)>("--size")
+        // No default value: the help would show it as a pair in brackets, not as it is written.
+        var size = new Option<(int, int)?>("--size")
         {
-            Description = "The screen in pixels.",
+            Description = "The screen in pixels; 1280x720 if not given.",
             HelpName = "WxH",
-            DefaultValueFactory = _ => (1280, 720),
             CustomParser = ParseSize,
             Arity = ArgumentArity.ExactlyOne,
         };
@@ -53,7 +54,7 @@ internal static class ShowCommand
         command.SetAction(line =>
         {
             using var studio = new Studio();
-            studio.Host.ScreenSize = line.GetValue(size);
+            studio.Host.ScreenSize = line.GetValue(size) ?? (1280, 720);
             Show(studio, line.GetRequiredValue(subject), line.GetValue(frames), line.GetRequiredValue(party));
             foreach (var target in line.GetValue(clicks) ?? [])
                 Click(studio, target);
@@ -76,7 +77,7 @@ internal static class ShowCommand
         }
         else if (ReadMap(subject) is { } map)
         {
-            var heroes = party.Select(hero => hero.Split(',')).Select(names => Party.Hero(names[0], names[1..]));
+            var heroes = party.Select(hero => hero.Split(',')).Select(names => HeroOf(names[0], names[1..]));
             new Dungeon(studio.Host).Load(map, [.. heroes]);
             studio.Step(FramesToSettle + frames);
         }
@@ -87,7 +88,7 @@ internal static class ShowCommand
     }
 
     private static string? ReadMap(string subject) => File.Exists(subject)
-        ? new MapPlan(File.ReadAllText(subject)).ToSketch()
+        ? new MapPlan(File.ReadAllText(subject), subject).ToSketch()
         : ResourceLibrary.Load<TextResource>(subject)?.Text;
 
     private static void Click(Studio studio, string target)
@@ -98,8 +99,33 @@ internal static class ShowCommand
         else if (target.Split(':') is [var name, var choice] && Enum.TryParse<VillagerId>(name, out var villager))
             new Village(studio.Host).Talk(villager, choice);
         else
-            studio.Host.Click(target);
+            studio.Host.Click(ControlNamed(studio.Host, target));
         studio.Step(FramesToSettle);
+    }
+
+    /// <summary>A hero of <c>--party</c>; a name that the game does not have is a refusal, not a crash.</summary>
+    private static CheckpointHeroData HeroOf(string name, string[] items)
+    {
+        try
+        {
+            return Party.Hero(name, items);
+        }
+        catch (Exception unknown) when (unknown is ArgumentException or InvalidOperationException)
+        {
+            throw new WorkbenchException($"--party: {unknown.Message}");
+        }
+    }
+
+    private static SceneObject ControlNamed(HeadlessHost host, string path)
+    {
+        try
+        {
+            return host.FindControl(path);
+        }
+        catch (InvalidOperationException missing)
+        {
+            throw new WorkbenchException($"--click: {missing.Message}");
+        }
     }
 
     private static void ShowTemplate(Studio studio, string path, int frames)
@@ -114,7 +140,7 @@ internal static class ShowCommand
         Studio.Aim(extent.Center, Math.Min(ClosestPixelsPerUnit, Math.Min(fit.X, fit.Y)));
     }
 
-    private static (int, int) ParseSize(ArgumentResult argument)
+    private static (int, int)? ParseSize(ArgumentResult argument)
     {
         if (argument.Tokens[0].Value.Split('x') is [var across, var down]
             && int.TryParse(across, out var width) && width is > 0 and <= Studio.LargestSide

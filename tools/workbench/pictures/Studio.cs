@@ -43,12 +43,18 @@ internal sealed class Studio : IDisposable
         new SceneObject("Studio camera") { Position = centre.WithZ(-100) }
             .Add(new Camera { Size = Screen.Height / 2f / pixelsPerUnit, Background = Backdrop });
 
-    public void Save(FileInfo file)
+    /// <summary>Draws the headless game's current frame into a PNG.</summary>
+    public static void SaveScreen(string path)
     {
         using var surface = GlWindow.Offscreen(Screen.Width, Screen.Height);
         surface.Paint(Graphics.Compose());
+        File.WriteAllBytes(path, surface.ReadPng());
+    }
+
+    public void Save(FileInfo file)
+    {
         file.Directory?.Create();
-        File.WriteAllBytes(file.FullName, surface.ReadPng());
+        SaveScreen(file.FullName);
 
         foreach (var text in Host.Lines.Where(line => line.Level != LogLevel.Info).Select(line => line.Text).Distinct())
             Console.Error.WriteLine(text);

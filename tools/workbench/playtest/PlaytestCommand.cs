@@ -1,7 +1,5 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
-using System.Diagnostics;
-using Ravenmoor.Desktop;
 using Ravenmoor.Harness.Playtester;
 
 namespace Ravenmoor.Workbench;
@@ -21,10 +19,11 @@ internal static class PlaytestCommand
             Description = "For a mission, its name, such as Introduction.",
             Arity = ArgumentArity.ZeroOrOne,
         };
-        var seeds = new Option<(int First, int Last)>("--seeds")
+        // No default value: the help would show it as a pair in brackets, not as it is written.
+        var seeds = new Option<(int First, int Last)?>("--seeds")
         {
-            Description = "The seeds to play, as A..B or a single number.",
-            DefaultValueFactory = _ => (1, 1),
+            Description = "The seeds to play, as A..B or a single number; 1 if not given.",
+            HelpName = "A..B",
             CustomParser = ParseSeeds,
             Arity = ArgumentArity.ExactlyOne,
         };
@@ -54,14 +53,14 @@ internal static class PlaytestCommand
         command.SetAction(line =>
         {
             var plan = new PlaytestPlan(
-                line.GetValue(kind), line.GetValue(mission), line.GetValue(monkey), line.GetValue(shots)?.FullName, SaveScreen,
+                line.GetValue(kind), line.GetValue(mission), line.GetValue(monkey), line.GetValue(shots)?.FullName, Studio.SaveScreen,
                 line.GetValue(trace) ? Console.Error : null, line.GetValue(party), line.GetValue(veteran));
             if (plan is { Kind: PlaytestKind.Mission, Mission: null })
                 throw new WorkbenchException("Name the mission to play, such as: playtest mission Introduction.");
             if (plan is { Veteran: true, Party.Count: > 0 })
                 throw new WorkbenchException("Give a mission either a party or --veteran, not both.");
 
-            var (first, last) = line.GetValue(seeds);
+            var (first, last) = line.GetValue(seeds) ?? (1, 1);
             if (line.GetValue(lines))
             {
                 foreach (var text in Playtester.Run(plan, first).ToLines())
@@ -110,9 +109,7 @@ internal static class PlaytestCommand
 
     private static SeedReport RunChild(List<string> args, int seed)
     {
-        var self = Path.Combine(AppContext.BaseDirectory, "Ravenmoor.Workbench.dll");
-        var start = new ProcessStartInfo("dotnet", [self, .. args]) { RedirectStandardOutput = true, RedirectStandardError = true };
-        using var child = Process.Start(start) ?? throw new WorkbenchException("The workbench could not start itself.");
+        using var child = WorkbenchProcess.Start(args, readsOutput: true);
         var errors = child.StandardError.ReadToEndAsync();
         var output = child.StandardOutput.ReadToEnd();
         child.WaitForExit();
@@ -122,15 +119,7 @@ internal static class PlaytestCommand
         return report;
     }
 
-    /// <summary>Draws the headless game's current frame into a PNG.</summary>
-    private static void SaveScreen(string path)
-    {
-        using var surface = GlWindow.Offscreen(Screen.Width, Screen.Height);
-        surface.Paint(Graphics.Compose());
-        File.WriteAllBytes(path, surface.ReadPng());
-    }
-
-    private static (int, int) ParseSeeds(ArgumentResult argument)
+    private static (int, int)? ParseSeeds(ArgumentResult argument)
     {
         var text = argument.Tokens[0].Value;
         var ends = text.Split("..");
