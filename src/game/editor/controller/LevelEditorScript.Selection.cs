@@ -62,14 +62,9 @@ public sealed partial class LevelEditorScript
         ? Intersections.IntersectSkeleton(skeleton, ray)
         : Intersections.IsPixelAreaVisibleEnough(hit.SceneObject, hit.Uv);
 
-    /// <summary>The later sorting layer is in front; on one layer the smaller depth is, and a tie goes to the left.</summary>
+    /// <summary>Whether the left renderer is drawn over the right one. A tie goes to the left.</summary>
     public bool IsLeftColliderInFrontOfRightCollider(MeshRenderer left, MeshRenderer right) =>
-        Require<SortingLayers>().TestLayers((int)left.SortingLayer, (int)right.SortingLayer) switch
-        {
-            SortingLayers.LayerTestResultId.Greater => true,
-            SortingLayers.LayerTestResultId.Lesser => false,
-            _ => left.SceneObject.Position.Z <= right.SceneObject.Position.Z,
-        };
+        Require<SortingLayers>().IsInFront(left, right);
 
     public static GridCell CellOf(SceneObject mapObject) =>
         mapObject.Get<WorldObjectScript>() is { } view ? new GridCell(view.X, view.Y, view.Z) : GridCell.Zero;
