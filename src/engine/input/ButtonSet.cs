@@ -6,8 +6,6 @@ internal sealed class ButtonSet<T> where T : notnull
     private readonly HashSet<T> held = [];
     private readonly HashSet<T> changed = [];
 
-    public bool AnyPressed { get; private set; }
-
     public bool AnyChanged => changed.Count > 0;
 
     public ButtonState this[T button]
@@ -27,18 +25,13 @@ internal sealed class ButtonSet<T> where T : notnull
         if (!changed.Add(button))
             return false;
 
-        AnyPressed |= isDown;
         return isDown ? held.Add(button) : held.Remove(button);
     }
 
     public bool TryReleaseAll(Predicate<T>? which = null) =>
         held.ToList().FindAll(which ?? (_ => true)).TrueForAll(button => TrySet(button, false));
 
-    public void BeginFrame()
-    {
-        changed.Clear();
-        AnyPressed = false;
-    }
+    public void BeginFrame() => changed.Clear();
 
     public void Reset()
     {

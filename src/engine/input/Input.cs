@@ -30,8 +30,6 @@ public static class Input
     /// <summary>The name of the pad in each slot; empty where none is plugged in.</summary>
     public static IReadOnlyList<string> PadNames => PadNameSlots;
 
-    public static bool IsAnythingPressed => Keys.AnyPressed || MouseButtons.AnyPressed || PadButtons.AnyPressed;
-
     public static ButtonState Of(Key key) => Keys[key];
 
     /// <summary>Mouse button 0 (left, which a touch also works), 1 (right) or 2 (middle).</summary>

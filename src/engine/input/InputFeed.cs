@@ -13,8 +13,6 @@ public static class InputFeed
     private static readonly Queue<Func<bool>> Reports = [];
     private static int? mouseFinger;
 
-    public static bool IsIdle => Reports.Count == 0;
-
     public static void MovePointer(Vector2 position) => Reports.Enqueue(() => TryMovePointer(position));
 
     public static void SetMouseButton(int button, bool isDown) =>

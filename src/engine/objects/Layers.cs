@@ -23,7 +23,5 @@ public static class Layers
         return Names.IndexOf(name);
     }
 
-    public static int MaskOf(string name) => 1 << Named(name);
-
     public static bool IsInMask(int layer, int mask) => (mask & (1 << layer)) != 0;
 }

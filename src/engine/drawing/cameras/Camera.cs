@@ -50,8 +50,6 @@ public sealed class Camera : Component
     public Vector3 ScreenToWorld(Vector2 point) =>
         SceneObject.Position + Vector3.Transform(new Vector3((point - PixelSize / 2) / PixelsPerUnit, 0), Orientation);
 
-    public Vector3 ViewportToWorld(Vector2 point) => ScreenToWorld(point * PixelSize);
-
     public Ray ScreenToRay(Vector2 point) => new(ScreenToWorld(point), Vector3.Transform(Vector3.UnitZ, Orientation));
 
     /// <summary>Takes over another camera's settings and its place in the world.</summary>

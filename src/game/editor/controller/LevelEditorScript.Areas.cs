@@ -260,13 +260,8 @@ public sealed partial class LevelEditorScript
     private static void RebuildFloorTexture(SceneObject copy)
     {
         var view = copy.Require<WorldObjectScript>();
-        if (view.Active.Get<CustomMeshScript>() is not { } floor)
-            return;
-
-        floor.TextureSlotX = Math.Abs(view.Y % 3);
-        floor.TextureSlotY = Math.Abs(view.X % 3);
-        floor.CreateMesh(floor.Material);
-        floor.BuildMesh();
+        if (view.Active.Get<CustomMeshScript>() is { } floor)
+            Helpers.RetileFloor(floor, view.Cell);
     }
 
     private void NextVariationOfSelection()

@@ -35,7 +35,6 @@ public enum LevelEditorPrefabId
 public sealed partial class LevelEditorScript
 {
     private const float DragThreshold = 10;
-    private static readonly Color SelectedTint = new(1, 0.5f, 0.5f, 0.9f);
 
     public List<SceneObject> SelectedObjects = [];
     [Wired] public SceneObject GridSquare = null!;
@@ -137,75 +136,6 @@ public sealed partial class LevelEditorScript
         Show(PropertiesGroupActive, index == 1);
         PrefabOrPropertiesList?.SetIndexSilently(index);
     }
-
-    public void Select(SceneObject selected)
-    {
-        if (SelectedObjects.Contains(selected))
-            return;
-
-        SelectedObjects.Add(selected);
-        selected.Get<WorldObjectScript>()?.SetColor(SelectedTint);
-        Properties.Select(selected);
-        ShowConnectionOf(selected);
-    }
-
-    /// <summary>Says in the status line where the tile leads.</summary>
-    public void ShowConnectionOf(SceneObject tile)
-    {
-        var name = tile.Get<WorldObjectScript>()?.ConnectSceneTileName;
-        ObjectConnectInfo.Text = string.IsNullOrEmpty(name) ? NotConnected : $"Connected to '{name}'";
-    }
-
-    public void Deselect()
-    {
-        foreach (var selected in SelectedObjects.Where(selected => !selected.IsDestroyed))
-            selected.Get<WorldObjectScript>()?.SetColor(Color.White);
-        SelectedObjects.Clear();
-        Properties.Clear();
-    }
-
-    /// <summary>The view that looks topmost under the pointer, added to the list; null over the interface.</summary>
-    public WorldObjectScript? GetTopMostObject(List<WorldObjectScript> picked)
-    {
-        if (Pointers.IsOverUI || ActiveMapArea is null)
-            return null;
-
-        WorldObjectScript? best = null;
-        MeshRenderer? bestRenderer = null;
-        var ray = WorldCamera.ScreenToRay(Input.PointerPosition);
-        foreach (var hit in Intersections.CastBothWays(ray))
-        {
-            var view = hit.SceneObject.GetInAncestors<WorldObjectScript>();
-            if (view is null || view.SceneObject.Parent != ActiveMapArea || !IsDrawnWhereHit(hit, ray))
-                continue;
-
-            var renderer = hit.Collider.Get<MeshRenderer>() ?? hit.SceneObject.GetInDescendants<MeshRenderer>();
-            if (best is null || (renderer is not null && bestRenderer is not null
-                    && IsLeftColliderInFrontOfRightCollider(renderer, bestRenderer)))
-                (best, bestRenderer) = (view, renderer);
-        }
-
-        if (best is not null)
-            picked.Add(best);
-        return best;
-    }
-
-    // A click passes through the clear parts of a picture to what is drawn behind them.
-    private static bool IsDrawnWhereHit(RayHit hit, Ray ray) => hit.Collider.Get<SkeletonAnimation>() is { } skeleton
-        ? Intersections.IntersectSkeleton(skeleton, ray)
-        : Intersections.IsPixelAreaVisibleEnough(hit.SceneObject, hit.Uv);
-
-    /// <summary>The later sorting layer is in front; on one layer the smaller depth is, and a tie goes to the left.</summary>
-    public bool IsLeftColliderInFrontOfRightCollider(MeshRenderer left, MeshRenderer right) =>
-        Require<SortingLayers>().TestLayers((int)left.SortingLayer, (int)right.SortingLayer) switch
-        {
-            SortingLayers.LayerTestResultId.Greater => true,
-            SortingLayers.LayerTestResultId.Lesser => false,
-            _ => left.SceneObject.Position.Z <= right.SceneObject.Position.Z,
-        };
-
-    public static GridCell CellOf(SceneObject mapObject) =>
-        mapObject.Get<WorldObjectScript>() is { } view ? new GridCell(view.X, view.Y, view.Z) : GridCell.Zero;
 
     private static Vector3 PointerAt => new(Input.PointerPosition, 0);
 

@@ -207,9 +207,13 @@ public static class MapWriter
     /// </summary>
     private static void WriteArrayScripts(CustomStringBuilder text, Array? elements)
     {
-        foreach (var element in elements ?? Array.Empty<object>())
+        if (elements is null)
+            return;
+
+        var isPlain = IsPlainValue(elements.GetType().GetElementType()!);
+        foreach (var element in elements)
         {
-            if (IsPlainValue(elements!.GetType().GetElementType()!))
+            if (isPlain)
             {
                 text.Append("<ArrayElement");
                 Attribute(text, "Value", TextOf(element));

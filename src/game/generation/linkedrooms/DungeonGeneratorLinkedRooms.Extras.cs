@@ -54,8 +54,8 @@ public sealed partial class DungeonGeneratorLinkedRooms
         }
     }
 
-    // Corridors that would lead on from jammed doors, and corridors open at both ends, were planned as passes of
-    // their own; neither lays anything yet, and the build does not call them.
+    // Corridors that would lead on from jammed doors, and corridors open at both ends. Neither lays anything, and
+    // the build does not call them.
     private void GenerateLinkedCorridorsFromStuckDoors()
     {
     }

@@ -149,7 +149,7 @@ public sealed class VO2MissionGenerator : Component
     }
 }
 
-/// <summary>What a generated mission would ask of the party. Nothing uses it yet.</summary>
+/// <summary>What a generated mission would ask of the party. Nothing uses it.</summary>
 public enum VO2MissionType
 {
     Exploration = 0,

@@ -45,12 +45,7 @@ public sealed partial class InputScript
 
     /// <summary>Whether the left renderer is drawn over the right one. A tie goes to the left.</summary>
     public bool IsLeftColliderInFrontOfRightCollider(MeshRenderer left, MeshRenderer right) =>
-        Require<SortingLayers>().TestLayers((int)left.SortingLayer, (int)right.SortingLayer) switch
-        {
-            SortingLayers.LayerTestResultId.Greater => true,
-            SortingLayers.LayerTestResultId.Lesser => false,
-            _ => left.SceneObject.Position.Z <= right.SceneObject.Position.Z,
-        };
+        Require<SortingLayers>().IsInFront(left, right);
 
     /// <summary>The floor of a view's area that is nearest the pointer, unless the view itself stands on it.</summary>
     public MapObject? GetNearestWalkableFloorAtTarget(WorldObjectScript target)

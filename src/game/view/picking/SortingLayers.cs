@@ -25,6 +25,15 @@ public sealed class SortingLayers : Component
             _ => LayerTestResultId.Lesser,
         };
 
+    /// <summary>The later sorting layer is in front; on one layer the smaller depth is, and a tie goes to the left.</summary>
+    public bool IsInFront(MeshRenderer left, MeshRenderer right) =>
+        TestLayers((int)left.SortingLayer, (int)right.SortingLayer) switch
+        {
+            LayerTestResultId.Greater => true,
+            LayerTestResultId.Lesser => false,
+            _ => left.SceneObject.Position.Z <= right.SceneObject.Position.Z,
+        };
+
     private int PositionOf(int layerId)
     {
         var position = Array.LastIndexOf(LayerIds, layerId);

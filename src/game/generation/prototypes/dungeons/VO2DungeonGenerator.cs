@@ -1,6 +1,6 @@
 namespace RavenmoorSilverlight;
 
-/// <summary>Generates the rooms of a dungeon: for now a single entrance. The rooms add up over calls.</summary>
+/// <summary>Generates the rooms of a dungeon: each call adds a single entrance.</summary>
 public sealed class VO2DungeonGenerator : Component
 {
     public List<VO2RoomGenerator> Rooms = [];
@@ -13,7 +13,7 @@ public sealed class VO2DungeonGenerator : Component
     }
 }
 
-/// <summary>A place for a layout of several rooms. It lays out nothing yet.</summary>
+/// <summary>A place for a layout of several rooms. It lays out nothing.</summary>
 public sealed class VO2RandomDungeonLayoutGenerator : Component
 {
     public void Generate()

@@ -126,7 +126,7 @@ public sealed class VO2RoomGenerator
     /// <summary>The first object of the room on that cell.</summary>
     private VO2RoomObject? GetObjectAt(int x, int y) => RoomContents.Find(item => item.X == x && item.Y == y);
 
-    // Kinds of room planned beside the dead end; no layout asks for them yet.
+    // Kinds of room beside the dead end that no layout asks for. They lay nothing.
     private void GenerateEntrance(Facing entryDirection)
     {
     }

@@ -69,5 +69,5 @@ public sealed class VO2RoomProperties
     public int MaxSize;
 }
 
-/// <summary>Builds nothing yet: a place for a helper of map paths.</summary>
+/// <summary>A place for a helper of map paths. It builds nothing.</summary>
 public sealed class VO2MapPathBuilderHelper : Component;

@@ -9,7 +9,6 @@ public sealed partial class RandomDungeonToMapConverter
     public const string FogPlanePath = "Prefabs/Misc/FogPlane";
     public const string FogPlaneLayer = "FogPlane";
 
-    private const int TextureSlots = 3;
     private const float FogPlaneLift = -10;
     private static readonly Vector3 FogPlaneScale = new(3, 3, 3);
 
@@ -57,12 +56,12 @@ public sealed partial class RandomDungeonToMapConverter
         if (viewObject.Get<CustomMeshScript>() is not { } face)
             return;
 
-        face.TextureSlotX = TextureSlotOf(tileY);
-        face.TextureSlotY = TextureSlotOf(tileX);
+        face.TextureSlotX = Helpers.TextureSlotOf(tileY);
+        face.TextureSlotY = Helpers.TextureSlotOf(tileX);
         if (invertTextureX)
-            face.TextureSlotX = TextureSlots - 1 - face.TextureSlotX;
+            face.TextureSlotX = Helpers.TextureSlots - 1 - face.TextureSlotX;
         if (invertTextureY)
-            face.TextureSlotY = TextureSlots - 1 - face.TextureSlotY;
+            face.TextureSlotY = Helpers.TextureSlots - 1 - face.TextureSlotY;
         face.CreateMesh(face.Material);
 
         var (floorBelow, wallBeside) = orientation switch
@@ -191,16 +190,13 @@ public sealed partial class RandomDungeonToMapConverter
     }
 
     /// <summary>Gives the floor's shown tile the texture slot of its cell, so that neighbours differ.</summary>
-    /// <returns>The tile's mesh, still to be built; none when the tile has no mesh of its own.</returns>
+    /// <returns>The tile's mesh, built; none when the tile has no mesh of its own.</returns>
     private static CustomMeshScript? RetileFloor(SceneObject floor, int x, int y)
     {
         if (floor.Require<WorldObjectScript>().Active?.Get<CustomMeshScript>() is not { } mesh)
             return null;
 
-        mesh.TextureSlotX = TextureSlotOf(y);
-        mesh.TextureSlotY = TextureSlotOf(x);
-        mesh.CreateMesh(mesh.Material);
-        mesh.BuildMesh();
+        Helpers.RetileFloor(mesh, new GridCell(x, y, 0));
         return mesh;
     }
 
@@ -212,7 +208,4 @@ public sealed partial class RandomDungeonToMapConverter
                 child.IsActive = false;
         }
     }
-
-    /// <summary>The remainder keeps the sign of the cell, so negative cells cycle through the same slots.</summary>
-    private static int TextureSlotOf(int coordinate) => Math.Abs(coordinate % TextureSlots);
 }

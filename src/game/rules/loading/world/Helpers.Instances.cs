@@ -6,7 +6,7 @@ namespace RavenmoorSilverlight;
 public static partial class Helpers
 {
     // Floors and walls cycle through this many slots of their texture, cell by cell, to hide the repetition.
-    private const int TextureSlots = 3;
+    internal const int TextureSlots = 3;
 
     // A crowd of one kind must not breathe in step.
     private const float SlowestIdleSpeed = 0.95f;
@@ -78,7 +78,7 @@ public static partial class Helpers
         foreach (var variation in view.Variations)
         {
             if (variation.Get<CustomMeshScript>() is { } floor)
-                BuildFloor(floor, view.Cell);
+                RetileFloor(floor, view.Cell);
 
             if (variation.Get<WallMeshScript>() is { } wall)
             {
@@ -105,7 +105,7 @@ public static partial class Helpers
     {
         var instance = CreateObjectFromPrefab(template, cell.X, cell.Y, cell.Z, parent);
         if (instance?.Require<WorldObjectScript>().Active.Get<CustomMeshScript>() is { } floor)
-            BuildFloor(floor, cell);
+            RetileFloor(floor, cell);
         return instance;
     }
 
@@ -114,7 +114,8 @@ public static partial class Helpers
 
     private static int IndexOrFirst(int index, Array choices) => index >= 0 && index < choices.Length ? index : 0;
 
-    private static int TextureSlotOf(int coordinate) => Math.Abs(coordinate % TextureSlots);
+    /// <summary>The remainder keeps the sign of the cell, so negative cells cycle through the same slots.</summary>
+    internal static int TextureSlotOf(int coordinate) => Math.Abs(coordinate % TextureSlots);
 
     private static void ShowOnlyVariation(WorldObjectScript view, int index)
     {
@@ -146,7 +147,8 @@ public static partial class Helpers
             view.UseMaterialVariation(view.MaterialVariationIndex, flipped);
     }
 
-    private static void BuildFloor(CustomMeshScript floor, GridCell cell)
+    /// <summary>Gives a floor mesh the texture slots of its cell, so that neighbours differ, and builds it.</summary>
+    internal static void RetileFloor(CustomMeshScript floor, GridCell cell)
     {
         // The texture's axes run across the grid's.
         floor.TextureSlotX = TextureSlotOf(cell.Y);
