@@ -8,7 +8,7 @@ namespace RavenmoorSilverlight;
 public static partial class AppHelpers
 {
     /// <summary>The narrator's randomness, which leaves the dice alone.</summary>
-    public static Random Random = new(SeedFromClock());
+    public static CustomRandom Random = new(SeedFromClock());
 
     /// <summary>When the running timing began. There is one for the whole process.</summary>
     public static DateTime PerfomanceTimer;
