@@ -304,24 +304,26 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
-    public void TheMerchantsPricesStandFromLeftToRightBelowWhereTheNeedlePaysThem()
+    public void TheMerchantsPricesReadFourFifthsTwiceAndSixFifthsOnceEachBelowTheEndThatPaysIt()
     {
         village.Talk(VillagerId.Merchant, "Trade");
         var screens = village.Screens;
         var worth = screens.MerchantTotalCost;
         var bar = Host.ScreenBoundsOf(screens.MerchantBarBackground);
 
-        float[] places = [0, 0.5f, 1];
         var labels = new[] { screens.MerchantGoldTextLeft, screens.MerchantGoldTextMiddle, screens.MerchantGoldTextRight };
         var needles = labels.Select(label => Host.ScreenBoundsOf(label.Parent!))
             .Select(price => (price.X + price.Width / 2 - bar.X) / bar.Width)
-            .Select(place => MathF.Round(place * 2) / 2);
+            .Select(place => MathF.Round(place));
+
+        float[] ends = [0, 1, 0];
+        string[] prices = [$"{(int)(worth * 0.8f)}", $"{(int)(worth * 1.2f)}", $"{(int)(worth * 0.8f)}"];
 
         Assert.All(labels, label => Assert.True(label.IsActiveInHierarchy));
-        Assert.Equal(places, needles);
-        Assert.Equal(
-            places.Select(needle => $"{VillageUIScript.MerchantPayment(worth, needle)}"),
-            labels.Select(label => label.Require<Label>().Text));
+        Assert.Equal(ends, needles);
+        Assert.Equal(prices, labels.Select(label => label.Require<Label>().Text));
+        Assert.All(labels.Zip(needles), pair => Assert.Equal(
+            $"{VillageUIScript.MerchantPayment(worth, pair.Second)}", pair.First.Require<Label>().Text));
     }
 
     [Theory]
