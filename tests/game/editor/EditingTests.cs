@@ -108,6 +108,26 @@ public sealed class EditingTests : EditorFixture
         Assert.Equal([goblin], Editor.SelectedObjects);
     }
 
+    // Their colliders are traced from a picture of the whole thing, which the look does not draw.
+    [Theory]
+    [InlineData("Prefabs/Tilesets/General/FallingAxe")]
+    [InlineData("Prefabs/Tilesets/General/Chest")]
+    public void AThingPickedByAPictureOfItsWholeIsPickedWhereThatIsSolid(string template)
+    {
+        for (var x = 0; x < 5; x++)
+        {
+            for (var y = 0; y < 5; y++)
+                Place(Floor, x, y, -1);
+        }
+
+        var thing = Place(template, 2, 2);
+        Host.Step(2);
+        var traced = thing.Require<WorldObjectScript>().Active.Require<MeshCollider>().Bounds;
+
+        Host.Click(Editor.WorldCamera.WorldToScreen(traced.Center).XY(), button: 1);
+        Assert.Equal([thing], Editor.SelectedObjects);
+    }
+
     [Fact]
     public void EveryStartLocationOfTheAreaIsRingedBrightly()
     {

@@ -149,6 +149,27 @@ public sealed class EditorLifecycleTests : EditorFixture
     }
 
     [Fact]
+    public void TheLoadListShowsOnlyMapsThatLoad()
+    {
+        Place(Floor, 0, 0, -1);
+        Assert.True(Editor.OnSaveMap("Good"));
+        var text = MapFiles.Read("Good");
+        var folder = Path.Combine(UserFiles.Folder, MapFiles.Folder);
+        foreach (var name in new[] { " leading space.xml", "....xml", "back\\slash.xml", "UPPER.XML-ext.XML", "twice.xml.xml" })
+            File.WriteAllBytes(Path.Combine(folder, name), text);
+        Directory.CreateDirectory(Path.Combine(folder, "folder.xml"));
+
+        Assert.Equal(["Good"], MapFiles.List());
+        Editor.OnNewMap();
+        Editor.FileDialog.OpenForLoading();
+        var row = Assert.Single(Editor.FileDialog.List.Children, child => child.IsActive);
+        row.Require<MapFileRowScript>().OnChosen();
+        Editor.FileDialog.Confirm();
+        Assert.False(Editor.FileDialog.IsOpen);
+        Assert.Single(Area.Children);
+    }
+
+    [Fact]
     public void AFailedSaveSaysSoAndKeepsTheOldFile()
     {
         Assert.True(Editor.OnSaveMap("Keep"));

@@ -34,14 +34,17 @@ public sealed class EditorFileDialog : Component
 
     public void Choose(string name) => NameField.Text = name;
 
-    /// <summary>Loads or saves under the typed name. On failure the dialog stays open and the reason is shown.</summary>
+    /// <summary>
+    /// Loads or saves under the typed name. On failure the dialog stays open and the reason is shown; so it does while the
+    /// editor asks whether to drop unsaved work for the map to load.
+    /// </summary>
     public void Confirm()
     {
-        if (IsSaving ? Editor.OnSaveMap(NameField.Text) : Load(NameField.Text))
+        if (IsSaving ? Editor.OnSaveMap(NameField.Text) : Editor.AskLoad(NameField.Text))
             Close();
     }
 
-    private static bool Load(string name)
+    internal static bool Load(string name)
     {
         byte[] bytes;
         try
