@@ -149,6 +149,43 @@ public sealed class EditorLifecycleTests : EditorFixture
     }
 
     [Fact]
+    public void UnsavedWorkIsDroppedOnlyWhenTheUserSaysSo()
+    {
+        var floor = Place(Floor, 0, 0, -1);
+        Assert.True(Editor.OnSaveMap("Saved"));
+        Place(Floor, 1, 0, -1);
+
+        AskedAndKept(() => Editor.AskNewMap());
+        AskedAndKept(() => Editor.AskExit());
+        AskedAndKept(() => Assert.False(Editor.AskLoad("Saved")));
+
+        Editor.AskNewMap();
+        Host.RunFor(0.5f);
+        Host.ClickText("Drop Them");
+        Host.RunFor(0.5f);
+        Assert.Empty(Area.Children);
+        Assert.True(floor.IsDestroyed);
+
+        // A new map, or one just saved or loaded, goes without a question.
+        Assert.True(Editor.AskLoad("Saved"));
+        Assert.Single(Area.Children);
+        Editor.AskExit();
+        Host.RunUntil(() => Scenes.ActiveName == SceneNames.Village, withinSeconds: 5);
+
+        void AskedAndKept(Action leave)
+        {
+            leave();
+            Host.RunFor(0.5f);
+            Assert.True(Host.Shows("Drop the changes?"));
+            Host.ClickText("Keep Editing");
+            Host.RunFor(0.5f);
+            Assert.False(Host.Shows("Drop the changes?"));
+            Assert.Equal(2, Area.Children.Count);
+            Assert.Equal(SceneNames.Editor, Scenes.ActiveName);
+        }
+    }
+
+    [Fact]
     public void TheLoadListShowsOnlyMapsThatLoad()
     {
         Place(Floor, 0, 0, -1);
