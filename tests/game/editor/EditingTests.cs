@@ -48,8 +48,14 @@ public sealed class EditingTests : EditorFixture
         Host.MovePointer(PointOf(5, 2));
         Host.SetMouseButton(true);
         Host.MovePointer(PointOf(3, 4));
+        Assert.Empty(Area.Children);
+        Assert.Equal(
+            [.. from x in new[] { 3, 4, 5 } from y in new[] { 2, 3, 4 }
+                select Helpers.GetRenderCoordinatesFromGridCell(x, y, 0, MapLayerId.None)],
+            CursorsShown().Where(cursor => cursor != Editor.GridSquare).Select(cursor => cursor.Position));
         Host.SetMouseButton(false);
 
+        Assert.Equal([Editor.GridSquare], CursorsShown());
         var cells = Area.Children.Select(LevelEditorScript.CellOf).ToList();
         Assert.Equal([.. from x in new[] { 2, 3, 4 } from y in new[] { 3, 4, 5 } select new GridCell(x, y, 0)], cells);
         Assert.Equal(Area.Children, Editor.SelectedObjects);
@@ -298,6 +304,13 @@ public sealed class EditingTests : EditorFixture
         Host.Step(30);
         Assert.True(watch.Elapsed < TimeSpan.FromSeconds(1), $"30 frames took {watch.Elapsed.TotalMilliseconds} ms");
     }
+
+    private static List<SceneObject> CursorsShown() =>
+    [
+        .. Scenes.FindAll<Renderer>().Select(renderer => renderer.SceneObject)
+            .Where(drawn => drawn.IsActiveInHierarchy && drawn.Root.Name == Editor.GridSquare.Name).Select(drawn => drawn.Root)
+            .Distinct(),
+    ];
 
     private LevelEditorPropertyUI Row(string name) => Inspector.Rows.First(row => row.SceneObject.Name == name);
 
