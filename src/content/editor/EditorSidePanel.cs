@@ -4,8 +4,10 @@ namespace Ravenmoor.Content;
 internal static partial class EditorScene
 {
     private const float RowHeight = 56;
-    private const float EntrySize = 124;
-    private const float EntryColumns = 3;
+    // Two to a row, so that a long name such as "Pit Trap Enter Location" reads at the size of the other small texts.
+    private const float EntrySize = 188;
+    private const float EntryColumns = 2;
+    private const float EntryCaptionHeight = 64;
 
     private static void AddSidePanel(SceneObject canvas, LevelEditorScript editor, LevelEditorPropertyManagerUI properties)
     {
@@ -61,8 +63,8 @@ internal static partial class EditorScene
         // Dark, since the marks that only the editor shows are pale.
         var entry = holder.AddPanel("Entry", Surface.Inset).Sized(EntrySize - 6, EntrySize - 6).Responsive();
         var picture = entry.AddFittedTexture("Picture", 10);
-        picture.Rect.SetOffsets(new Vector2(10, 34), new Vector2(-10, -8));
-        var caption = entry.AddPlainLabel("Caption", "", Theme.LightSmall with { Size = 18 }).Dock(Anchor.Bottom, 30, 4, 4);
+        picture.Rect.SetOffsets(new Vector2(10, EntryCaptionHeight + 4), new Vector2(-10, -8));
+        var caption = entry.AddPlainLabel("Caption", "", Theme.LightSmall).Dock(Anchor.Bottom, EntryCaptionHeight, 6, 4);
         entry.Add(new DragDropPrefabScript { Caption = caption.Require<Label>(), Picture = picture.Require<RawPicture>() });
         return entry;
     }

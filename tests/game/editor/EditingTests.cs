@@ -17,7 +17,7 @@ public sealed class EditingTests : EditorFixture
             .ToList();
 
         Assert.Contains(captions, caption => caption.Text == "Spawn Random Monster");
-        Assert.All(captions, caption => Assert.True(caption.ShownFontSize >= 12, $"{caption.Text}: {caption.ShownFontSize}"));
+        Assert.All(captions, caption => Assert.True(caption.ShownFontSize >= 20, $"{caption.Text}: {caption.ShownFontSize}"));
     }
 
     [Fact]
