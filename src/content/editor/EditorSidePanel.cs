@@ -4,6 +4,9 @@ namespace Ravenmoor.Content;
 internal static partial class EditorScene
 {
     private const float RowHeight = 56;
+
+    // Narrow enough to leave its label the room of "Arrow Trap Damage" at the size of the others.
+    private const float FieldWidth = 168;
     // Two to a row, so that a long name such as "Pit Trap Enter Location" reads at the size of the other small texts.
     private const float EntrySize = 188;
     private const float EntryColumns = 2;
@@ -79,10 +82,11 @@ internal static partial class EditorScene
         properties.ChangeArraySizePrefab = AddArraySizeRow(holder);
     }
 
-    private static (SceneObject Row, LevelEditorPropertyUI Script) AddRow(SceneObject holder, string name)
+    private static (SceneObject Row, LevelEditorPropertyUI Script) AddRow(
+        SceneObject holder, string name, float fieldWidth = FieldWidth)
     {
         var row = holder.AddImage(name, Surface.Card).Sized(SidePanelWidth - 80, RowHeight);
-        var label = row.AddLabel("Label", "", Theme.Small, Anchor.Left).Fill(14, 0, 210, 0);
+        var label = row.AddLabel("Label", "", Theme.Small, Anchor.Left).Fill(14, 0, fieldWidth + 16, 0);
         return (row, row.Add(new LevelEditorPropertyUI { Label = label.Require<UIText>() }));
     }
 
@@ -90,7 +94,7 @@ internal static partial class EditorScene
     {
         var (row, script) = AddRow(holder, name);
         var list = isBoolean ? row.AddDropdown("Value", "False", "True") : row.AddDropdown("Value");
-        list.SceneObject.Place(Anchor.Right, 8, 0, 200, Theme.FieldHeight);
+        list.SceneObject.Place(Anchor.Right, 8, 0, FieldWidth, Theme.FieldHeight);
         list.Changed.Add(isBoolean
             ? Callback.WithValue<int>(script.OnDropdownChanged)
             : Callback.WithValue<int>(script.OnOnMultipleChoiceChanged));
@@ -102,7 +106,7 @@ internal static partial class EditorScene
     {
         var (row, script) = AddRow(holder, name);
         var input = row.AddTextField("Value");
-        input.SceneObject.Place(Anchor.Right, hasPicker ? 62 : 8, 0, hasPicker ? 146 : 200, Theme.FieldHeight);
+        input.SceneObject.Place(Anchor.Right, hasPicker ? 62 : 8, 0, hasPicker ? FieldWidth - 54 : FieldWidth, Theme.FieldHeight);
         input.Changed.Add(script.OnTextChanged);
         script.Inputfield = input;
         if (hasPicker)
@@ -112,10 +116,11 @@ internal static partial class EditorScene
 
     private static SceneObject AddArraySizeRow(SceneObject holder)
     {
-        var (row, script) = AddRow(holder, "Count");
+        const float countWidth = 100;
+        var (row, script) = AddRow(holder, "Count", countWidth);
         row.Tinted(Theme.Gold);
         var input = row.AddTextField("Value", "0");
-        input.SceneObject.Place(Anchor.Right, 8, 0, 120, Theme.FieldHeight);
+        input.SceneObject.Place(Anchor.Right, 8, 0, countWidth, Theme.FieldHeight);
         input.IsIntegerOnly = true;
         input.EditEnded.Add(script.OnChangeArraySize);
         script.Inputfield = input;

@@ -176,6 +176,22 @@ public sealed class EditingTests : EditorFixture
     }
 
     [Fact]
+    public void ASelectionDoesNotFollowIntoAnotherArea()
+    {
+        var chest = Place("Prefabs/Tilesets/General/Chest", 1, 1);
+        Editor.Select(chest);
+
+        Editor.OnAddArea();
+        Assert.Empty(Editor.SelectedObjects);
+        Assert.Empty(Inspector.Rows);
+
+        InputFeed.SetKey(Key.Delete, true);
+        Host.Step(2);
+        InputFeed.SetKey(Key.Delete, false);
+        Assert.False(chest.IsDestroyed);
+    }
+
+    [Fact]
     public void RemovingAnAreaEditsTheAreaThatTheListNames()
     {
         Editor.OnAddArea();
@@ -234,6 +250,21 @@ public sealed class EditingTests : EditorFixture
         Editor.Select(Place(template, 0, 0));
 
         Assert.Equal(label, Row(array).Label.Text);
+    }
+
+    // Labels that a behaviour names stay as named; the others read as plain words.
+    [Theory]
+    [InlineData("Prefabs/Characters/GoblinWarrior", "IsHidden", "Hidden")]
+    [InlineData("Prefabs/Characters/GoblinWarrior", "MagicShields", "Magic Shields")]
+    [InlineData("Prefabs/Characters/GoblinWarrior", "Accurancy", "Accuracy")]
+    [InlineData("Prefabs/Characters/GoblinWarrior", "AbilitySlots", "Abilities & Skills")]
+    [InlineData("Prefabs/Tilesets/General/Chest", "ArrowTrapDamage", "Arrow Trap Damage")]
+    [InlineData("Prefabs/Tilesets/General/EvilGhost", "TriggerId", "Trigger Id")]
+    public void AnInspectorRowIsLabelledInPlainWords(string template, string member, string label)
+    {
+        Editor.Select(Place(template, 0, 0));
+
+        Assert.Equal(label, Row(member).Label.Text);
     }
 
     [Fact]
