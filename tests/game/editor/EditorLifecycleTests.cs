@@ -185,6 +185,42 @@ public sealed class EditorLifecycleTests : EditorFixture
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BackFromTestPlayTheMapIsAsUnsavedAsBefore(bool isChangedAfterSaving)
+    {
+        Place(Floor, 0, 0, -1);
+        Assert.True(Editor.OnSaveMap("Tried"));
+        if (isChangedAfterSaving)
+            Place(Floor, 1, 0, -1);
+
+        LoadingGameScript.IsTestingMode = true;
+        LoadingGameScript.XmlMapInBytes = System.Text.Encoding.UTF8.GetBytes(Editor.GetMapBytes()!);
+        Host.Open(SceneNames.Editor);
+
+        Assert.Equal(isChangedAfterSaving ? 2 : 1, Area.Children.Count);
+        Assert.Equal(isChangedAfterSaving, Editor.HasUnsavedWork);
+    }
+
+    [Fact]
+    public void TheSaveBoxOffersTheTitleAndTheLoadListMarksTheChosenMap()
+    {
+        Editor.MapSettings.TitleUI.Text = "Old Road ";
+        Editor.OnSaveMapAsa();
+        Assert.Equal("Old Road", Editor.FileDialog.NameField.Text);
+        Editor.FileDialog.Confirm();
+        Assert.True(MapFiles.Exists("Old Road"));
+        Assert.True(Editor.OnSaveMap("Second"));
+
+        Editor.FileDialog.OpenForLoading();
+        var rows = Editor.FileDialog.List.Children.Select(row => row.Require<MapFileRowScript>()).ToList();
+        Assert.DoesNotContain(rows, row => row.IsChosen);
+        rows.Single(row => row.FileName == "Second").OnChosen();
+
+        Assert.Equal(["Second"], rows.Where(row => row.IsChosen).Select(row => row.FileName));
+    }
+
     [Fact]
     public void TheLoadListShowsOnlyMapsThatLoad()
     {

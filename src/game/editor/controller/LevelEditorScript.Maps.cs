@@ -120,7 +120,9 @@ public sealed partial class LevelEditorScript
     public void OnSaveMapAsa()
     {
         Show(MainMenuPanel, false);
-        FileDialog.OpenForSaving(LastSavedPath is null ? "" : Path.GetFileNameWithoutExtension(LastSavedPath));
+        // A map never saved offers its title as the name.
+        FileDialog.OpenForSaving(
+            LastSavedPath is null ? MapSettings.TitleUI.Text.Trim() : Path.GetFileNameWithoutExtension(LastSavedPath));
     }
 
     /// <summary>
