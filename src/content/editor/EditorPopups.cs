@@ -122,4 +122,16 @@ internal static partial class EditorScene
         root.Hidden();
         return dialog;
     }
+
+    // Above the file dialog, whose Load may ask too. The first answer keeps the work.
+    private static void AddUnsavedQuestion(SceneObject canvas, LevelEditorScript editor)
+    {
+        const float width = 480, height = 96;
+        var (question, window) = canvas.AddPopup("Unsaved Changes", "Drop the changes?", 1000, 620, editor.OnKeepUnsavedWork);
+        window.AddLabel("Warning", "This map has changes that have not been saved. They will be lost.")
+            .Dock(Anchor.Top, 190, 120, 100);
+        window.AddButton("Keep Editing", editor.OnKeepUnsavedWork).Place(Anchor.Center, 0, 60, width, height);
+        window.AddQuietButton("Drop Them", editor.OnDropUnsavedWork).Place(Anchor.Center, 0, 180, width, height);
+        editor.UnsavedQuestion = question;
+    }
 }

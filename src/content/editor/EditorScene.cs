@@ -30,6 +30,7 @@ internal static partial class EditorScene
         AddFileMenu(canvas, editor);
         AddBrushPanel(canvas, editor);
         AddChat(canvas, editor);
+        AddUnsavedQuestion(canvas, editor);
 
         // Above everything, so that a refusal shows over the popup that asked.
         editor.MessageLine = canvas.AddLabel("Message", "", Theme.Light, Anchor.Right)
@@ -104,8 +105,8 @@ internal static partial class EditorScene
         var column = menu.AddColumn("Entries", 10).Fill(14);
         foreach (var (caption, action) in new (string, Action)[]
                  {
-                     ("New Map", editor.OnNewMap), ("Load Map", editor.OnLoadMap), ("Save Map", editor.OnSaveMapAsa),
-                     ("Exit", editor.OnExit),
+                     ("New Map", editor.AskNewMap), ("Load Map", editor.OnLoadMap), ("Save Map", editor.OnSaveMapAsa),
+                     ("Exit", editor.AskExit),
                  })
             column.AddQuietButton(caption, action).Sized(252, 60);
         menu.Hidden();

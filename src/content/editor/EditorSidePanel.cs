@@ -4,8 +4,13 @@ namespace Ravenmoor.Content;
 internal static partial class EditorScene
 {
     private const float RowHeight = 56;
-    private const float EntrySize = 124;
-    private const float EntryColumns = 3;
+
+    // Narrow enough to leave its label the room of "Arrow Trap Damage" at the size of the others.
+    private const float FieldWidth = 168;
+    // Two to a row, so that a long name such as "Pit Trap Enter Location" reads at the size of the other small texts.
+    private const float EntrySize = 188;
+    private const float EntryColumns = 2;
+    private const float EntryCaptionHeight = 64;
 
     private static void AddSidePanel(SceneObject canvas, LevelEditorScript editor, LevelEditorPropertyManagerUI properties)
     {
@@ -61,8 +66,8 @@ internal static partial class EditorScene
         // Dark, since the marks that only the editor shows are pale.
         var entry = holder.AddPanel("Entry", Surface.Inset).Sized(EntrySize - 6, EntrySize - 6).Responsive();
         var picture = entry.AddFittedTexture("Picture", 10);
-        picture.Rect.SetOffsets(new Vector2(10, 34), new Vector2(-10, -8));
-        var caption = entry.AddPlainLabel("Caption", "", Theme.LightSmall with { Size = 18 }).Dock(Anchor.Bottom, 30, 4, 4);
+        picture.Rect.SetOffsets(new Vector2(10, EntryCaptionHeight + 4), new Vector2(-10, -8));
+        var caption = entry.AddPlainLabel("Caption", "", Theme.LightSmall).Dock(Anchor.Bottom, EntryCaptionHeight, 6, 4);
         entry.Add(new DragDropPrefabScript { Caption = caption.Require<Label>(), Picture = picture.Require<RawPicture>() });
         return entry;
     }
@@ -77,10 +82,11 @@ internal static partial class EditorScene
         properties.ChangeArraySizePrefab = AddArraySizeRow(holder);
     }
 
-    private static (SceneObject Row, LevelEditorPropertyUI Script) AddRow(SceneObject holder, string name)
+    private static (SceneObject Row, LevelEditorPropertyUI Script) AddRow(
+        SceneObject holder, string name, float fieldWidth = FieldWidth)
     {
         var row = holder.AddImage(name, Surface.Card).Sized(SidePanelWidth - 80, RowHeight);
-        var label = row.AddLabel("Label", "", Theme.Small, Anchor.Left).Fill(14, 0, 210, 0);
+        var label = row.AddLabel("Label", "", Theme.Small, Anchor.Left).Fill(14, 0, fieldWidth + 16, 0);
         return (row, row.Add(new LevelEditorPropertyUI { Label = label.Require<UIText>() }));
     }
 
@@ -88,7 +94,7 @@ internal static partial class EditorScene
     {
         var (row, script) = AddRow(holder, name);
         var list = isBoolean ? row.AddDropdown("Value", "False", "True") : row.AddDropdown("Value");
-        list.SceneObject.Place(Anchor.Right, 8, 0, 200, Theme.FieldHeight);
+        list.SceneObject.Place(Anchor.Right, 8, 0, FieldWidth, Theme.FieldHeight);
         list.Changed.Add(isBoolean
             ? Callback.WithValue<int>(script.OnDropdownChanged)
             : Callback.WithValue<int>(script.OnOnMultipleChoiceChanged));
@@ -100,7 +106,7 @@ internal static partial class EditorScene
     {
         var (row, script) = AddRow(holder, name);
         var input = row.AddTextField("Value");
-        input.SceneObject.Place(Anchor.Right, hasPicker ? 62 : 8, 0, hasPicker ? 146 : 200, Theme.FieldHeight);
+        input.SceneObject.Place(Anchor.Right, hasPicker ? 62 : 8, 0, hasPicker ? FieldWidth - 54 : FieldWidth, Theme.FieldHeight);
         input.Changed.Add(script.OnTextChanged);
         script.Inputfield = input;
         if (hasPicker)
@@ -110,10 +116,11 @@ internal static partial class EditorScene
 
     private static SceneObject AddArraySizeRow(SceneObject holder)
     {
-        var (row, script) = AddRow(holder, "Count");
+        const float countWidth = 100;
+        var (row, script) = AddRow(holder, "Count", countWidth);
         row.Tinted(Theme.Gold);
         var input = row.AddTextField("Value", "0");
-        input.SceneObject.Place(Anchor.Right, 8, 0, 120, Theme.FieldHeight);
+        input.SceneObject.Place(Anchor.Right, 8, 0, countWidth, Theme.FieldHeight);
         input.IsIntegerOnly = true;
         input.EditEnded.Add(script.OnChangeArraySize);
         script.Inputfield = input;

@@ -36,7 +36,12 @@ internal static class ObjectParts
     public static PropBuilder PickedAs(this PropBuilder prop, string whole)
     {
         prop.View.EditorIcon = Assets.Texture(whole);
-        return prop.EachLook(look => look.Require<MeshCollider>().Mesh = PickShape.Around(Assets.Picture(whole)));
+        var picture = Assets.Picture(whole);
+        return prop.EachLook(look =>
+        {
+            look.Require<MeshCollider>().Mesh = PickShape.Around(picture);
+            look.SceneObject.Add(new TracedFromPicture { Texture = picture.Texture });
+        });
     }
 
     /// <summary>Gives each look so far a later state, which faces the same way.</summary>

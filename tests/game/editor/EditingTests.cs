@@ -17,7 +17,7 @@ public sealed class EditingTests : EditorFixture
             .ToList();
 
         Assert.Contains(captions, caption => caption.Text == "Spawn Random Monster");
-        Assert.All(captions, caption => Assert.True(caption.ShownFontSize >= 12, $"{caption.Text}: {caption.ShownFontSize}"));
+        Assert.All(captions, caption => Assert.True(caption.ShownFontSize >= 20, $"{caption.Text}: {caption.ShownFontSize}"));
     }
 
     [Fact]
@@ -48,8 +48,14 @@ public sealed class EditingTests : EditorFixture
         Host.MovePointer(PointOf(5, 2));
         Host.SetMouseButton(true);
         Host.MovePointer(PointOf(3, 4));
+        Assert.Empty(Area.Children);
+        Assert.Equal(
+            [.. from x in new[] { 3, 4, 5 } from y in new[] { 2, 3, 4 }
+                select Helpers.GetRenderCoordinatesFromGridCell(x, y, 0, MapLayerId.None)],
+            CursorsShown().Where(cursor => cursor != Editor.GridSquare).Select(cursor => cursor.Position));
         Host.SetMouseButton(false);
 
+        Assert.Equal([Editor.GridSquare], CursorsShown());
         var cells = Area.Children.Select(LevelEditorScript.CellOf).ToList();
         Assert.Equal([.. from x in new[] { 2, 3, 4 } from y in new[] { 3, 4, 5 } select new GridCell(x, y, 0)], cells);
         Assert.Equal(Area.Children, Editor.SelectedObjects);
@@ -108,6 +114,26 @@ public sealed class EditingTests : EditorFixture
         Assert.Equal([goblin], Editor.SelectedObjects);
     }
 
+    // Their colliders are traced from a picture of the whole thing, which the look does not draw.
+    [Theory]
+    [InlineData("Prefabs/Tilesets/General/FallingAxe")]
+    [InlineData("Prefabs/Tilesets/General/Chest")]
+    public void AThingPickedByAPictureOfItsWholeIsPickedWhereThatIsSolid(string template)
+    {
+        for (var x = 0; x < 5; x++)
+        {
+            for (var y = 0; y < 5; y++)
+                Place(Floor, x, y, -1);
+        }
+
+        var thing = Place(template, 2, 2);
+        Host.Step(2);
+        var traced = thing.Require<WorldObjectScript>().Active.Require<MeshCollider>().Bounds;
+
+        Host.Click(Editor.WorldCamera.WorldToScreen(traced.Center).XY(), button: 1);
+        Assert.Equal([thing], Editor.SelectedObjects);
+    }
+
     [Fact]
     public void EveryStartLocationOfTheAreaIsRingedBrightly()
     {
@@ -147,6 +173,22 @@ public sealed class EditingTests : EditorFixture
         Assert.All(copies, copy => Assert.True(copy.IsDestroyed));
         Assert.Null(Editor.ObjectToConnect1);
         Assert.Empty(Editor.SelectedObjects);
+    }
+
+    [Fact]
+    public void ASelectionDoesNotFollowIntoAnotherArea()
+    {
+        var chest = Place("Prefabs/Tilesets/General/Chest", 1, 1);
+        Editor.Select(chest);
+
+        Editor.OnAddArea();
+        Assert.Empty(Editor.SelectedObjects);
+        Assert.Empty(Inspector.Rows);
+
+        InputFeed.SetKey(Key.Delete, true);
+        Host.Step(2);
+        InputFeed.SetKey(Key.Delete, false);
+        Assert.False(chest.IsDestroyed);
     }
 
     [Fact]
@@ -208,6 +250,21 @@ public sealed class EditingTests : EditorFixture
         Editor.Select(Place(template, 0, 0));
 
         Assert.Equal(label, Row(array).Label.Text);
+    }
+
+    // Labels that a behaviour names stay as named; the others read as plain words.
+    [Theory]
+    [InlineData("Prefabs/Characters/GoblinWarrior", "IsHidden", "Hidden")]
+    [InlineData("Prefabs/Characters/GoblinWarrior", "MagicShields", "Magic Shields")]
+    [InlineData("Prefabs/Characters/GoblinWarrior", "Accurancy", "Accuracy")]
+    [InlineData("Prefabs/Characters/GoblinWarrior", "AbilitySlots", "Abilities & Skills")]
+    [InlineData("Prefabs/Tilesets/General/Chest", "ArrowTrapDamage", "Arrow Trap Damage")]
+    [InlineData("Prefabs/Tilesets/General/EvilGhost", "TriggerId", "Trigger Id")]
+    public void AnInspectorRowIsLabelledInPlainWords(string template, string member, string label)
+    {
+        Editor.Select(Place(template, 0, 0));
+
+        Assert.Equal(label, Row(member).Label.Text);
     }
 
     [Fact]
@@ -278,6 +335,13 @@ public sealed class EditingTests : EditorFixture
         Host.Step(30);
         Assert.True(watch.Elapsed < TimeSpan.FromSeconds(1), $"30 frames took {watch.Elapsed.TotalMilliseconds} ms");
     }
+
+    private static List<SceneObject> CursorsShown() =>
+    [
+        .. Scenes.FindAll<Renderer>().Select(renderer => renderer.SceneObject)
+            .Where(drawn => drawn.IsActiveInHierarchy && drawn.Root.Name == Editor.GridSquare.Name).Select(drawn => drawn.Root)
+            .Distinct(),
+    ];
 
     private LevelEditorPropertyUI Row(string name) => Inspector.Rows.First(row => row.SceneObject.Name == name);
 

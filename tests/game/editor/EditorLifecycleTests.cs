@@ -149,6 +149,100 @@ public sealed class EditorLifecycleTests : EditorFixture
     }
 
     [Fact]
+    public void UnsavedWorkIsDroppedOnlyWhenTheUserSaysSo()
+    {
+        var floor = Place(Floor, 0, 0, -1);
+        Assert.True(Editor.OnSaveMap("Saved"));
+        Place(Floor, 1, 0, -1);
+
+        AskedAndKept(() => Editor.AskNewMap());
+        AskedAndKept(() => Editor.AskExit());
+        AskedAndKept(() => Assert.False(Editor.AskLoad("Saved")));
+
+        Editor.AskNewMap();
+        Host.RunFor(0.5f);
+        Host.ClickText("Drop Them");
+        Host.RunFor(0.5f);
+        Assert.Empty(Area.Children);
+        Assert.True(floor.IsDestroyed);
+
+        // A new map, or one just saved or loaded, goes without a question.
+        Assert.True(Editor.AskLoad("Saved"));
+        Assert.Single(Area.Children);
+        Editor.AskExit();
+        Host.RunUntil(() => Scenes.ActiveName == SceneNames.Village, withinSeconds: 5);
+
+        void AskedAndKept(Action leave)
+        {
+            leave();
+            Host.RunFor(0.5f);
+            Assert.True(Host.Shows("Drop the changes?"));
+            Host.ClickText("Keep Editing");
+            Host.RunFor(0.5f);
+            Assert.False(Host.Shows("Drop the changes?"));
+            Assert.Equal(2, Area.Children.Count);
+            Assert.Equal(SceneNames.Editor, Scenes.ActiveName);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BackFromTestPlayTheMapIsAsUnsavedAsBefore(bool isChangedAfterSaving)
+    {
+        Place(Floor, 0, 0, -1);
+        Assert.True(Editor.OnSaveMap("Tried"));
+        if (isChangedAfterSaving)
+            Place(Floor, 1, 0, -1);
+
+        LoadingGameScript.IsTestingMode = true;
+        LoadingGameScript.XmlMapInBytes = System.Text.Encoding.UTF8.GetBytes(Editor.GetMapBytes()!);
+        Host.Open(SceneNames.Editor);
+
+        Assert.Equal(isChangedAfterSaving ? 2 : 1, Area.Children.Count);
+        Assert.Equal(isChangedAfterSaving, Editor.HasUnsavedWork);
+    }
+
+    [Fact]
+    public void TheSaveBoxOffersTheTitleAndTheLoadListMarksTheChosenMap()
+    {
+        Editor.MapSettings.TitleUI.Text = "Old Road ";
+        Editor.OnSaveMapAsa();
+        Assert.Equal("Old Road", Editor.FileDialog.NameField.Text);
+        Editor.FileDialog.Confirm();
+        Assert.True(MapFiles.Exists("Old Road"));
+        Assert.True(Editor.OnSaveMap("Second"));
+
+        Editor.FileDialog.OpenForLoading();
+        var rows = Editor.FileDialog.List.Children.Select(row => row.Require<MapFileRowScript>()).ToList();
+        Assert.DoesNotContain(rows, row => row.IsChosen);
+        rows.Single(row => row.FileName == "Second").OnChosen();
+
+        Assert.Equal(["Second"], rows.Where(row => row.IsChosen).Select(row => row.FileName));
+    }
+
+    [Fact]
+    public void TheLoadListShowsOnlyMapsThatLoad()
+    {
+        Place(Floor, 0, 0, -1);
+        Assert.True(Editor.OnSaveMap("Good"));
+        var text = MapFiles.Read("Good");
+        var folder = Path.Combine(UserFiles.Folder, MapFiles.Folder);
+        foreach (var name in new[] { " leading space.xml", "....xml", "back\\slash.xml", "UPPER.XML-ext.XML", "twice.xml.xml" })
+            File.WriteAllBytes(Path.Combine(folder, name), text);
+        Directory.CreateDirectory(Path.Combine(folder, "folder.xml"));
+
+        Assert.Equal(["Good"], MapFiles.List());
+        Editor.OnNewMap();
+        Editor.FileDialog.OpenForLoading();
+        var row = Assert.Single(Editor.FileDialog.List.Children, child => child.IsActive);
+        row.Require<MapFileRowScript>().OnChosen();
+        Editor.FileDialog.Confirm();
+        Assert.False(Editor.FileDialog.IsOpen);
+        Assert.Single(Area.Children);
+    }
+
+    [Fact]
     public void AFailedSaveSaysSoAndKeepsTheOldFile()
     {
         Assert.True(Editor.OnSaveMap("Keep"));

@@ -110,12 +110,15 @@ public sealed class MapTextTests : EditorFixture
     }
 
     [Theory]
-    [InlineData("this is no map", "not a map text")]
-    [InlineData("<Map><Areas><Area Id=\"A\"><MapObjects><MapObject Id=\"", "not a map text")]
+    [InlineData("this is no map", "not a map, or it is damaged")]
+    [InlineData("<Map><Areas><Area Id=\"A\"><MapObjects><MapObject Id=\"", "not a map, or it is damaged")]
     [InlineData("<Map><MapSettings /></Map>", "no area")]
     [InlineData("<Map><Areas><Area Id=\"A\"><MapObjects><MapObject Id=\"Prefabs/Nothing\" /></MapObjects></Area></Areas></Map>",
         "Prefabs/Nothing")]
     [InlineData("<Map MapObjects=\"many\"><Areas><Area Id=\"A\" /></Areas></Map>", "MapObjects")]
+    [InlineData("<Map MapObjects=\"2147483647\"><Areas><Area Id=\"A\" /></Areas></Map>", "MapObjects")]
+    [InlineData("<Map MapObjects=\"-2147483647\"><Areas><Area Id=\"A\" /></Areas></Map>", "MapObjects")]
+    [InlineData("<Map MapObjectCounter=\"2147483647\"><Areas><Area Id=\"A\" /></Areas></Map>", "MapObjectCounter")]
     [InlineData("<Map><Areas><Area Id=\"A\"><MapObjects><MapObject Id=\"Prefabs/Tilesets/OldRuins/Floor\" Position=\"a,b\""
         + " Name=\"Lost\" /></MapObjects></Area></Areas></Map>", "\"Lost\" at \"a,b\"")]
     public void AFileThatIsNoGoodMapIsRefusedAndTheMapStays(string text, string told)
@@ -130,6 +133,23 @@ public sealed class MapTextTests : EditorFixture
         Assert.Contains(told, Editor.MessageLine.Text);
         Assert.False(start.IsDestroyed);
         Assert.Equal(before, Editor.GetMapBytes());
+    }
+
+    [Fact]
+    public void AGhostStaysInSightAfterALoad()
+    {
+        Editor.OnAddArea();
+        var ghost = Place("Prefabs/Tilesets/General/EvilGhost", 1, 1);
+        Editor.Select(ghost);
+        Editor.Deselect();
+
+        Assert.True(Load(Editor.GetMapBytes()!));
+
+        var loaded = Assert.Single(Editor.AllMapObjects(), placed => placed.Name == ghost.Name);
+        var drawn = loaded.Require<WorldObjectScript>().Variations.SelectMany(look => look.SelfAndDescendants())
+            .Select(part => part.Get<Renderer>()).OfType<Renderer>().ToList();
+        Assert.NotEmpty(drawn);
+        Assert.All(drawn, renderer => Assert.True(renderer.Material.Alpha > 0.5f, renderer.SceneObject.Name));
     }
 
     [Fact]

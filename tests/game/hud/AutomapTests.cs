@@ -136,10 +136,27 @@ public sealed class AutomapTests : HudFixture
         editor.MoveRight();
         editor.ResizePlusX();
 
-        Assert.Equal("End - X:2Y: 0", label.Require<UIText>().Text);
+        // The box keeps the name it was made with; the label tells where it lies now.
+        Assert.Equal("End - X:2Y: 0", end.Name);
+        Assert.Equal("End - X: 3, Y: 0", label.Require<UIText>().Text);
         Assert.Equal(0, Room("Hall").LocationX);
         Assert.Equal((new Vector2(3 * 92 + 46, 0), new Vector2(176, 80)), (end.Rect.AnchoredPosition, end.Rect.Size));
         Assert.Equal((92f + 46 + 46, 50f + 92), (bar.AnchoredPosition.X, bar.Size.X));
+    }
+
+    [Fact]
+    public void InTheEditorThePartyMarkerStaysOnTheStartRoom()
+    {
+        var label = UIControlLibrary.CreateText(null, "Selection");
+        var editor = new SceneObject().Add(new GameMapEditor { Map = Map, SelectedAreaText = label });
+        var hall = Room("Hall").Visual!;
+
+        editor.Select(hall, addOperator: false);
+        editor.MoveDown();
+        editor.MoveLeft();
+
+        Assert.Equal(hall.Rect.AnchoredPosition, Map.PartyLocation!.Rect.AnchoredPosition);
+        Assert.NotEqual(Vector2.Zero, hall.Rect.AnchoredPosition);
     }
 
     private MapRoomData Room(string name) => Map.GetRoomWithName(name)!;

@@ -106,6 +106,9 @@ public sealed partial class LevelEditorScript
     /// <summary>Shows this area alone, and looks at the middle of what it holds.</summary>
     public void ActivateArea(SceneObject? area)
     {
+        // What stays selected in a hidden area would still be shown in the inspector, and moved or deleted by the keys.
+        if (area != ActiveMapArea && SelectedObjects.Any(selected => selected.Parent != area))
+            Deselect();
         ActiveMapArea = area;
         foreach (var other in Areas)
             other.IsActive = false;

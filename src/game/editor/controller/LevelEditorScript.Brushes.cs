@@ -270,7 +270,12 @@ public sealed partial class LevelEditorScript
     {
         GridSquare.IsActive = true;
         if (!PrimaryButton.Released)
+        {
+            ShowRectangle(GridAtMouseButtonDown, GridPosition);
             return;
+        }
+
+        HideRectangle();
 
         if (PrefabId is LevelEditorPrefabId.Floor or LevelEditorPrefabId.UnderFloor or LevelEditorPrefabId.FloorNoGrid)
         {

@@ -10,6 +10,12 @@ public sealed partial class LevelEditorScript
 {
     public const string FirstAreaPrefix = "Area ";
 
+    /// <summary>
+    /// The largest counter a map may bring. A counter grows by one for each object or area made, so this leaves room
+    /// for far more than any map holds, and names never wrap round to negative numbers.
+    /// </summary>
+    public const int MaxCounter = 1_000_000_000;
+
     public void OnNewMap()
     {
         ForgetDestroyed([.. AllMapObjects()]);
@@ -28,6 +34,7 @@ public sealed partial class LevelEditorScript
         MapSettings.SetValuesToUI(new MapSettings());
         TheGameMap.Clear();
         GameMapEditor.Clear();
+        MarkUnchanged();
     }
 
     /// <summary>Asks for a map file. The map being edited stays until one has been read and built.</summary>
@@ -80,7 +87,10 @@ public sealed partial class LevelEditorScript
         }
         catch (XmlException failure)
         {
-            Tell("This file is not a map text: " + failure.Message);
+            // The reader's own words name its grammar; a player needs to know that the file is damaged, and where.
+            Tell(failure.LineNumber > 1
+                ? $"This file is not a map, or it is damaged: it stops making sense at line {failure.LineNumber}."
+                : "This file is not a map, or it is damaged.");
             return null;
         }
     }
@@ -101,6 +111,7 @@ public sealed partial class LevelEditorScript
             return false;
         }
 
+        MarkUnchanged();
         Show(MainMenuPanel, false);
         Tell($"Saved as \"{Path.GetFileName(LastSavedPath)}\".");
         return true;
@@ -109,7 +120,9 @@ public sealed partial class LevelEditorScript
     public void OnSaveMapAsa()
     {
         Show(MainMenuPanel, false);
-        FileDialog.OpenForSaving(LastSavedPath is null ? "" : Path.GetFileNameWithoutExtension(LastSavedPath));
+        // A map never saved offers its title as the name.
+        FileDialog.OpenForSaving(
+            LastSavedPath is null ? MapSettings.TitleUI.Text.Trim() : Path.GetFileNameWithoutExtension(LastSavedPath));
     }
 
     /// <summary>
@@ -155,10 +168,14 @@ public sealed partial class LevelEditorScript
 
     private static SceneObject NewMapObject() => ResourceLibrary.Require<SceneObject>(Map.TemplatePath).Clone();
 
+    // The map is as unsaved as it was before the test play.
     private void ReloadHandedOverMap(byte[] bytes)
     {
+        var unchanged = unchangedMapText;
         OnNewMap();
-        if (!OnLoadMap(ReadMapText(bytes)))
+        if (OnLoadMap(ReadMapText(bytes)))
+            unchangedMapText = unchanged;
+        else
             Log.Warning("The map back from test play could not be rebuilt, so the editor starts a new one.");
     }
 
@@ -171,7 +188,7 @@ public sealed partial class LevelEditorScript
         if (root.Descendants().FirstOrDefault(IsOnNoCell) is { } misplaced)
             return $"This map puts \"{misplaced.GetValue("Name")}\" at \"{misplaced.GetValue("Position")}\", which is no cell.";
         if ((BadCounter(root, "MapObjects") ?? BadCounter(root, "MapObjectCounter")) is { } counter)
-            return $"This map's counter {counter} is not a whole number.";
+            return $"This map's counter {counter} is not a whole number from 0 to {MaxCounter:N0}.";
         return null;
     }
 
@@ -186,7 +203,9 @@ public sealed partial class LevelEditorScript
         root.GetValue(name) is { Length: > 0 } text && ParseCounter(text) is null ? name : null;
 
     private static int? ParseCounter(string? text) =>
-        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : null;
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) && value is >= 0 and <= MaxCounter
+            ? value
+            : null;
 
     private void ReplaceMap(XmlData root, SceneObject built, MapSettings settings)
     {
@@ -195,6 +214,11 @@ public sealed partial class LevelEditorScript
         ActiveMap = built;
         foreach (var area in Areas)
             area.IsActive = false;
+
+        // Drawn as placed objects are once deselected: the ghost, which the dungeon keeps out of sight until it strikes,
+        // would otherwise be lost to the designer's eye.
+        foreach (var placed in AllMapObjects())
+            placed.Require<WorldObjectScript>().SetColor(Color.White);
 
         if (ParseCounter(root.GetValue("MapObjectCounter")) is { } areaCounter)
             MapAreaCounter = areaCounter;
@@ -205,6 +229,7 @@ public sealed partial class LevelEditorScript
         VerifyDuplicateNames();
         MapSettings.SetValuesToUI(settings);
         Show(MainMenuPanel, false);
+        MarkUnchanged();
     }
 
     private void RebuildAutomap(XmlData root)

@@ -32,16 +32,30 @@ public sealed class EditorFileDialog : Component
 
     public void Close() => LevelEditorScript.Show(Root, false);
 
-    public void Choose(string name) => NameField.Text = name;
+    public void Choose(string name)
+    {
+        NameField.Text = name;
+        ShowChosen();
+    }
 
-    /// <summary>Loads or saves under the typed name. On failure the dialog stays open and the reason is shown.</summary>
+    /// <summary>Marks the row of the map that the name field names.</summary>
+    public void ShowChosen()
+    {
+        foreach (var row in List.Children.Select(child => child.Get<MapFileRowScript>()).OfType<MapFileRowScript>())
+            row.ShowChosen(row.FileName == NameField.Text.Trim());
+    }
+
+    /// <summary>
+    /// Loads or saves under the typed name. On failure the dialog stays open and the reason is shown; so it does while the
+    /// editor asks whether to drop unsaved work for the map to load.
+    /// </summary>
     public void Confirm()
     {
-        if (IsSaving ? Editor.OnSaveMap(NameField.Text) : Load(NameField.Text))
+        if (IsSaving ? Editor.OnSaveMap(NameField.Text) : Editor.AskLoad(NameField.Text))
             Close();
     }
 
-    private static bool Load(string name)
+    internal static bool Load(string name)
     {
         byte[] bytes;
         try
@@ -99,6 +113,8 @@ public sealed class EditorFileDialog : Component
             row.IsActive = true;
             row.Require<MapFileRowScript>().Show(name);
         }
+
+        ShowChosen();
     }
 }
 
@@ -108,7 +124,19 @@ public sealed class MapFileRowScript : Component
     [Wired] public Label Caption = null!;
     public string FileName = "";
 
+    public static readonly Color ChosenTint = new(1, 0.83f, 0.43f, 1);
+
+    public bool IsChosen { get; private set; }
+
     public void Show(string name) => (FileName, Caption.Text) = (name, name);
+
+    public void ShowChosen(bool isChosen)
+    {
+        IsChosen = isChosen;
+        var tint = isChosen ? ChosenTint : Color.White;
+        SceneObject.Require<Graphic>().Color = tint;
+        SceneObject.Get<UIImage>()?.DefaultState.Color.Value = tint;
+    }
 
     public void OnChosen() => LevelEditorScript.Instance?.FileDialog.Choose(FileName);
 }

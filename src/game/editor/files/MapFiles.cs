@@ -11,12 +11,22 @@ public static class MapFiles
     public const string Folder = "Maps";
     public const string Extension = ".xml";
 
-    /// <summary>The names of the maps, without the extension, in ordinal order.</summary>
+    /// <summary>
+    /// The names of the maps, without the extension, in ordinal order. Only files that a name leads back to are listed,
+    /// so that every map shown can be loaded: one whose name is trimmed, refused or spelt otherwise by
+    /// <see cref="PathOf"/>, or was not written in UTF-8, would be refused by the loader.
+    /// </summary>
     public static string[] List() =>
     [
-        .. UserFiles.List(Folder).Where(name => name.EndsWith(Extension, StringComparison.OrdinalIgnoreCase))
-            .Select(Path.GetFileNameWithoutExtension).OfType<string>(),
+        .. UserFiles.List(Folder).Where(name => name.EndsWith(Extension, StringComparison.Ordinal))
+            .Select(name => name[..^Extension.Length]).Where(IsLoadable),
     ];
+
+    // A name with blanks at either end would be trimmed to another file's name; one that is not UTF-8 comes back with
+    // replacement characters, which name no file.
+    private static bool IsLoadable(string name) =>
+        name.Trim() == name && !name.EndsWith(Extension, StringComparison.OrdinalIgnoreCase) && IsPlainName(name)
+        && Exists(name);
 
     public static bool IsFailure(Exception failure) => UserFiles.IsFailure(failure) || failure is ArgumentException;
 
@@ -44,9 +54,12 @@ public static class MapFiles
 
         if (trimmed.Length == 0)
             throw new ArgumentException("A map needs a name.");
-        if (trimmed.IndexOfAny(['/', '\\', ':', '\0']) >= 0 || trimmed.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0
-            || trimmed.Trim('.').Length == 0)
+        if (!IsPlainName(trimmed))
             throw new ArgumentException($"\"{trimmed}\" cannot be a map's name: a name is a plain file name in \"{Folder}\".");
         return $"{Folder}/{trimmed}{Extension}";
     }
+
+    private static bool IsPlainName(string name) =>
+        name.IndexOfAny(['/', '\\', ':', '\0']) < 0 && name.IndexOfAny(Path.GetInvalidFileNameChars()) < 0
+        && name.Trim('.').Length > 0;
 }

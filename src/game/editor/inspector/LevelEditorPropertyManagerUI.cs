@@ -68,7 +68,7 @@ public sealed class LevelEditorPropertyManagerUI : Component
             return;
         }
 
-        var row = AddRow(TemplateFor(marks, type), member.Name, display.Length > 0 ? display : member.Name, hasGap);
+        var row = AddRow(TemplateFor(marks, type), member.Name, display.Length > 0 ? display : PlainLabel.Of(member.Name), hasGap);
         row.Fill(member, holder, marks);
         row.Store(member, holder, root, mapObject);
     }

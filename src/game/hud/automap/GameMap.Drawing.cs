@@ -46,6 +46,16 @@ public sealed partial class GameMap
         }
     }
 
+    /// <summary>
+    /// In the editor, where no room is entered, the marker shows where the party sets out, and follows the start room
+    /// when the designer moves it.
+    /// </summary>
+    internal void PlacePartyMarkerOnStart()
+    {
+        if (StartingRoom?.Visual is { } box)
+            PartyLocation?.Rect.AnchoredPosition = box.Rect.AnchoredPosition;
+    }
+
     internal void CreatePartyLocationPrefab()
     {
         PartyLocation = AddElement(RoomPrefab, RoomPrefab.Name);
@@ -111,6 +121,10 @@ public sealed partial class GameMap
         {
             HideAllRoomsAndPaths();
             OnRoomExplored(start.Area);
+        }
+        else
+        {
+            PlacePartyMarkerOnStart();
         }
 
         start.Visual?.Require<Picture>().Sprite = StartingRoomSprite;

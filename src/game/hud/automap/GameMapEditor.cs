@@ -34,7 +34,7 @@ public sealed class GameMapEditor : Component
 
         box.Require<Picture>().Color = Selected;
         SelectedAreaText.SetVisible(true);
-        SelectedAreaText.Require<UIText>().Text = box.Name;
+        ShowWhereSelectedLies();
     }
 
     public void Deselect(SceneObject box)
@@ -72,5 +72,17 @@ public sealed class GameMapEditor : Component
         }
 
         Map.RepositionAllPaths();
+        Map.PlacePartyMarkerOnStart();
+        ShowWhereSelectedLies();
+    }
+
+    // A box keeps the name it was made with, which holds the cell it was made on; the label says where it lies now.
+    private void ShowWhereSelectedLies()
+    {
+        if (Selections.LastOrDefault() is not { } box)
+            return;
+        SelectedAreaText.Require<UIText>().Text = Map.GetRoomFromVisual(box) is { } room
+            ? $"{room.Area.Name} - X: {room.LocationX}, Y: {room.LocationY}"
+            : box.Name;
     }
 }

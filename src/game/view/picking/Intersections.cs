@@ -67,16 +67,21 @@ public static class Intersections
     /// <summary>Whether an object's picture shows anything within two texels of a texture coordinate.</summary>
     public static bool IsPixelAreaVisibleEnough(SceneObject sceneObject, Vector2 uv)
     {
-        if (sceneObject.Get<Renderer>()?.SharedMaterial is not { Texture: { } texture } material)
-            return false;
+        if (sceneObject.Get<TracedFromPicture>() is { Texture: { } traced })
+            return IsPixelAreaVisibleEnough(traced, uv, Vector2.Zero);
+        return sceneObject.Get<Renderer>()?.SharedMaterial is { Texture: { } texture } material
+            && IsPixelAreaVisibleEnough(texture, uv, material.Offset);
+    }
 
+    private static bool IsPixelAreaVisibleEnough(Texture texture, Vector2 uv, Vector2 offset)
+    {
         if (!texture.IsReadable)
         {
             Log.Warning($"{texture.Name}, RGBA");
             return false;
         }
 
-        var centre = (uv + material.Offset) * texture.Size;
+        var centre = (uv + offset) * texture.Size;
         return Around((int)centre.X, texture.Width)
             .Any(x => Around((int)centre.Y, texture.Height).Any(y => texture.GetAlpha(x, y) > FaintestVisibleAlpha));
 
