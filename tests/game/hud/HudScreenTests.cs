@@ -40,6 +40,42 @@ public sealed class HudScreenTests : HudFixture
     }
 
     [Fact]
+    public void AnEndScreenPutsAwayATipThatWouldStandBehindIt()
+    {
+        Play(EmptyRoom, "Barbarian");
+        Hud.ShowTutorial(GameTutorialId.Courage);
+        LetFadesEnd();
+
+        Hud.ShowDefeat();
+        LetFadesEnd();
+
+        Assert.False(Hud.TutorialRoot.IsActive);
+        Assert.True(Hud.DefeatUI.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void EscapeStopsTheAimingOfAPowerAndThenPutsAwayATip()
+    {
+        Play(Standoff, "Barbarian ThrowingAxe");
+        Click(SlotOf("ThrowingAxe"));
+        Assert.True(Host.Shows("Click a target, then click it again."));
+
+        Host.Press(Key.Escape);
+        LetFadesEnd();
+
+        Assert.Null(InputScript.Singleton.SpellToCastOnTargetAcquire);
+        Assert.False(Host.Shows("Click a target, then click it again."));
+        Assert.True(SlotOf("ThrowingAxe").SceneObject.IsActiveInHierarchy);
+
+        Hud.ShowTutorial(GameTutorialId.Combat);
+        LetFadesEnd();
+        Host.Press(Key.Escape);
+        LetFadesEnd();
+
+        Assert.False(Hud.TutorialRoot.IsActive);
+    }
+
+    [Fact]
     public void ThePadReachesTheBagAfterThePointerHasSwitchedTabs()
     {
         Play(EmptyRoom, "Barbarian");
