@@ -7,6 +7,12 @@ public sealed class UIGamePowerSlot : Component
 {
     private const float LongPressSeconds = 0.6f;
 
+    /// <summary>
+    /// A used-up icon is darkened as well as drained of colour, so that an icon drawn in greys and whites, such as the
+    /// frost ring's, reads as spent too.
+    /// </summary>
+    private static readonly Color Spent = new(0.5f, 0.5f, 0.5f);
+
     /// <summary>Null for an empty slot and for the stand-ground slot.</summary>
     public ItemHolder? ItemHolderPower;
     public SpecialPowerTypeId SlotType;
@@ -70,7 +76,7 @@ public sealed class UIGamePowerSlot : Component
         Icon?.Material = MyGrayscaleMaterial;
 
         // A fade that ran while the material was in use has left its alpha there.
-        MyGrayscaleMaterial?.Color = Icon?.Color ?? Color.White;
+        MyGrayscaleMaterial?.Color = (Icon?.Color ?? Color.White) * Spent;
     }
 
     public void DisableGray() => Icon?.Material = null;
