@@ -76,6 +76,31 @@ public sealed class HudScreenTests : HudFixture
     }
 
     [Fact]
+    public void TheHoverTextMakesWayForWhatStandsBeneathIt()
+    {
+        Play(EmptyRoom, "Barbarian");
+        var screen = new Box(Vector2.Zero, Screen.Size);
+        Box PlateFor(Vector2 pointer)
+        {
+            Host.MovePointer(pointer);
+            Hud.ShowQuickTooltip("Gate", "Exit this dungeon");
+            return Host.ScreenBoundsOf(Hud.QuickTooltip);
+        }
+
+        var atTop = PlateFor(screen.Center);
+        Assert.True(atTop.Max.Y > screen.Height * 0.8f, $"The hover text rests at {atTop}");
+
+        // A gate whose cell lies a little below the plate, and whose arch rises into it.
+        var beneath = new Vector2(atTop.Center.X, atTop.Y - 40);
+        var aside = PlateFor(beneath);
+        Assert.False(aside.Contains(beneath) || aside.Contains(beneath + new Vector2(0, 60)), $"It lies at {aside}");
+        Assert.True(screen.Contains(aside.Min) && screen.Contains(aside.Max), $"It lies at {aside}");
+        Assert.False(aside.Overlaps(Host.ScreenBoundsOf(Hud.RealBottomBar)), $"It covers the bar at {aside}");
+
+        Assert.Equal(atTop, PlateFor(screen.Center));
+    }
+
+    [Fact]
     public void ThePadReachesTheBagAfterThePointerHasSwitchedTabs()
     {
         Play(EmptyRoom, "Barbarian");
