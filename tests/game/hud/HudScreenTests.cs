@@ -79,18 +79,22 @@ public sealed class HudScreenTests : HudFixture
     public void TheHoverTextMakesWayForWhatStandsBeneathIt()
     {
         Play(EmptyRoom, "Barbarian");
+        var (hero, camera) = (Game.Hero.PrefabInstanceRef, InputScript.Singleton.WorldCamera);
         var screen = new Box(Vector2.Zero, Screen.Size);
-        Box PlateFor(Vector2 pointer)
+
+        // The text speaks of the cursor's cell, wherever the pointer is.
+        Box PlateFor(Vector2 heroOnScreen)
         {
-            Host.MovePointer(pointer);
-            Hud.ShowQuickTooltip("Gate", "Exit this dungeon");
+            hero.Position = camera.ScreenToWorld(heroOnScreen);
+            Hud.CloseQuickTooltip();
+            Hud.ShowQuickTooltip(hero, hero);
             return Host.ScreenBoundsOf(Hud.QuickTooltip);
         }
 
         var atTop = PlateFor(screen.Center);
         Assert.True(atTop.Max.Y > screen.Height * 0.8f, $"The hover text rests at {atTop}");
 
-        // A gate whose cell lies a little below the plate, and whose arch rises into it.
+        // A figure whose cell lies a little below the plate, and whose head rises into it.
         var beneath = new Vector2(atTop.Center.X, atTop.Y - 40);
         var aside = PlateFor(beneath);
         Assert.False(aside.Contains(beneath) || aside.Contains(beneath + new Vector2(0, 60)), $"It lies at {aside}");
