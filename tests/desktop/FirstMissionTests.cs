@@ -12,6 +12,11 @@ public sealed class FirstMissionTests
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan Pause = TimeSpan.FromSeconds(1.5);
 
+    // The throwing axe, the first slot of the Barbarian's bar; and a point beside the bar that only the aiming
+    // prompt's plate covers.
+    private static readonly (int X, int Y) AxeSlot = (548, 678);
+    private static readonly (int X, int Y) BesideTheBar = (420, 673);
+
     [LinuxFact]
     public void FromAnEmptyDataFolderTheMouseLeadsFromTheTitleIntoTheFirstMission()
     {
@@ -20,19 +25,7 @@ public sealed class FirstMissionTests
         using var game = new Game(display, data.FullName);
         try
         {
-            game.AwaitLine("new state: PressStart");
-
-            // Play, the first slot and Normal. A click that comes too early to land where it is meant to, while the
-            // screens slide, still lands on a slot or a difficulty, and any new profile will do.
-            game.ClickUntil(display, "new state: IntroductionStory1", (485, 420), (400, 237), (400, 360));
-
-            // The page itself and its buttons all turn the page, or finish typing it first.
-            game.ClickUntil(display, "FadeAndLoadGameAsync", (937, 633));
-            game.AwaitLine("Start: ");
-            game.ClickUntil(display, "LOADING START", (640, 360));
-            game.AwaitLine("WaitingLoaders");
-
-            AwaitDungeonOnScreen(display);
+            EnterTheFirstMission(display, game);
             Assert.False(game.HasExited, "The game stopped once the dungeon was shown.");
             Assert.True(File.Exists(Path.Combine(data.FullName, "Ravenmoor", "Saves", "profiles.vo2")));
         }
@@ -41,6 +34,66 @@ public sealed class FirstMissionTests
             game.Stop();
             data.Delete(recursive: true);
         }
+    }
+
+    [LinuxFact]
+    public void EscapeTakesAwayTheAimingPromptOfAPowerThatWaitsForItsTarget()
+    {
+        using var display = new VirtualDisplay();
+        var data = Directory.CreateTempSubdirectory("ravenmoor-data");
+        using var game = new Game(display, data.FullName);
+        try
+        {
+            EnterTheFirstMission(display, game);
+
+            // The mission opens on a tip, which Escape puts away too; until it has, and while the start is still
+            // being shown, the slot refuses the press.
+            var waited = Stopwatch.StartNew();
+            while (!IsPromptShown(display))
+            {
+                Assert.False(waited.Elapsed > Patience, "The axe's slot never asked for a target.");
+                display.Xdotool("key Escape");
+                display.Xdotool($"mousemove {AxeSlot.X} {AxeSlot.Y} click 1");
+                for (var pause = Stopwatch.StartNew(); pause.Elapsed < Pause && !IsPromptShown(display);)
+                    Thread.Sleep(50);
+            }
+
+            display.Xdotool("key Escape");
+
+            for (waited.Restart(); IsPromptShown(display) && waited.Elapsed < Patience;)
+                Thread.Sleep(50);
+            Assert.False(IsPromptShown(display), "The aiming prompt stayed after Escape.");
+            Assert.False(game.HasExited, "The game stopped.");
+        }
+        finally
+        {
+            game.Stop();
+            data.Delete(recursive: true);
+        }
+    }
+
+    private static void EnterTheFirstMission(VirtualDisplay display, Game game)
+    {
+        game.AwaitLine("new state: PressStart");
+
+        // Play, the first slot and Normal. A click that comes too early to land where it is meant to, while the
+        // screens slide, still lands on a slot or a difficulty, and any new profile will do.
+        game.ClickUntil(display, "new state: IntroductionStory1", (485, 420), (400, 237), (400, 360));
+
+        // The page itself and its buttons all turn the page, or finish typing it first.
+        game.ClickUntil(display, "FadeAndLoadGameAsync", (937, 633));
+        game.AwaitLine("Start: ");
+        game.ClickUntil(display, "LOADING START", (640, 360));
+        game.AwaitLine("WaitingLoaders");
+
+        AwaitDungeonOnScreen(display);
+    }
+
+    /// <summary>The prompt's plate is brown, where the dark beside the bar is blue.</summary>
+    private static bool IsPromptShown(VirtualDisplay display)
+    {
+        var colour = display.PixelAt(BesideTheBar.X, BesideTheBar.Y);
+        return (colour >> 16) > (colour & 0xFF) + 10;
     }
 
     /// <summary>

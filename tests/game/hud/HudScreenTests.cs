@@ -40,6 +40,71 @@ public sealed class HudScreenTests : HudFixture
     }
 
     [Fact]
+    public void AnEndScreenPutsAwayATipThatWouldStandBehindIt()
+    {
+        Play(EmptyRoom, "Barbarian");
+        Hud.ShowTutorial(GameTutorialId.Courage);
+        LetFadesEnd();
+
+        Hud.ShowDefeat();
+        LetFadesEnd();
+
+        Assert.False(Hud.TutorialRoot.IsActive);
+        Assert.True(Hud.DefeatUI.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void EscapeStopsTheAimingOfAPowerAndThenPutsAwayATip()
+    {
+        Play(Standoff, "Barbarian ThrowingAxe");
+        Click(SlotOf("ThrowingAxe"));
+        Assert.True(Host.Shows("Click a target, then click it again."));
+
+        Host.Press(Key.Escape);
+        LetFadesEnd();
+
+        Assert.Null(InputScript.Singleton.SpellToCastOnTargetAcquire);
+        Assert.False(Host.Shows("Click a target, then click it again."));
+        Assert.True(SlotOf("ThrowingAxe").SceneObject.IsActiveInHierarchy);
+
+        Hud.ShowTutorial(GameTutorialId.Combat);
+        LetFadesEnd();
+        Host.Press(Key.Escape);
+        LetFadesEnd();
+
+        Assert.False(Hud.TutorialRoot.IsActive);
+    }
+
+    [Fact]
+    public void TheHoverTextMakesWayForWhatStandsBeneathIt()
+    {
+        Play(EmptyRoom, "Barbarian");
+        var (hero, camera) = (Game.Hero.PrefabInstanceRef, InputScript.Singleton.WorldCamera);
+        var screen = new Box(Vector2.Zero, Screen.Size);
+
+        // The text speaks of the cursor's cell, wherever the pointer is.
+        Box PlateFor(Vector2 heroOnScreen)
+        {
+            hero.Position = camera.ScreenToWorld(heroOnScreen);
+            Hud.CloseQuickTooltip();
+            Hud.ShowQuickTooltip(hero, hero);
+            return Host.ScreenBoundsOf(Hud.QuickTooltip);
+        }
+
+        var atTop = PlateFor(screen.Center);
+        Assert.True(atTop.Max.Y > screen.Height * 0.8f, $"The hover text rests at {atTop}");
+
+        // A figure whose cell lies a little below the plate, and whose head rises into it.
+        var beneath = new Vector2(atTop.Center.X, atTop.Y - 40);
+        var aside = PlateFor(beneath);
+        Assert.False(aside.Contains(beneath) || aside.Contains(beneath + new Vector2(0, 60)), $"It lies at {aside}");
+        Assert.True(screen.Contains(aside.Min) && screen.Contains(aside.Max), $"It lies at {aside}");
+        Assert.False(aside.Overlaps(Host.ScreenBoundsOf(Hud.RealBottomBar)), $"It covers the bar at {aside}");
+
+        Assert.Equal(atTop, PlateFor(screen.Center));
+    }
+
+    [Fact]
     public void ThePadReachesTheBagAfterThePointerHasSwitchedTabs()
     {
         Play(EmptyRoom, "Barbarian");

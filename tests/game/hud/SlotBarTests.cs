@@ -78,11 +78,12 @@ public sealed class SlotBarTests : HudFixture
         Hud.CreateSlots(barbarian.PrefabInstanceRef);
         var (axe, skill, formerStandGround) = (Slots[0], Slots[1], Slots[2]);
         Assert.Equal([true, true, false], Slots.Select(IsGrey));
+        Assert.Equal([true, true, false], Slots.Select(IsDarkened));
 
         Hud.CreateSlots(dwarf.PrefabInstanceRef);
 
         Assert.Equal([skill], Slots);
-        Assert.True(skill.IsStandGround && !IsGrey(skill));
+        Assert.True(skill.IsStandGround && !IsGrey(skill) && !IsDarkened(skill));
         Assert.Null(axe.ItemHolderPower);
         Assert.False(formerStandGround.IsStandGround);
     }
@@ -175,6 +176,9 @@ public sealed class SlotBarTests : HudFixture
     private static float XOf(SceneObject control) => control.Rect.AnchoredPosition.X;
 
     private static bool IsGrey(UIGamePowerSlot slot) => slot.Icon!.Material is not null;
+
+    /// <summary>Grey alone does not tell a pale icon that is spent from one that is not.</summary>
+    private static bool IsDarkened(UIGamePowerSlot slot) => slot.Icon!.Color.R < 0.9f;
 
     private void AssertOnScreen(SceneObject control)
     {

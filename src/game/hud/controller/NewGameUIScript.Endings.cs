@@ -98,6 +98,10 @@ public sealed partial class NewGameUIScript
         SoundFxPlayerScript.Instance.Play(fanfare);
         panel.SetVisible(true);
         PutAway();
+
+        // A tip left open would stand behind the end screen, whose way out is the only one left.
+        if (TutorialRoot.IsActive)
+            HideTutorial();
         BaseVictoryDefeatUI.TransitionTo(PopupStates.Visible);
         ShowLegend(GameCompleteHelperButtons);
     }

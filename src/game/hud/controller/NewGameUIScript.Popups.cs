@@ -74,6 +74,9 @@ public sealed partial class NewGameUIScript
         ShowLegend(BCloseHelperButtons);
     }
 
+    /// <summary>Puts the tip away, as its own buttons do.</summary>
+    public void HideTutorial() => TutorialRoot.TransitionTo(PopupStates.Hiding);
+
     public void ShowCharacterProfile(SceneObject character)
     {
         TransitionBackdropAndPanel(CharacterProfileUI, PopupStates.Visible);
@@ -97,6 +100,12 @@ public sealed partial class NewGameUIScript
     {
         TransitionBackdropAndPanel(InGameControllerPad.Instance.MultiplayerHeroSelectRoot, PopupStates.Hiding);
         ShowLegend(null);
+    }
+
+    private void CloseTutorialOnEscape()
+    {
+        if (TutorialRoot.IsActive && !IsChatting() && Input.Of(Key.Escape).Pressed)
+            HideTutorial();
     }
 
     private static void TransitionBackdropAndPanel(SceneObject root, string state)

@@ -113,6 +113,7 @@ public sealed partial class NewGameUIScript : Component
     protected override void OnFrame()
     {
         OpenChatOnReturn();
+        CloseTutorialOnEscape();
         FitTooltipToText(QuickTooltip);
         FitTooltipToText(SpellQuickTooltip);
 

@@ -7,6 +7,12 @@ public sealed class UIGamePowerSlot : Component
 {
     private const float LongPressSeconds = 0.6f;
 
+    /// <summary>
+    /// A spent icon is darkened as well as drained of colour, so that an icon drawn in greys and whites, such as the
+    /// frost ring's, reads as spent too.
+    /// </summary>
+    private static readonly Color Spent = new(0.45f, 0.45f, 0.45f);
+
     /// <summary>Null for an empty slot and for the stand-ground slot.</summary>
     public ItemHolder? ItemHolderPower;
     public SpecialPowerTypeId SlotType;
@@ -71,9 +77,14 @@ public sealed class UIGamePowerSlot : Component
 
         // A fade that ran while the material was in use has left its alpha there.
         MyGrayscaleMaterial?.Color = Icon?.Color ?? Color.White;
+        TintIcon(Spent);
     }
 
-    public void DisableGray() => Icon?.Material = null;
+    public void DisableGray()
+    {
+        Icon?.Material = null;
+        TintIcon(Color.White);
+    }
 
     internal void Clear() => (ItemHolderPower, IsStandGround, IsDown) = (null, false, false);
 
@@ -121,6 +132,13 @@ public sealed class UIGamePowerSlot : Component
         _ => item.Power.CastMethod != MagicPowerCastMethodId.Passive
             && (hero.PowersCastedThisTurn > 0 || IsOutOfCharges(item)),
     };
+
+    // The tint is the icon's state's, which its fades work from.
+    private void TintIcon(Color tint)
+    {
+        if (Icon?.Get<UIImage>() is { } image)
+            image.GetActiveState().Color.Value = tint;
+    }
 
     private void ShowIcon(Sprite? icon)
     {

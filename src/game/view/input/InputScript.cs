@@ -135,6 +135,7 @@ public sealed partial class InputScript : Component
     {
         UpdateMouseWheel();
         UpdateClicksAndTouches();
+        UpdateHotkeys();
         UpdateScrolling();
         AppFunctionsManager.Update(GameTime.Delta, GameTime.Now);
         CursorRef.Position = Helpers.GetRenderCoordinatesFromGridCell(CellCoordinates, MapLayerId.FloorSpecial);
