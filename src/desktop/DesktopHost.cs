@@ -37,10 +37,13 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public IAudioDevice? Audio => speakers.Value;
 
-    public string DataFolder { get; } = Path.Combine(
+    /// <summary>The per-user folder, which need not exist yet.</summary>
+    public static string UserFolder { get; } = Path.Combine(
         Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         Title);
+
+    public string DataFolder => UserFolder;
 
     public TimeSpan Uptime => uptime.Elapsed;
 
