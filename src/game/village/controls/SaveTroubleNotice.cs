@@ -9,7 +9,7 @@ public sealed class SaveTroubleNotice : Component
     public const string TemplatePath = "UI/SaveTroubleNotice";
 
     /// <summary>How long each message stays, in seconds.</summary>
-    public const float ShownFor = 12;
+    public const float ShownFor = 15;
 
     [Wired] public SceneObject Plate = null!;
     [Wired] public SceneObject Title = null!;
@@ -43,9 +43,16 @@ public sealed class SaveTroubleNotice : Component
 
     protected override void OnFrame()
     {
-        if (Plate.IsActive && GameTime.Now < hidesAt)
-            return;
+        if (!Plate.IsActive || GameTime.Now >= hidesAt)
+            ShowNext();
 
+        // The plate grows with the lines of its text.
+        var body = Text.Require<Label>();
+        body.Rect.SizeOffset = body.Rect.SizeOffset with { Y = body.PreferredHeight };
+    }
+
+    private void ShowNext()
+    {
         Plate.IsActive = Waiting.TryDequeue(out var next);
         if (!Plate.IsActive)
             return;
