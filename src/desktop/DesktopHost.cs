@@ -37,13 +37,13 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public IAudioDevice? Audio => speakers.Value;
 
-    /// <summary>The per-user folder, which need not exist yet.</summary>
-    public static string UserFolder { get; } = Path.Combine(
+    /// <summary>The per-user folder as the environment names it now. It need not exist yet.</summary>
+    public static string UserFolder => Path.Combine(
         Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         Title);
 
-    public string DataFolder => UserFolder;
+    public string DataFolder { get; } = UserFolder;
 
     public TimeSpan Uptime => uptime.Elapsed;
 
