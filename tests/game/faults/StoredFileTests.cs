@@ -1,5 +1,5 @@
-using Ravenmoor.Harness;
 using System.Text;
+using Ravenmoor.Harness;
 
 namespace Ravenmoor.Game.Tests;
 
@@ -9,15 +9,12 @@ namespace Ravenmoor.Game.Tests;
 /// </summary>
 public sealed class StoredFileTests : CoreFixture
 {
-    /// <summary>The longest profiles or options file that the game reads.</summary>
-    private const long MaxLength = 5 << 20;
-
     private static string Saves => Path.GetDirectoryName(GameSettings.SavePath)!;
 
     private static string Profiles => GameSettings.SavePath;
 
     [Theory]
-    [InlineData(MaxLength + 1)]
+    [InlineData(XboxStorage.kSaveDataMaxSize + 1L)]
     [InlineData(1L << 30)]
     public void A_file_far_too_long_is_set_aside_unread(long length)
     {

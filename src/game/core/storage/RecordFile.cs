@@ -9,10 +9,10 @@ namespace RavenmoorSilverlight;
 internal sealed class RecordFile(string name, string what)
 {
     /// <summary>
-    /// The longest file that is read. Three profiles that have played the whole campaign with full bags take some tens
-    /// of kilobytes, and a console keeps these same records in slots of 5 MB; a file beyond that is damaged.
+    /// The longest file that is read: what a console's slot holds of these same records. Three profiles that have
+    /// played the whole campaign with full bags take some tens of kilobytes, so a file beyond this is damaged.
     /// </summary>
-    public const int MaxLength = 5 * 1024 * 1024;
+    public const int MaxLength = XboxStorage.kSaveDataMaxSize;
 
     private const string Folder = "Saves";
 
