@@ -21,6 +21,7 @@ public static class GameContent
         Items.Register();
         DungeonScene.Register();
         ChatPanel.Register();
+        SaveTroublePlate.Register();
         EditorScene.Register();
         VillageScene.Register();
         InterludeScenes.Register();

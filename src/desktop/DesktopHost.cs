@@ -37,10 +37,13 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public IAudioDevice? Audio => speakers.Value;
 
-    public string DataFolder { get; } = Path.Combine(
+    /// <summary>The per-user folder as the environment names it now. It need not exist yet.</summary>
+    public static string UserFolder => Path.Combine(
         Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         Title);
+
+    public string DataFolder { get; } = UserFolder;
 
     public TimeSpan Uptime => uptime.Elapsed;
 

@@ -3,6 +3,8 @@ using Ravenmoor.Desktop;
 
 try
 {
+    using var claim = SingleCopy.Claim(DesktopHost.UserFolder);
+
     // Declaring the content and starting OpenGL take about as long as each other, and share nothing.
     var declaring = Task.Run(GameContent.Register);
     using var host = new DesktopHost();

@@ -14,6 +14,19 @@ public static class UserFiles
 
     public static byte[] Read(string path) => File.ReadAllBytes(Resolve(path));
 
+    /// <summary>Reads a whole file, unless it is longer than the bound: then it is refused without being read.</summary>
+    /// <exception cref="InvalidDataException">The file is longer than the bound.</exception>
+    public static byte[] Read(string path, int maxLength)
+    {
+        using var file = new FileStream(Resolve(path), FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        if (file.Length > maxLength)
+            throw new InvalidDataException($"It holds {file.Length:N0} bytes, more than the {maxLength:N0} that it may.");
+
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
+    }
+
     public static void CreateFolder(string path) => Directory.CreateDirectory(Resolve(path));
 
     /// <summary>Gives a file a name that is not yet taken.</summary>

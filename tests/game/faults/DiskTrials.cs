@@ -63,6 +63,8 @@ public sealed class DiskTrials : IDisposable
                 game.Host.RunFor(2);
                 Assert.True(game.Village.FirstMissionUI.IsActiveInHierarchy);
                 Assert.Contains(game.Host.Lines, line => line.Text.StartsWith("Could not write profiles.vo2"));
+                Assert.Contains(SaveTroubleNotice.History, text => text.StartsWith("Your profiles could not be saved"));
+                Assert.True(Scenes.Find<SaveTroubleNotice>()?.Plate.IsActiveInHierarchy);
             }
         }
 

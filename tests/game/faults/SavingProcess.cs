@@ -11,8 +11,16 @@ public static class SavingProcess
     /// <summary>The line that it prints once it has read the files and is about to save.</summary>
     public const string Saving = "saving";
 
+    /// <summary>The command that holds a data folder until the process is killed.</summary>
+    public const string HoldCommand = "hold-until-killed";
+
+    /// <summary>The line that it prints once it holds the folder.</summary>
+    public const string Holding = "holding";
+
     public static int Main(string[] args)
     {
+        if (args is [HoldCommand, var folder])
+            return Hold(folder);
         if (args is not [Command, var dataFolder])
             return 0;
 
@@ -34,6 +42,15 @@ public static class SavingProcess
         // A save that failed is logged and the game goes on, but here it would pass for one that was killed.
         Console.Error.WriteLine(failure.Text);
         return 1;
+    }
+
+    private static int Hold(string folder)
+    {
+        using var claim = FolderLock.TryTake(folder);
+        Console.WriteLine(claim is null ? "" : Holding);
+        Console.Out.Flush();
+        Thread.Sleep(Timeout.Infinite);
+        return 0;
     }
 }
 

@@ -11,7 +11,7 @@ public sealed class GameHardwareSettingsDedicated : AbstractStorage
     /// <summary>Scales <see cref="FootstepVolume"/> when a footstep is played.</summary>
     public const float FootstepAdjuster = 0.5f;
 
-    private static readonly RecordFile SaveFile = new("gameSettings.vo2");
+    private static readonly RecordFile SaveFile = new("gameSettings.vo2", "options");
 
     public bool ManualSwitchCharacters;
     public bool AutofollowEnabled;
@@ -62,7 +62,10 @@ public sealed class GameHardwareSettingsDedicated : AbstractStorage
 
     public void LoadFromDisk()
     {
-        SaveFile.LoadOrCreate(this);
+        if (!SaveFile.LoadOrCreate(this))
+            return;
+
+        SaveFile.KeepIfRepaired(this);
         Log.Info("save completed" + SavePath);
     }
 

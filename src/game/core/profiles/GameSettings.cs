@@ -3,7 +3,7 @@ namespace RavenmoorSilverlight;
 /// <summary>The whole content of the profiles file: the three save slots and a few counters that they share.</summary>
 public sealed class GameSettings : AbstractStorage
 {
-    private static readonly RecordFile SaveFile = new("profiles.vo2");
+    private static readonly RecordFile SaveFile = new("profiles.vo2", "profiles");
 
     public PlayerProfileData? Profile1;
     public PlayerProfileData? Profile2;
@@ -33,6 +33,8 @@ public sealed class GameSettings : AbstractStorage
             profile?.ProfileIndex = slot;
             profile?.ClearFixProblems();
         }
+
+        SaveFile.KeepIfRepaired(this);
     }
 
     /// <summary>Puts a profile in the slot that its index names, if it names one.</summary>
