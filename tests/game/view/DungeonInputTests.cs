@@ -153,6 +153,31 @@ public sealed class DungeonInputTests : IDisposable
         Assert.Same(game.Area.MapAreaInstanceRef, Input.ActiveMapArea);
     }
 
+    [Fact]
+    public void AClickInTheDoorwayOfAnOpenGateLeadsThrough()
+    {
+        Play(Yard);
+        var gate = Gate();
+        for (var turn = 0; turn < 4 && !gate.IsOpen; turn++)
+        {
+            game.EndTurn();
+            game.Tap(gate.Position);
+        }
+
+        Assert.True(gate.IsOpen);
+        Assert.Equal("Yard", game.Area.Id);
+
+        // Nothing lies behind a gate in the wall, so the click lands on the open gate itself.
+        var doorway = gate.PrefabInstanceRef.Require<WorldObjectScript>().Active.Require<Collider>().Bounds.Center;
+        for (var clicks = 0; clicks < 2 && game.Area.Id == "Yard"; clicks++)
+        {
+            Host.Click(Input.WorldCamera.WorldToScreen(doorway).XY());
+            game.Settle();
+        }
+
+        Assert.Equal("Hall", game.Area.Id);
+    }
+
     /// <summary>A hall longer than a hero walks in a turn, with a goblin at its far end to keep the party in turns.</summary>
     private const string Corridor = """
         legend: { g: GoblinWarrior }
