@@ -178,6 +178,27 @@ public sealed class DungeonInputTests : IDisposable
         Assert.Equal("Hall", game.Area.Id);
     }
 
+    [Fact]
+    public void AUnitsOutlineShowsThroughWhateverStandsInFrontOfIt()
+    {
+        Play(Yard);
+        var goblin = game.Monsters[0];
+        var chest = game.Area.MapObjects.Find(thing => thing.Type == MapObjectType.Chest)!;
+
+        Assert.All(OutlinesOf(goblin), outline => Assert.True(outline.SeeThrough));
+        Assert.All(OutlinesOf(game.Hero), outline => Assert.True(outline.SeeThrough));
+        Assert.All(OutlinesOf(chest), outline => Assert.False(outline.SeeThrough));
+
+        static List<Outline> OutlinesOf(MapObject thing)
+        {
+            var outlines = thing.PrefabInstanceRef.Require<WorldObjectScript>().Variations
+                .SelectMany(look => look.Children.Prepend(look)).Select(part => part.Get<Outline>()).OfType<Outline>()
+                .ToList();
+            Assert.NotEmpty(outlines);
+            return outlines;
+        }
+    }
+
     /// <summary>A hall longer than a hero walks in a turn, with a goblin at its far end to keep the party in turns.</summary>
     private const string Corridor = """
         legend: { g: GoblinWarrior }
