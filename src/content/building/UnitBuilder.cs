@@ -160,6 +160,10 @@ public sealed class UnitBuilder : MapObjectBuilder<UnitBuilder>
         base.With([.. new Component?[] { attack, mind }.Concat(extras).Append(loot).OfType<Component>()]);
         Root.GetOrAdd<CharacterAnimation>();
         base.Finish();
+
+        // A small unit can stand wholly behind a big one, and its outline is then all that shows where it is.
+        if (Root.Get<GameObjectHighlightControllerScript>() is { } highlight)
+            highlight.myseeThrough = true;
     }
 
     private static SceneObject[] PowersOf(string[] ids) =>

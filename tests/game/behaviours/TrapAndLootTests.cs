@@ -191,6 +191,40 @@ public sealed class TrapAndLootTests : BehaviourFixture
         Assert.False(newcomer.IsStandIn);
     }
 
+    [Fact]
+    public void AChestIsOpenedByOneUseAndEmptiedIntoTheCounterAndThePurseByTheNext()
+    {
+        Play("""
+            legend: { C: { is: Chest, name: Chest, LootAmount: Medium } }
+            rooms:
+              Yard:
+                grid: |
+                  .....
+                  .@.C.
+                  .....
+            """);
+        var (chest, purse) = (this["Chest"], PlayerProfileData.ActiveProfile.Gold);
+        LoadingGameScript.ZirureVaRavuCampaignQuestId = PlayerProfileData.VO2MissionQuestId.Labyrinth;
+
+        Game.Tap(chest.Position);
+        Assert.True(chest.IsOpen);
+        Assert.Equal(0, Game.Session.GoldEarned);
+
+        // The cursor is on the chest already, so each further click is a use.
+        for (var use = 0; use < 2; use++)
+        {
+            Game.Tap(chest.Position);
+            Assert.True(chest.IsLooted);
+            Assert.Equal(100, Game.Session.GoldEarned);
+            Assert.Equal("100", Game.Hud.GoldText.Require<Label>().Text);
+        }
+
+        Game.Session.Map.Quests.IsManualVictory = true;
+        Game.Session.Map.Quests.CheckForGameEnd();
+        Game.Settle();
+        Assert.Equal(purse + 100, PlayerProfileData.ActiveProfile.Gold);
+    }
+
     private static string TwoRooms(string far, string target) => $$"""
         rooms:
           Yard:

@@ -205,12 +205,15 @@ public sealed class HudScreenTests : HudFixture
               c: { is: CourageTest, name: Brave }
               G: { is: Portcullis, name: Gate, IsOpenByMechanism: true }
               E: { is: DungeonExitDoor1, name: Exit }
+              C: { is: Chest, name: Chest, LootAmount: Low }
+              b: { is: Barrel, name: Barrel }
             rooms:
               Yard:
                 grid: |
                   E..G.w
                   .@..f.
-                  ...c..
+                  C..c..
+                  b.....
             """, "Barbarian");
         var goblin = Game["Goblin"];
         (goblin.Data.DefensePower, goblin.DefensePower, goblin.Attack.Value, goblin.AttackPower) = (0, 0, 3, 5);
@@ -235,6 +238,18 @@ public sealed class HudScreenTests : HudFixture
         Assert.Equal("Open gate", TextOf("Exit"));
         Game.Act(Game["Exit"]);
         Assert.Equal("Exit this dungeon", TextOf("Exit"));
+
+        // A chest is opened first, and its gold taken by the next use.
+        foreach (var text in new[] { "Open the chest", "Take the gold", "Empty", "Empty" })
+        {
+            Assert.Equal(text, TextOf("Chest"));
+            Game.Act(Game["Chest"]);
+        }
+
+        Game.Hero.Perception = 4;
+        Assert.Equal("40% to find treasure", TextOf("Barrel"));
+        Game.Act(Game["Barrel"]);
+        Assert.Null(TextOf("Barrel"));
 
         string? TextOf(string name) => HoverText.For(Game[name], Game.Hero)?.Text;
     }

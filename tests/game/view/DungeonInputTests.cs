@@ -153,6 +153,52 @@ public sealed class DungeonInputTests : IDisposable
         Assert.Same(game.Area.MapAreaInstanceRef, Input.ActiveMapArea);
     }
 
+    [Fact]
+    public void AClickInTheDoorwayOfAnOpenGateLeadsThrough()
+    {
+        Play(Yard);
+        var gate = Gate();
+        for (var turn = 0; turn < 4 && !gate.IsOpen; turn++)
+        {
+            game.EndTurn();
+            game.Tap(gate.Position);
+        }
+
+        Assert.True(gate.IsOpen);
+        Assert.Equal("Yard", game.Area.Id);
+
+        // Nothing lies behind a gate in the wall, so the click lands on the open gate itself.
+        var doorway = gate.PrefabInstanceRef.Require<WorldObjectScript>().Active.Require<Collider>().Bounds.Center;
+        for (var clicks = 0; clicks < 2 && game.Area.Id == "Yard"; clicks++)
+        {
+            Host.Click(Input.WorldCamera.WorldToScreen(doorway).XY());
+            game.Settle();
+        }
+
+        Assert.Equal("Hall", game.Area.Id);
+    }
+
+    [Fact]
+    public void AUnitsOutlineShowsThroughWhateverStandsInFrontOfIt()
+    {
+        Play(Yard);
+        var goblin = game.Monsters[0];
+        var chest = game.Area.MapObjects.Find(thing => thing.Type == MapObjectType.Chest)!;
+
+        Assert.All(OutlinesOf(goblin), outline => Assert.True(outline.SeeThrough));
+        Assert.All(OutlinesOf(game.Hero), outline => Assert.True(outline.SeeThrough));
+        Assert.All(OutlinesOf(chest), outline => Assert.False(outline.SeeThrough));
+
+        static List<Outline> OutlinesOf(MapObject thing)
+        {
+            var outlines = thing.PrefabInstanceRef.Require<WorldObjectScript>().Variations
+                .SelectMany(look => look.Children.Prepend(look)).Select(part => part.Get<Outline>()).OfType<Outline>()
+                .ToList();
+            Assert.NotEmpty(outlines);
+            return outlines;
+        }
+    }
+
     /// <summary>A hall longer than a hero walks in a turn, with a goblin at its far end to keep the party in turns.</summary>
     private const string Corridor = """
         legend: { g: GoblinWarrior }

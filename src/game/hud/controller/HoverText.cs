@@ -67,6 +67,11 @@ public readonly record struct HoverText(string? Title, string? Text)
                 new("Spear Trap (Disarmed)", "This trap is now harmless"),
             _ when Has<rvScriptSpearTrap>() => new("Spear Trap", "Stepping to this tile will trigger the trap"),
             { HasTriggered: false } when Has<rvScriptPrisoner>() => new("Prisoner", "Free this prisoner"),
+
+            // The advice promises that the first click on a thing tells what it is, and a chest takes two uses.
+            _ when Has<rvScriptOpenChest>() => new(name, DescribeChest(prop)),
+            { IsBroken: false } when Has<rvScriptBreakBarrel>() =>
+                new(name, $"{Percent(hero.Perception)} to find treasure"),
             _ => null,
         };
 
@@ -77,6 +82,9 @@ public readonly record struct HoverText(string? Title, string? Text)
     // use leaves the dungeon, and that is what the panel says.
     private static bool IsOpen(rvScriptDoor door, MapObject gate) =>
         gate.IsOpen || door is { IsExitDoor: true, HasOpened: true };
+
+    private static string DescribeChest(MapObject chest) =>
+        !chest.IsOpen ? "Open the chest" : chest.IsLooted ? "Empty" : "Take the gold";
 
     private static string DescribeGate(rvScriptDoor door, bool isOpen) => isOpen
         ? door.IsExitDoor ? "Exit this dungeon" : "Enter this gate"

@@ -6,21 +6,29 @@ public sealed partial class InputScript
 {
     private static bool IsPointerOverUI => Pointers.IsOverUI;
 
-    /// <summary>The front-most view under the pointer that a tap can mean; null over the HUD.</summary>
+    /// <summary>
+    /// The front-most view under the pointer that a tap can mean; null over the HUD. An open door gives way to the
+    /// floor or the unit seen through it, but where nothing is seen through it, its doorway still leads through.
+    /// </summary>
     public SceneObject? GetTopMostObjectAtPointer()
     {
         if (IsPointerOverUI)
             return null;
 
-        var front = new FrontView(this);
+        var (front, doorway) = (new FrontView(this), new FrontView(this));
         foreach (var hit in Intersections.CastBothWays(WorldCamera.ScreenToRay(Input.PointerPosition)))
         {
             var view = hit.SceneObject.GetInAncestors<WorldObjectScript>();
-            if (IsPickable(view) && view is { AllowIntersectionTest: true } && !IsOpenDoor(view.MapObjectRef))
+            if (!IsPickable(view) || !view.AllowIntersectionTest)
+                continue;
+
+            if (IsOpenDoor(view.MapObjectRef))
+                doorway.Offer(view, hit.Collider.Get<MeshRenderer>());
+            else
                 front.Offer(view, hit.Collider.Get<MeshRenderer>());
         }
 
-        return front.View?.SceneObject;
+        return (front.View ?? doorway.View)?.SceneObject;
     }
 
     /// <summary>The front-most view in the cursor's column, hidden ones included; null with no hero selected.</summary>
