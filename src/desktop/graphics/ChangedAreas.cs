@@ -1,7 +1,7 @@
 namespace Ravenmoor.Desktop;
 
 /// <summary>A rectangle of pixels, from the bottom left, its far edges excluded.</summary>
-internal readonly record struct PixelArea(int Left, int Bottom, int Right, int Top)
+public readonly record struct PixelArea(int Left, int Bottom, int Right, int Top)
 {
     public static PixelArea None { get; } = new(int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
 
@@ -29,7 +29,7 @@ internal readonly record struct PixelArea(int Left, int Bottom, int Right, int T
 /// The places where a frame differs from the one before, gathered into a few rectangles: each costs a pass over the
 /// batches that reach into it, so near ones are joined while that adds little to what is drawn.
 /// </summary>
-internal sealed class ChangedAreas
+public sealed class ChangedAreas
 {
     /// <summary>More rectangles than this are joined, however far apart.</summary>
     private const int MostAreas = 4;
