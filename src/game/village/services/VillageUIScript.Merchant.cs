@@ -20,14 +20,10 @@ public sealed partial class VillageUIScript
     /// <summary>At the bar's left end when its anchored x is 0.</summary>
     [Wired] public SceneObject MerchantBarHandle = null!;
 
-    /// <summary>The worst price, which belongs at the bar's left end.</summary>
+    // The prices that the needle pays at the bar's left end, its middle and its right end, shown below each.
     [Wired] public SceneObject MerchantGoldTextLeft = null!;
-
-    /// <summary>The best price, which belongs at the bar's right end.</summary>
     [Wired] public SceneObject MerchantGoldTextMiddle = null!;
-
-    /// <summary>The worst price once more.</summary>
-    public SceneObject? MerchantGoldTextRight;
+    [Wired] public SceneObject MerchantGoldTextRight = null!;
 
     // A popup may also leaf through the loot piece by piece, with controls like those of the craft popup.
     public SceneObject? UIMerchantGoldText;
@@ -153,8 +149,8 @@ public sealed partial class VillageUIScript
 
         MerchantTotalCost = goods.Sum(Valuables.PriceOf) ?? 0;
         MerchantGoldTextLeft.SetText($"{MerchantPayment(MerchantTotalCost, handle: 0)}");
-        MerchantGoldTextMiddle.SetText($"{MerchantPayment(MerchantTotalCost, handle: 1)}");
-        MerchantGoldTextRight?.SetText($"{MerchantPayment(MerchantTotalCost, handle: 0)}");
+        MerchantGoldTextMiddle.SetText($"{MerchantPayment(MerchantTotalCost, handle: 0.5f)}");
+        MerchantGoldTextRight.SetText($"{MerchantPayment(MerchantTotalCost, handle: 1)}");
     }
 
     private void BrowseLoot(int step)

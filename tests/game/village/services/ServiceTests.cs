@@ -303,6 +303,27 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal(Profile.Gold, Stored.Gold);
     }
 
+    [Fact]
+    public void TheMerchantsPricesStandFromLeftToRightBelowWhereTheNeedlePaysThem()
+    {
+        village.Talk(VillagerId.Merchant, "Trade");
+        var screens = village.Screens;
+        var worth = screens.MerchantTotalCost;
+        var bar = Host.ScreenBoundsOf(screens.MerchantBarBackground);
+
+        float[] places = [0, 0.5f, 1];
+        var labels = new[] { screens.MerchantGoldTextLeft, screens.MerchantGoldTextMiddle, screens.MerchantGoldTextRight };
+        var needles = labels.Select(label => Host.ScreenBoundsOf(label.Parent!))
+            .Select(price => (price.X + price.Width / 2 - bar.X) / bar.Width)
+            .Select(place => MathF.Round(place * 2) / 2);
+
+        Assert.All(labels, label => Assert.True(label.IsActiveInHierarchy));
+        Assert.Equal(places, needles);
+        Assert.Equal(
+            places.Select(needle => $"{VillageUIScript.MerchantPayment(worth, needle)}"),
+            labels.Select(label => label.Require<Label>().Text));
+    }
+
     [Theory]
     [InlineData(true, 1000, 850)]
     [InlineData(false, 1000, 850)]

@@ -19,8 +19,9 @@ internal static class MerchantShop
             loot.AddImage("Cell", "UI/Slot").InGrid(Columns, Pitch, Pitch, CellSize).AddFittedTexture("Picture", 14);
 
         AddBar(window.AddPanel("Haggling", Surface.Plate).Place(Anchor.TopLeft, Left, 456, InnerWidth, 176), village);
-        window.AddLabel("Hint", "He buys the whole lot. Stop the needle as far to the right as you can.", Theme.Aside, Anchor.Left)
-            .Place(Anchor.BottomLeft, Left + 8, Margin, 560, 76);
+        window.AddLabel("Hint", "", Theme.Aside, Anchor.Left).Place(Anchor.BottomLeft, Left + 8, Margin, 560, 76)
+            .Showing(() =>
+                $"He buys the whole lot, worth {village.MerchantTotalCost} gold. Stop the needle as far to the right as you can.");
         window.AddAction("Deal!", null).OnClick(Callback.ToRoutine(village.LaunchDelayedMerchantAccept));
         village.UIMechantSell = window;
     }
@@ -29,9 +30,9 @@ internal static class MerchantShop
     {
         var bar = village.MerchantBarBackground = plate.AddImage("Bar", "Services/HaggleBar").Place(Anchor.Top, 0, 36);
         village.MerchantBarHandle = bar.AddPlainImage("Needle", "Services/HaggleNeedle").Place(Anchor.Left);
+        // Each price stands below the place on the bar where the needle pays it.
         village.MerchantGoldTextLeft = plate.AddPrice(0, Theme.Title).Place(Anchor.BottomLeft, 44, 18).Children[0];
-        village.MerchantGoldTextMiddle = plate.AddPrice(0, Theme.Title).Place(Anchor.BottomRight, 136, 18).Children[0];
-        plate.AddLabel("Worth", "", Theme.LightSmall).Place(Anchor.Bottom, 0, 18, 400, 46)
-            .Showing(() => $"Worth {village.MerchantTotalCost} gold");
+        village.MerchantGoldTextMiddle = plate.AddPrice(0, Theme.Title).Place(Anchor.Bottom, -40, 18).Children[0];
+        village.MerchantGoldTextRight = plate.AddPrice(0, Theme.Title).Place(Anchor.BottomRight, 136, 18).Children[0];
     }
 }
