@@ -116,7 +116,6 @@ public sealed class DesktopHost : IHost, IDisposable
 
         hasTakenClicks = true;
         NoteSinceStart(TakesClicksNote, $" at {control.SceneObject.Path}");
-        CodeWarmUp.Start();
     }
 
     private static bool IsReachable(Component control) =>

@@ -120,6 +120,32 @@ public sealed class PaintingTests : IDisposable
         AssertPixel(Color.Gray, 8, 32);
     }
 
+    /// <summary>
+    /// Once the screen has stood still, only the places that change are drawn again: a picture that takes another
+    /// texture without moving, and one that moves, must each show at once, and leave nothing of what was there before.
+    /// </summary>
+    [Fact]
+    public void WhatChangesInPlacesOfAStillScreenShowsAndLeavesNothingBehind()
+    {
+        Square(new Material(Texture.White) { Color = Color.Red }, Side);
+        var sliding = Square(new Material(Texture.Solid(Color.Green)), 8);
+        sliding.Position = new Vector3(-24, -24, -1);
+        var turning = Square(new Material(Texture.Solid(Color.Green)), 8);
+        turning.Position = new Vector3(24, 24, -3);
+        for (var frame = 0; frame < 40; frame++)
+            PaintFrame();
+
+        // The first change makes the still picture anew; it is the frames after it that draw in places.
+        sliding.Position += new Vector3(8, 0, 0);
+        PaintFrame();
+        turning.Require<MeshRenderer>().SharedMaterial = new Material(Texture.Solid(Color.Blue));
+        sliding.Position += new Vector3(8, 0, 0);
+
+        AssertPixel(Color.Blue, 56, 56);
+        AssertPixel(Color.Red, 16, 8);
+        AssertPixel(Color.Green, 24, 8);
+    }
+
     [Fact]
     public void AStillPictureOfARenderTextureShowsWhatIsDrawnIntoItNow()
     {

@@ -12,6 +12,9 @@ namespace Ravenmoor.Workbench;
 /// </summary>
 internal static class BenchCommand
 {
+    /// <summary>When the idle title is read: long after every picture of it has reached the device.</summary>
+    private static readonly TimeSpan IdleFrom = TimeSpan.FromSeconds(10), IdleUntil = TimeSpan.FromSeconds(15);
+
     public static Command Create()
     {
         var frames = new Option<int>("--frames")
@@ -91,7 +94,7 @@ internal static class BenchCommand
 
     /// <summary>
     /// Starts the game as a player does, in a data folder of its own, and waits for its first picture and for a title
-    /// whose buttons a click would reach.
+    /// whose buttons a click would reach; then leaves it idle at the title, and reads what it holds and what it burns.
     /// </summary>
     private static IEnumerable<Figure> StartUp()
     {
@@ -115,10 +118,18 @@ internal static class BenchCommand
             });
             if (!waiting.Wait(TimeSpan.FromSeconds(60)) || double.IsNaN(clicks))
                 throw new WorkbenchException("The game's title took no clicks within a minute.");
+
+            // What is left of its log goes nowhere, so that the game never waits on a full pipe.
+            _ = process.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
+            var (resident, busy) = WatchIdleTitle(process);
             return
             [
                 new Figure("Process start to first picture", picture * 1000, 600, "ms"),
-                new Figure("Process start to a title that takes clicks", clicks * 1000, 1500, "ms"),
+                new Figure("Process start to a title that takes clicks", clicks * 1000, 600, "ms"),
+                new Figure($"Resident memory at the title, {IdleFrom.TotalSeconds:0} s after start", resident, 200, "MB"),
+                new Figure(
+                    $"Processor at the idle title, {IdleFrom.TotalSeconds:0} to {IdleUntil.TotalSeconds:0} s after start",
+                    busy, 30, "% of a core"),
             ];
         }
         finally
@@ -127,6 +138,29 @@ internal static class BenchCommand
             process.WaitForExit();
             data.Delete(recursive: true);
         }
+    }
+
+    /// <summary>
+    /// The game's resident memory, in megabytes, once the title has stood a while, and the share of a core that it
+    /// keeps busy over the next seconds, every thread of the software rasteriser included.
+    /// </summary>
+    private static (double Resident, double Busy) WatchIdleTitle(Process process)
+    {
+        var started = process.StartTime;
+        SleepUntil(started + IdleFrom);
+        process.Refresh();
+        var resident = process.WorkingSet64 / (1024.0 * 1024.0);
+        var (cpuBefore, wallBefore) = (process.TotalProcessorTime, DateTime.Now);
+        SleepUntil(started + IdleUntil);
+        process.Refresh();
+        var busy = (process.TotalProcessorTime - cpuBefore) / (DateTime.Now - wallBefore) * 100;
+        return (resident, busy);
+    }
+
+    private static void SleepUntil(DateTime moment)
+    {
+        if (moment - DateTime.Now is { Ticks: > 0 } remaining)
+            Thread.Sleep(remaining);
     }
 
     /// <summary>The seconds of a log line that begins with the note, such as "First picture after 0.250 s".</summary>

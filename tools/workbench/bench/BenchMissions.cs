@@ -45,7 +45,6 @@ internal static class BenchMissions
     public static Figure WorstFrame(string mission, int frames)
     {
         using var host = HeadlessGame.Start(seed: 1);
-        WaitAtTheTitle();
         using var window = BenchFrames.OpenWindow();
         host.ScreenSize = window.PixelSize;
         var text = All().Find(found => found.Name == mission) is { Text: { } found }
@@ -85,7 +84,6 @@ internal static class BenchMissions
     public static Figure Loading()
     {
         using var host = HeadlessGame.Start(seed: 1);
-        WaitAtTheTitle();
         using var window = BenchFrames.OpenWindow();
         host.ScreenSize = window.PixelSize;
         var (name, text) = Largest();
@@ -135,15 +133,12 @@ internal static class BenchMissions
         var growth = (last.Resident - first.Resident) / first.Resident * 100;
         return
         [
-            new("Resident memory, after the first mission", first.Resident, 500, "MB"),
+            new("Resident memory, after the first mission", first.Resident, 300, "MB"),
             new($"Resident memory, growth over {MissionsInARow} missions", growth, 10, "%", string.Create(
                 CultureInfo.InvariantCulture,
                 $"{first.Resident:0} to {last.Resident:0} MB; managed {first.Managed:0} to {last.Managed:0} MB, pictures on the device {first.Textures:0} to {last.Textures:0} MB")),
         ];
     }
-
-    /// <summary>Gives the game what the title's time gives it in a player's window: its code compiled ahead.</summary>
-    private static void WaitAtTheTitle() => CodeWarmUp.Start().Wait();
 
     private static void ShowFrames(HeadlessHost host, GlWindow window, int frames)
     {

@@ -91,7 +91,7 @@ internal static class BenchScenes
         return
         [
             .. BenchFrames.Percentiles("Fight of 20 units", samples),
-            new("Fight of 20 units, drawing (99th percentile)", BenchFrames.Percentile(samples, s => s.Drawing), 12, "ms"),
+            new("Fight of 20 units, drawing (99th percentile)", BenchFrames.Percentile(samples, s => s.Drawing), 10, "ms"),
             new("Fight of 20 units, draw calls (most)", samples.Max(s => s.DrawCalls), 100, "calls"),
             new("Idle frame, allocation (mean)", samples.Average(s => s.Allocated), 1024, "bytes"),
             new("Fight of 20 units, textures on the device", window.TextureBytes / 1e6, 200, "MB"),
