@@ -18,8 +18,10 @@ public sealed class FolderLock : IDisposable
 
     /// <summary>Takes the folder, or gives null while another process holds it.</summary>
     /// <remarks>
-    /// Where no lock can be made at all (a folder that takes no writes), the claim is empty and says so in the log:
-    /// nothing can be saved there either, so two copies cannot undo each other's saves.
+    /// The lock file is opened for reading only, which is all that a lock needs, so that a folder that takes no new
+    /// files is still held when the lock file was made before. Where no lock can be made at all (a folder that has
+    /// never taken a write), the claim is empty and says so in the log: nothing can be saved there either, so two
+    /// copies cannot undo each other's saves.
     /// </remarks>
     public static FolderLock? TryTake(string folder)
     {
@@ -27,7 +29,7 @@ public sealed class FolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            return new FolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            return new FolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
         }
         catch (IOException failure) when (HeldCodes.Contains(failure.HResult))
         {

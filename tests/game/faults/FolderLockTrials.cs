@@ -35,4 +35,18 @@ public sealed class FolderLockTrials : IDisposable
         Assert.NotNull(again);
         Assert.Equal([FolderLock.FileName], folder.GetFiles().Select(file => file.Name));
     }
+
+    // A folder that takes no new files still guards a copy of the game, as long as the lock file was made before.
+    [MountFact]
+    public void A_folder_that_takes_no_writes_is_still_held_by_one_process()
+    {
+        using var disk = new SmallDisk();
+        File.WriteAllBytes(Path.Combine(disk.Folder, FolderLock.FileName), []);
+        disk.MakeReadOnly();
+
+        using var claim = FolderLock.TryTake(disk.Folder);
+
+        Assert.NotNull(claim);
+        Assert.Null(FolderLock.TryTake(disk.Folder));
+    }
 }
