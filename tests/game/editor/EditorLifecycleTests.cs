@@ -243,6 +243,23 @@ public sealed class EditorLifecycleTests : EditorFixture
     }
 
     [Fact]
+    public void AMapFarTooLongIsRefusedUnreadAndLeftAsItIs()
+    {
+        Assert.True(Editor.OnSaveMap("Huge"));
+        var path = Path.Combine(UserFiles.Folder, MapFiles.PathOf("Huge"));
+        using (var file = File.OpenWrite(path))
+            file.SetLength(1L << 30);
+        Editor.OnNewMap();
+
+        Editor.OnLoadMap();
+        Editor.FileDialog.Choose("Huge");
+        Damage.WithoutHugeAllocation(Editor.FileDialog.Confirm);
+
+        Assert.Contains("more than", Editor.MessageLine.Text);
+        Assert.Equal(1L << 30, new FileInfo(path).Length);
+    }
+
+    [Fact]
     public void AFailedSaveSaysSoAndKeepsTheOldFile()
     {
         Assert.True(Editor.OnSaveMap("Keep"));

@@ -12,6 +12,12 @@ public static class MapFiles
     public const string Extension = ".xml";
 
     /// <summary>
+    /// The longest map that is read: many times what a crowded map takes, so a file beyond it is no map, and reading it
+    /// whole could take all the memory that the game has.
+    /// </summary>
+    public const int MaxLength = 64 << 20;
+
+    /// <summary>
     /// The names of the maps, without the extension, in ordinal order. Only files that a name leads back to are listed,
     /// so that every map shown can be loaded: one whose name is trimmed, refused or spelt otherwise by
     /// <see cref="PathOf"/>, or was not written in UTF-8, would be refused by the loader.
@@ -28,11 +34,12 @@ public static class MapFiles
         name.Trim() == name && !name.EndsWith(Extension, StringComparison.OrdinalIgnoreCase) && IsPlainName(name)
         && Exists(name);
 
-    public static bool IsFailure(Exception failure) => UserFiles.IsFailure(failure) || failure is ArgumentException;
+    public static bool IsFailure(Exception failure) =>
+        UserFiles.IsFailure(failure) || failure is ArgumentException or InvalidDataException;
 
     public static bool Exists(string name) => UserFiles.Exists(PathOf(name));
 
-    public static byte[] Read(string name) => UserFiles.Read(PathOf(name));
+    public static byte[] Read(string name) => UserFiles.Read(PathOf(name), MaxLength);
 
     /// <summary>Replaces the file whole or not at all, and gives its path in the per-user folder.</summary>
     public static string Write(string name, string text)
