@@ -23,9 +23,9 @@ public sealed class SaveKillTrials(ITestOutputHelper output) : CoreFixture
 
         for (var kill = 1; kill <= Kills; kill++)
         {
-            Array.ForEach(Directory.GetFiles(Saves, "*.tmp"), File.Delete);
+            // A temporary file cut off by the kill before stays for the next process, which must save over it.
             KillWhileSaving(TimeSpan.FromMilliseconds(random.NextDouble() * 40));
-            cutOff += Directory.GetFiles(Saves, "*.tmp").Length;
+            cutOff += Directory.GetFiles(Saves, "*.tmp").Length > 0 ? 1 : 0;
 
             var before = (found, options);
             found = ReadGeneration(
@@ -41,12 +41,12 @@ public sealed class SaveKillTrials(ITestOutputHelper output) : CoreFixture
             Assert.InRange(options, before.options, found);
         }
 
-        output.WriteLine($"{Kills} kills, {found} saves, {cutOff} half-written temporary files left behind.");
+        output.WriteLine($"{Kills} kills, {found} saves, a half-written temporary file lay beside the saves after {cutOff} of the kills.");
         Assert.Empty(Directory.GetFiles(Saves, "*.unreadable-*"));
 
         // Otherwise the kills fell too early, and the trial proved little.
         Assert.True(found >= Kills / 4, $"Only {found} saves were made in {Kills} runs.");
-        Assert.InRange(cutOff, 1, 2 * Kills);
+        Assert.InRange(cutOff, 1, Kills);
     }
 
     private void KillWhileSaving(TimeSpan after)
