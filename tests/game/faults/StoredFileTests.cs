@@ -121,7 +121,7 @@ public sealed class StoredFileTests : CoreFixture
     }
 
     [Fact]
-    public void A_failed_save_is_told_once_and_a_failed_first_write_of_the_options_is_no_success()
+    public void A_failed_save_is_told_once_and_a_failed_first_write_is_no_success()
     {
         var obstacles = new[] { Profiles, GameHardwareSettingsDedicated.SavePath }
             .Select(path => Directory.CreateDirectory(path + ".tmp"))
@@ -132,13 +132,16 @@ public sealed class StoredFileTests : CoreFixture
         new PlayerProfileData().SaveToDisk();
 
         Assert.DoesNotContain(Logged, line => line.StartsWith("save completed"));
+        Assert.DoesNotContain(Logged, line => line.StartsWith("Load game settings completed"));
         Assert.Equal(
             ["Your options could not be saved", "Your profiles could not be saved"],
             SaveTroubleNotice.History.Select(text => text[..text.IndexOf(':')]));
 
         obstacles.ForEach(obstacle => obstacle.Delete());
         GameHardwareSettingsDedicated.Instance.LoadFromDisk();
+        GameSettings.Instance.LoadFromDisk();
         Assert.Contains(Logged, line => line.StartsWith("save completed"));
+        Assert.Contains(Logged, line => line.StartsWith("Load game settings completed"));
     }
 
     private static byte[] Flip(byte[] bytes, byte[] within, byte bit)

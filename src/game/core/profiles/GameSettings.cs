@@ -23,9 +23,11 @@ public sealed class GameSettings : AbstractStorage
 
     public void LoadFromDisk()
     {
-        SaveFile.LoadOrCreate(this);
+        // The game goes on without the file, but the log says that it is done only when the file holds the profiles.
+        var agreesWithFile = SaveFile.LoadOrCreate(this);
         IsProfileReady = true;
-        Log.Info("Load game settings completed");
+        if (agreesWithFile)
+            Log.Info("Load game settings completed");
 
         PlayerProfileData?[] slots = [Profile1, Profile2, Profile3];
         foreach (var (slot, profile) in slots.Index())
