@@ -55,6 +55,10 @@ public sealed partial class VillageUIScript
         int? questsToGo = recruited < Recruits.Length
             ? QuestsRequiredToUnlockNewHeroes[recruited] - Profile.CompleteMissions.Count
             : null;
+
+        // Where death is final, a party that has all fallen would otherwise be stuck in the village for good.
+        if (questsToGo > 0 && Profile.HasFallenForGood())
+            questsToGo = 0;
         var outlook = questsToGo switch
         {
             null => "you now have a full party.",
