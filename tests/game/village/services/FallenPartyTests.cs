@@ -22,8 +22,8 @@ public sealed class FallenPartyTests
         Assert.Equal(ResourcePaths.Characters + "HealerKnight", village.Profile.Heroes[^1].Id);
 
         // One is enough to go on with; the next waits for the quests as ever.
-        village.Click("Cards/DarkMonk", "Recruits/Recruit");
-        Assert.Equal(2, village.Profile.Heroes.Count);
+        village.Click("Cards/DarkMonk");
+        Assert.True(village.Host.FindControl("Recruits/Recruit").IsInState(ControlStates.Disabled));
         Assert.True(village.Host.Shows("5 more quest(s)"));
     }
 }

@@ -41,6 +41,10 @@ public sealed partial class VillageUIScript
             RecruitFrom(card);
     }
 
+    /// <summary>Whether the hero of the chosen card is on offer: not yet in the party, and his turn has come.</summary>
+    public bool CanRecruitSelectedHero() =>
+        Touch.SelectedTavernSlot?.GetInDescendants<UIDragIconScript>() is { IsDragEnabled: true, IsEnabled: true };
+
     public void OnCloseTavernHeroes()
     {
         CloseService();
