@@ -112,6 +112,21 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void AfterASaleByDragTheCardDescribesTheChosenPotionAgain()
+    {
+        village.Talk(VillagerId.Alchemist, "Potions");
+        village.Click("Shelf/ResistPotion");
+        village.Drag(IconIn("Belt/Slot 1"), Control("Sheet/Potions"));
+        Host.RunFor(0.5f);
+
+        Assert.Equal("- -", Belt);
+        Assert.True(Host.Shows(NameOf("ResistPotion")));
+        Assert.False(Host.Shows(NameOf("PotionLife")));
+
+        static string NameOf(string potion) => MagicPower.LoadTemplate(potion)!.Require<MagicPower>().DisplayName!;
+    }
+
+    [Fact]
     public void APotionOnASlotTheHeroLacksIsNeitherPaidForNorKept()
     {
         // A hero who carries one potion: his second slot is greyed.

@@ -74,6 +74,10 @@ public sealed partial class VillageUIScript
         }
 
         ShowKit(UIMyPotionSlots, SpecialPowerTypeId.Potion);
+
+        // A drag describes what it carries; once it is over, the card goes back to the slot that is highlighted.
+        if (Touch.SelectedAlchemistSlot is { } selected)
+            DescribeIconIn(selected);
     }
 
     /// <summary>Buys a potion from the shelf into the hero's first free slot, if he has one.</summary>
