@@ -126,6 +126,20 @@ public sealed class ServiceTests : IDisposable
         static string NameOf(string potion) => MagicPower.LoadTemplate(potion)!.Require<MagicPower>().DisplayName!;
     }
 
+    [Theory]
+    [InlineData(VillagerId.Elder, "Quests", "Quest Book")]
+    [InlineData(VillagerId.Alchemist, "Potions", "Potions")]
+    [InlineData(VillagerId.Tavern, "Heroes", "Recruits")]
+    public void AServicesCloseButtonLeavesTheCaptionsOfTheVillageButtonsWhole(
+        VillagerId villager, string choice, string window)
+    {
+        village.Talk(villager, choice);
+        var close = Host.ScreenBoundsOf(Control($"Sheet/{window}/Close"));
+
+        Assert.All(Control("Village Buttons").GetAllInDescendants<Label>(), caption =>
+            Assert.False(close.Overlaps(Host.ScreenBoundsOf(caption.SceneObject)), caption.Text));
+    }
+
     [Fact]
     public void APotionOnASlotTheHeroLacksIsNeitherPaidForNorKept()
     {
