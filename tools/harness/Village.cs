@@ -91,9 +91,9 @@ public sealed class Village(HeadlessHost host) : IDisposable
     }
 
     /// <summary>A hero's portrait, by template name or path.</summary>
-    public SceneObject Portrait(string hero) =>
-        Screens.GetPartySlotForHero(ResourcePaths.Characters + ResourceLibrary.NameOf(hero))?.SceneObject
-        ?? throw new ArgumentException($"{hero} is not in the party.");
+    public SceneObject Portrait(string? hero) =>
+        (hero is null ? null : Screens.GetPartySlotForHero(ResourcePaths.Characters + ResourceLibrary.NameOf(hero)))?.SceneObject
+        ?? throw new ArgumentException($"{hero ?? "A hero without a template"} is not in the party.");
 
     /// <summary>Drags the street to a villager, taps him and chooses one of his buttons, such as "Potions".</summary>
     public void Talk(VillagerId villager, string choice)

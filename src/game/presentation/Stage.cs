@@ -55,7 +55,7 @@ internal static class Stage
 
     /// <summary>Hides what a search finds: the first child of the visible variation.</summary>
     public static void HideSearchedPart(WorldObjectScript? view) =>
-        Switch(view?.Active?.Children.FirstOrDefault(), false);
+        Switch(view?.Active?.Children is [var first, ..] ? first : null, false);
 
     /// <summary>Hides all three loot piles of a chest.</summary>
     public static void HideLoot(WorldObjectScript? chest)

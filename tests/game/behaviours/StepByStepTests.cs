@@ -72,16 +72,21 @@ public sealed class StepByStepTests : BehaviourFixture
         Assert.DoesNotContain(Game.Shown.Skip(shown), shownEvent => shownEvent is AttackCharacterEvent);
     }
 
-    [Fact]
-    public void ASceneOfSilentStepsRunsThroughWithoutAPress()
+    [Theory]
+    [InlineData("PlayAnimation")]
+    [InlineData("WalkInFade")]
+    [InlineData("WalkOutFade")]
+    [InlineData("Victory")]
+    [InlineData("Defeat")]
+    public void ASceneOfSilentStepsRunsThroughWithoutAPressAndEndsOnItsLastStep(string last)
     {
-        Play(Layout(second: "s", below: ".", steps: "{ Action: PlayAnimation }, { Action: PlayAnimation }"));
+        Play(Layout(second: "s", below: ".", steps: $"{{ Action: PlayAnimation }}, {{ Action: {last} }}"));
 
         rvScript.ManualTrigger("Scene", Hero);
         Game.Settle();
 
         Assert.Null(InputScript.Singleton.ActiveCutscene);
-        Assert.Equal(2, this["Scene"].Get<rvCutscene>()!.EventIndex);
+        Assert.Equal(1, this["Scene"].Get<rvCutscene>()!.EventIndex);
     }
 
     [Fact]

@@ -102,7 +102,7 @@ public sealed partial class CampaignTests
         village.Screens.UIQuestsMap.GetAllInDescendants<DungeonQuestUI>().Select(node => node.MissionId)
             .Where(mission => mission != VO2MissionQuestId.Adventure).Distinct();
 
-    private static IEnumerable<ConnectionDungeonPathUI> Trails(Village village) =>
+    private static List<ConnectionDungeonPathUI> Trails(Village village) =>
         village.Screens.UIQuestsMap.GetAllInDescendants<ConnectionDungeonPathUI>();
 
     private static string Map(VO2MissionQuestId mission) => ResourceLibrary.Require<TextResource>($"Maps/{mission}").Text;

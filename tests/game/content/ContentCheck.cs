@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
@@ -26,6 +27,9 @@ public sealed partial class ContentCheck : IDisposable
         MapObjectType.FloorNoGrid, MapObjectType.PointofIntrestWalk, MapObjectType.PointofIntrestInteract,
     ];
 
+    private const BindingFlags InstanceFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
     private readonly HeadlessHost host = HeadlessGame.Start();
     private readonly SortedSet<string> faults = [];
 
@@ -45,6 +49,13 @@ public sealed partial class ContentCheck : IDisposable
                 CheckWiring(component);
                 CheckStates(component);
             }
+        }
+
+        // Scenes are built where they play; only templates are cloned.
+        foreach (var root in Templates("Prefabs"))
+        {
+            foreach (var component in root.GetAllInDescendants<Component>(includeInactive: true))
+                CheckNoDelegates(component);
         }
 
         faults.UnionWith(Assets.Missing.Select(path => $"{path} is missing"));
@@ -161,6 +172,26 @@ public sealed partial class ContentCheck : IDisposable
                 $"wires {component.GetType().Name}.{member.Name}");
         }
     }
+
+    /// <summary>A clone drops delegates, so one bound in a template would be lost in play: scenes bind Callbacks.</summary>
+    private void CheckNoDelegates(Component component)
+    {
+        for (var type = component.GetType(); type != typeof(Component); type = type.BaseType!)
+        {
+            foreach (var field in type.GetFields(InstanceFields).Where(field => HoldsDelegates(field.FieldType)))
+            {
+                var value = field.GetValue(component);
+                Expect(
+                    component.SceneObject,
+                    field.IsDefined(typeof(NotClonedAttribute)) || value is null or ICollection { Count: 0 },
+                    $"binds no delegate to {type.Name}.{field.Name}, which a clone would drop");
+            }
+        }
+    }
+
+    private static bool HoldsDelegates(Type type) =>
+        type.IsAssignableTo(typeof(Delegate)) || (type.IsArray && HoldsDelegates(type.GetElementType()!))
+        || type.GenericTypeArguments.Any(HoldsDelegates);
 
     private void CheckStates(Component component)
     {

@@ -41,6 +41,22 @@ public sealed class RecordFormatTests : CoreFixture
         Assert.Equal(expected, ConvertDataStorageObjectToBytes(mission));
     }
 
+    // A record without an id writes no entry for it, so the 11 bytes of an empty one are missing; the entry of an empty
+    // id, as files written earlier have it, still reads back empty.
+    [Theory]
+    [InlineData(nameof(ItemDropData), 37)]
+    [InlineData(nameof(CheckpointItemData), 81)]
+    [InlineData(nameof(CheckpointHeroData), 279)]
+    public void A_fresh_record_stores_no_id_and_reads_back_none_where_there_is_none(string kind, int length)
+    {
+        var none = ConvertDataStorageObjectToBytes(Fresh(kind));
+        var empty = ConvertDataStorageObjectToBytes(WithEmptyId(kind));
+
+        Assert.Equal((length, length + 11), (none.Length, empty.Length));
+        Assert.Null(IdOf(Read(kind, none)));
+        Assert.Equal("", IdOf(Read(kind, empty)));
+    }
+
     [Fact]
     public void Any_values_come_back_equal() =>
         Gen.Select(Gen.Int, Texts, Gen.ULong.List[0, 5], Gen.Double, Gen.DateTime).Sample(
@@ -95,6 +111,35 @@ public sealed class RecordFormatTests : CoreFixture
         Assert.Equal([0, 0, 0, 0], ConvertDataStorageObjectToBytes(new PricedRecord()));
         Assert.Equal(["Price: valueBytes is null, some data doesn't exist!"], Logged);
     }
+
+    private static AbstractStorage Fresh(string kind) => kind switch
+    {
+        nameof(ItemDropData) => new ItemDropData(),
+        nameof(CheckpointItemData) => new CheckpointItemData(),
+        _ => new CheckpointHeroData(),
+    };
+
+    private static AbstractStorage WithEmptyId(string kind) => kind switch
+    {
+        nameof(ItemDropData) => new ItemDropData { Id = "" },
+        nameof(CheckpointItemData) => new CheckpointItemData { Id = "" },
+        _ => new CheckpointHeroData { Id = "" },
+    };
+
+    private static AbstractStorage Read(string kind, byte[] bytes)
+    {
+        var record = Fresh(kind);
+        record.Load(bytes);
+        return record;
+    }
+
+    private static string? IdOf(AbstractStorage record) => record switch
+    {
+        ItemDropData entry => entry.Id,
+        CheckpointItemData item => item.Id,
+        CheckpointHeroData hero => hero.Id,
+        _ => throw new ArgumentException("A record without an id", nameof(record)),
+    };
 
     [Fact]
     public void A_property_bag_comes_back_with_its_values_in_order()

@@ -71,6 +71,7 @@ public sealed class WorldBuildingTests : CoreFixture
     [InlineData("""><Script Id="MapObjectDataScript" Name="SkillsAndPowersToLearn"><A /></Script>""", "cannot make")]
     [InlineData("""><Script Id="System.String" Name="Life" />""", "Failed to find script/component: System.String")]
     [InlineData("""FloorShading="Up">""", "has no floor tile for its FloorShading")]
+    [InlineData("""FloorShadingStrength="dark">""", "FloorShadingStrength")]
     public void A_bad_value_is_logged_and_the_object_keeps_its_defaults(string rest, string complaint)
     {
         var area = BuildArea($"""<MapObject Id="{Ogre}" MaterialIndex="9" {rest}</MapObject>""");

@@ -126,7 +126,7 @@ public sealed class EditorLifecycleTests : EditorFixture
         Editor.TestMap();
 
         var heroes = AppData.MyPlayer!.Ids;
-        Assert.Equal(["WizardHero", "DarkMonk"], heroes.Select(hero => ResourceLibrary.NameOf(hero.Id)));
+        Assert.Equal([ResourcePaths.Characters + "WizardHero", ResourcePaths.Characters + "DarkMonk"], heroes.Select(hero => hero.Id));
         Assert.All(heroes, hero => Assert.Contains(hero.Items, item => item.Upgrades == 2));
         Assert.Contains(heroes[0].Items, item => item.Id == "ArtifactStaffTeleport");
         Assert.Equal("EDITORTEST", AppData.MyPlayer.ChatName);

@@ -147,7 +147,7 @@ public sealed class QuestBookTests
     private static DungeonQuestUI Node(Village village, VO2MissionQuestId mission) =>
         village.Screens.UIQuestsMap.GetAllInDescendants<DungeonQuestUI>().Single(node => node.MissionId == mission);
 
-    private static IEnumerable<ConnectionDungeonPathUI> Trails(Village village) =>
+    private static List<ConnectionDungeonPathUI> Trails(Village village) =>
         village.Screens.UIQuestsMap.GetAllInDescendants<ConnectionDungeonPathUI>();
 
     private static VO2MissionQuestId[] LitNodes(Village village) =>

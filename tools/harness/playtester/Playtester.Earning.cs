@@ -49,7 +49,7 @@ public sealed partial class Playtester
         if (defeats == 0 || !IsAdventureOpen(village))
             return null;
         if (Living.FirstOrDefault(hero => KitCount(hero, SpecialPowerTypeId.Potion) < hero.Template!.MaxPotions) is { } wanting)
-            return $"the purse could not fill the belt of {ResourceLibrary.NameOf(wanting.Id)}";
+            return $"the purse could not fill the belt of {NameOf(wanting)}";
         return defeats >= DefeatsBeforeEarning ? $"{defeats} defeats in a row" : null;
     }
 

@@ -28,7 +28,7 @@ public sealed partial class Playtester
     }
 
     private static string KitOf(CheckpointHeroData hero) =>
-        $"{ResourceLibrary.NameOf(hero.Id)}{(hero.IsDead ? " dead" : "")} {hero.Health}: "
+        $"{NameOf(hero)}{(hero.IsDead ? " dead" : "")} {hero.Health}: "
         + string.Join(' ', hero.Items.Select(item => $"{item.Id}{(item.Upgrades > 0 ? $"+{item.Upgrades}" : "")}"));
 
     /// <summary>
@@ -105,7 +105,7 @@ public sealed partial class Playtester
             CloseService(village, "Graves");
 
             var left = Dead;
-            plan.Trace?.WriteLine($"Gravedigger: {string.Join(", ", dead.Except(left).Select(hero => ResourceLibrary.NameOf(hero.Id)))} raised for {gold - Profile.Gold} gold");
+            plan.Trace?.WriteLine($"Gravedigger: {string.Join(", ", dead.Except(left).Select(hero => NameOf(hero)))} raised for {gold - Profile.Gold} gold");
             if (left.Count == dead.Count)
                 break;
             dead = left;

@@ -169,7 +169,7 @@ public sealed partial class Playtester : IDisposable
         name,
         [.. (MapObjectDataScript.OfTemplate(ResourcePaths.Characters + name)?.SkillsToLearnWhenUnlocked ?? []).Select(power => power.Name), .. items]);
 
-    private void SetOut(Village village, IEnumerable<string> heroes)
+    private void SetOut(Village village, IEnumerable<string?> heroes)
     {
         // A tap beyond the mission's places fills nothing.
         foreach (var hero in heroes)
@@ -178,6 +178,10 @@ public sealed partial class Playtester : IDisposable
         village.Click("Set out");
         host.RunUntil(() => Scenes.ActiveName == SceneNames.Game, withinSeconds: 30);
     }
+
+    /// <summary>The hero's name for the trace.</summary>
+    private static string NameOf(PlayerProfileData.CheckpointHeroData hero) =>
+        hero.Id is { } id ? ResourceLibrary.NameOf(id) : "a hero without a template";
 
     private MissionRecord PlayWhatIsLoaded(string name)
     {

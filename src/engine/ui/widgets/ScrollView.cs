@@ -56,8 +56,10 @@ public sealed class ScrollView : Component, IDragListener, IScrollListener
 
     protected override void OnLateFrame()
     {
-        // The content may have shrunk, or the viewport grown.
+        // The content may have shrunk, or the viewport grown: the setter clamps the offset to the range.
+#pragma warning disable CA2245
         Offset = Offset;
+#pragma warning restore CA2245
         if (Thumb is not null)
             PlaceThumb(Thumb);
     }

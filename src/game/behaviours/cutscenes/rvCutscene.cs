@@ -41,6 +41,10 @@ public sealed class rvCutscene : StoryMoment
                 Session.Map.Quests.IsManualDefeat = true;
             else if (!IsActedOut(step.Action))
                 return;
+
+            // The scene ends on its last step, so that the index still names it.
+            if (isLast)
+                break;
         }
 
         End();

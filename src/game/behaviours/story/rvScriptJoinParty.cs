@@ -15,7 +15,7 @@ public sealed class rvScriptJoinParty : rvScript
 
     // Noted at load: a hero whom this very map unlocks is the one who joins, and is saved like any other.
     public override void Created() =>
-        storedHeroIds = [.. PlayerProfileData.ActiveProfile.Heroes.Select(hero => hero.Id)];
+        storedHeroIds = [.. PlayerProfileData.ActiveProfile.Heroes.Select(hero => hero.Id).OfType<string>()];
 
     public override void OnEnterRoom(MapArea area)
     {

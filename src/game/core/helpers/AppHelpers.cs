@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace RavenmoorSilverlight;
@@ -7,7 +8,11 @@ namespace RavenmoorSilverlight;
 /// </summary>
 public static partial class AppHelpers
 {
-    /// <summary>The narrator's randomness, which leaves the dice alone.</summary>
+    /// <summary>
+    /// The narrator's randomness, which leaves the dice alone. It is the platform's own generator, not a
+    /// <see cref="CustomRandom"/>, so that nothing the narrator draws can ever be mistaken for a die.
+    /// </summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The one generator apart from the dice, on purpose.")]
     public static Random Random = new(SeedFromClock());
 
     /// <summary>When the running timing began. There is one for the whole process.</summary>

@@ -66,6 +66,6 @@ public sealed class MagicPower : Component
         return $"{Description}\n{string.Concat(upgrades)}";
     }
 
-    public bool CanBeLearnedByHero(string heroId) =>
-        Hero is null or [] || Hero.Any(hero => hero.Get<WorldObjectScript>()?.Id == heroId);
+    public bool CanBeLearnedByHero(string? heroId) =>
+        Hero is null or [] || (heroId is not null && Hero.Any(hero => hero.Get<WorldObjectScript>()?.Id == heroId));
 }

@@ -61,12 +61,12 @@ public sealed partial class PlayerProfileData
         }));
     }
 
-    private static bool IsMask(string id) =>
+    private static bool IsMask(string? id) =>
         id is "Prefabs/ItemDrops/mask1" or "Prefabs/ItemDrops/mask2" or "Prefabs/ItemDrops/mask3";
 
     private bool MayKeep(CheckpointHeroData hero, MapObjectDataScript template, CheckpointItemData item)
     {
-        if (MagicPower.LoadTemplate(item.Id) is not { } itemTemplate)
+        if (item.Id is not { } id || MagicPower.LoadTemplate(id) is not { } itemTemplate)
         {
             Log.Info($"Item does not exist: {hero.Id} _ {item.Id}");
             return true;
@@ -74,7 +74,7 @@ public sealed partial class PlayerProfileData
 
         return itemTemplate.Get<MagicPower>()?.Type switch
         {
-            SpecialPowerTypeId.Artifact => ArtifactsCrafted.Contains(item.Id) && item.SlotIndex < template.MaxArtifacts,
+            SpecialPowerTypeId.Artifact => ArtifactsCrafted.Contains(id) && item.SlotIndex < template.MaxArtifacts,
             SpecialPowerTypeId.Potion => !item.IsConsumed && item.SlotIndex < template.MaxPotions,
             SpecialPowerTypeId.Power or SpecialPowerTypeId.Skill =>
                 (template.SkillsAndPowersToLearn ?? []).Any(power => power.Name == item.Id),

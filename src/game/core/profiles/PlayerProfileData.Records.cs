@@ -6,7 +6,7 @@ public sealed partial class PlayerProfileData
     public sealed class CheckpointHeroData : AbstractStorage
     {
         /// <summary>The resource path of the hero's template.</summary>
-        public string Id = "";
+        public string? Id;
 
         public int Health;
         public bool IsDead;
@@ -25,14 +25,14 @@ public sealed partial class PlayerProfileData
         /// The hero's design values. A hero from another version of the game may have none: he stays in the file, but
         /// cannot join the party.
         /// </summary>
-        public MapObjectDataScript? Template => MapObjectDataScript.OfTemplate(Id);
+        public MapObjectDataScript? Template => Id is null ? null : MapObjectDataScript.OfTemplate(Id);
     }
 
     /// <summary>An item that a stored hero carries.</summary>
     public sealed class CheckpointItemData : AbstractStorage
     {
         /// <summary>The name of the item's template.</summary>
-        public string Id = "";
+        public string? Id;
 
         public int Count;
         public bool IsConsumed;
@@ -57,7 +57,7 @@ public sealed partial class PlayerProfileData
         public ItemDropId Type;
 
         /// <summary>The resource path of the thing's template.</summary>
-        public string Id = "";
+        public string? Id;
 
         public int Count;
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Element = RavenmoorSilverlight.StateSaveLoading.MapObjectElementId;
 
 namespace RavenmoorSilverlight;
@@ -5,9 +6,23 @@ namespace RavenmoorSilverlight;
 // The XML body of a state file. Names and numbers go straight into the builder, so a save makes next to no garbage.
 public static partial class StateSaveLoading
 {
-    private const string Separator = ", ";
+    private const int PreparedNumbers = 1000;
 
-    private static readonly string[] ElementNames = Enum.GetNames<Element>();
+    /// <summary>The attribute names, in the order of <see cref="MapObjectElementId"/>.</summary>
+    public static readonly string[] GCMapObjectElementIdString = Enum.GetNames<Element>()[..(int)Element.Count];
+
+    public static readonly string GCHelperTrue = "true";
+    public static readonly string GCHelperFalse = "false";
+
+    /// <summary>The text of each number from 0 to 999, made once so that a save need not make it again.</summary>
+    public static readonly string[] GCHelperNumbers = PrepareNumbers("");
+
+    /// <summary>The text of each number from 0 to -999, by its size.</summary>
+    public static readonly string[] GCHelperNumbersNegative = PrepareNumbers("-");
+
+    public static readonly string GCHelperEqualsDiv = "=\"";
+    public static readonly string GCHelperComma = ", ";
+    public static readonly string GCHelperDiv = "\" ";
 
     /// <summary>The attributes that an object's element can have.</summary>
     public enum MapObjectElementId : byte
@@ -81,29 +96,60 @@ public static partial class StateSaveLoading
     public static void HelperWriteXmlClose(bool hasChildren, string xmlType) =>
         TextBuilder.AppendElementEnd(xmlType, hasChildren);
 
-    public static void HelperWriteXmlParameter(string id, string? value) => TextBuilder.AppendAttribute(id, value);
+    public static void HelperWriteXmlParameter(string id, string? value)
+    {
+        BeginParameter(id).Append(XmlText.Escape(value));
+        EndParameter();
+    }
 
-    public static void HelperWriteXmlParameter(string id, bool value) =>
-        TextBuilder.AppendAttribute(id, value ? "true" : "false");
+    public static void HelperWriteXmlParameter(string id, bool value)
+    {
+        BeginParameter(id).Append(value ? GCHelperTrue : GCHelperFalse);
+        EndParameter();
+    }
 
     public static void HelperWriteXmlParameter(string id, int value)
     {
-        TextBuilder.BeginAttribute(id);
+        BeginParameter(id);
         WriteGCNumber(value);
-        TextBuilder.EndAttribute();
+        EndParameter();
     }
 
     /// <summary>Writes a cell without its height.</summary>
-    public static void HelperWriteXmlParameter(string id, GridCell value) =>
-        TextBuilder.BeginAttribute(id).Append(value.X).Append(Separator).Append(value.Y).EndAttribute();
+    public static void HelperWriteXmlParameter(string id, GridCell value)
+    {
+        BeginParameter(id);
+        WriteGCNumber(value.X);
+        TextBuilder.Append(GCHelperComma);
+        WriteGCNumber(value.Y);
+        EndParameter();
+    }
 
-    public static void HelperWriteXmlParameter(string id, Vector2 value) =>
-        TextBuilder.BeginAttribute(id).Append(value.X).Append(Separator).Append(value.Y).EndAttribute();
+    public static void HelperWriteXmlParameter(string id, Vector2 value)
+    {
+        BeginParameter(id).Append(value.X).Append(GCHelperComma).Append(value.Y);
+        EndParameter();
+    }
 
-    public static void WriteGCNumber(int value) => TextBuilder.Append(value);
+    public static void WriteGCNumber(int value)
+    {
+        if (value is >= 0 and < PreparedNumbers)
+            TextBuilder.Append(GCHelperNumbers[value]);
+        else if (value is < 0 and > -PreparedNumbers)
+            TextBuilder.Append(GCHelperNumbersNegative[-value]);
+        else
+            TextBuilder.Append(value);
+    }
 
     public static void CopyIntoString(char[] destination, System.Text.StringBuilder source, int length) =>
         source.CopyTo(0, destination, 0, length);
+
+    private static CustomStringBuilder BeginParameter(string id) => TextBuilder.Append(id).Append(GCHelperEqualsDiv);
+
+    private static void EndParameter() => TextBuilder.Append(GCHelperDiv);
+
+    private static string[] PrepareNumbers(string sign) =>
+        [.. Enumerable.Range(0, PreparedNumbers).Select(number => sign + number.ToString(CultureInfo.InvariantCulture))];
 
     private static void BeginList(string xmlType)
     {
@@ -159,12 +205,12 @@ public static partial class StateSaveLoading
     private static void WriteAbilities(MapObject mapObject)
     {
         if (mapObject.ScriptRefs is { Length: > 0 } scripts)
-            WriteIfSet(Element.ScriptRefs, string.Join(Separator, scripts));
+            WriteIfSet(Element.ScriptRefs, string.Join(GCHelperComma, scripts));
         if (mapObject.Items.Count > 0)
-            WriteIfSet(Element.SkillIds, string.Join(Separator, mapObject.Items.Select(ListStack)));
+            WriteIfSet(Element.SkillIds, string.Join(GCHelperComma, mapObject.Items.Select(ListStack)));
 
         static string ListStack(ItemHolder item) =>
-            string.Join(Separator, Enumerable.Repeat(item.Power.Name, Math.Max(item.Stack, 0)));
+            string.Join(GCHelperComma, Enumerable.Repeat(item.Power.Name, Math.Max(item.Stack, 0)));
     }
 
     private static void WriteIfSet(Element id, string? value)
@@ -185,5 +231,5 @@ public static partial class StateSaveLoading
             HelperWriteXmlParameter(NameOf(id), value);
     }
 
-    private static string NameOf(Element id) => ElementNames[(int)id];
+    private static string NameOf(Element id) => GCMapObjectElementIdString[(int)id];
 }

@@ -87,8 +87,8 @@ public sealed partial class LevelEditorScript
 
     public void ChangeBrushTo(LevelEditorPrefabId id, int button)
     {
-        if (BrushImages.ElementAtOrDefault(button)?.Children.FirstOrDefault()?.Get<UIText>() is { } caption
-            && MainBrushButton.Children.FirstOrDefault()?.Get<UIText>() is { } main)
+        if (BrushImages.ElementAtOrDefault(button)?.Children is [var brush, ..] && brush.Get<UIText>() is { } caption
+            && MainBrushButton.Children is [var mainBrush, ..] && mainBrush.Get<UIText>() is { } main)
             main.Text = caption.Text;
         Show(BrushPanel, false);
         PrefabId = id;

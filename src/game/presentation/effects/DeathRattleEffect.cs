@@ -17,7 +17,8 @@ public sealed class DeathRattleEffect : EffectBase
     {
         if (State == AnimationStateId.Playing)
             ReleaseSequence();
-        else if (SceneObject.Children.FirstOrDefault()?.Get<KeyframeAnimator>() is null or { StateName: FinalState })
+        else if (SceneObject.Children is not [var first, ..]
+                 || first.Get<KeyframeAnimator>() is null or { StateName: FinalState })
             Finish();
     }
 }

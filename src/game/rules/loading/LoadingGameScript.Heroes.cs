@@ -18,7 +18,7 @@ public sealed partial class LoadingGameScript
     public static MapObject? CreatePlayerHero(
         GamePlayer player, CheckpointHeroData savedData, MapArea area, GridCell position)
     {
-        if (AppSupportFunctions.CreateMapObject(savedData.Id, area, position) is not { } hero)
+        if (savedData.Id is not { } id || AppSupportFunctions.CreateMapObject(id, area, position) is not { } hero)
             return null;
 
         hero.OwnedByPlayer = player;
@@ -34,13 +34,13 @@ public sealed partial class LoadingGameScript
         hero.Health = hero.MaxHealth.Value;
 
         if (player.PlayerType == PlayerTypeId.Local)
-            ActiveProfile.GetHero(savedData.Id)?.AdvenutureBonus.Clear();
+            ActiveProfile.GetHero(id)?.AdvenutureBonus.Clear();
         return hero;
     }
 
     private static void RestoreItem(MapObject hero, CheckpointItemData item)
     {
-        if (AppSupportFunctions.CreateHolderPower(item.Id, hero) is not { } holder)
+        if (item.Id is null || AppSupportFunctions.CreateHolderPower(item.Id, hero) is not { } holder)
         {
             Log.Warning("failed to create holder at loading for:" + item.Id);
             return;

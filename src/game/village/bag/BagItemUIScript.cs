@@ -70,7 +70,7 @@ public sealed class BagItemUIScript : Component, IHoverListener, IClickListener
     private static int CountTalismanPieces()
     {
         var bag = ActiveProfile.BagItems;
-        return bag.Exists(entry => entry.Id.EndsWith(Talisman, StringComparison.Ordinal))
+        return bag.Exists(entry => entry.Id?.EndsWith(Talisman, StringComparison.Ordinal) == true)
             ? TalismanPieces.Length
             : Math.Min(bag.Count(entry => TalismanPieces.Contains(entry.Id)), TalismanPieces.Length);
     }

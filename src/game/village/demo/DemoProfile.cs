@@ -33,7 +33,7 @@ public static class DemoProfile
         return profile;
     }
 
-    private static List<CheckpointItemData> KitFor(string heroId) => heroId switch
+    private static List<CheckpointItemData> KitFor(string? heroId) => heroId switch
     {
         ResourcePaths.Characters + "WizardHero" =>
         [

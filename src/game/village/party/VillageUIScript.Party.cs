@@ -147,8 +147,9 @@ public sealed partial class VillageUIScript
 
     public CheckpointHeroData? GetPartyCharacterCheckpoingData(int index) => HeroIn(Strip[index]);
 
-    public UIMyPartyCharacterSlot? GetPartySlotForHero(string id) =>
-        Array.Find(Strip, slot => slot.DragIcon.HeroId == id);
+    /// <summary>The slot that shows the hero, if any. A hero without an id shows in none.</summary>
+    public UIMyPartyCharacterSlot? GetPartySlotForHero(string? id) =>
+        id is null ? null : Array.Find(Strip, slot => slot.DragIcon.HeroId == id);
 
     public int GetMaxCharacterPartySlotIndex() =>
         Math.Max(Array.FindLastIndex(UICharacterPartyCharacters, slot => slot.IsActiveInHierarchy), 0);

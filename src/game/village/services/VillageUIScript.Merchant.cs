@@ -26,8 +26,8 @@ public sealed partial class VillageUIScript
     /// <summary>The best price, which belongs at the bar's right end.</summary>
     [Wired] public SceneObject MerchantGoldTextMiddle = null!;
 
-    /// <summary>The worst price once more.</summary>
-    public SceneObject? MerchantGoldTextRight;
+    /// <summary>The worst price once more, so it too belongs at the bar's left end.</summary>
+    [Wired] public SceneObject MerchantGoldTextRight = null!;
 
     // A popup may also leaf through the loot piece by piece, with controls like those of the craft popup.
     public SceneObject? UIMerchantGoldText;
@@ -154,7 +154,7 @@ public sealed partial class VillageUIScript
         MerchantTotalCost = goods.Sum(Valuables.PriceOf) ?? 0;
         MerchantGoldTextLeft.SetText($"{MerchantPayment(MerchantTotalCost, handle: 0)}");
         MerchantGoldTextMiddle.SetText($"{MerchantPayment(MerchantTotalCost, handle: 1)}");
-        MerchantGoldTextRight?.SetText($"{MerchantPayment(MerchantTotalCost, handle: 0)}");
+        MerchantGoldTextRight.SetText($"{MerchantPayment(MerchantTotalCost, handle: 0)}");
     }
 
     private void BrowseLoot(int step)

@@ -57,8 +57,11 @@ public sealed class ShowTooltipOverScript : SwellingControl, IHoverListener, IHi
         SwellTo(1);
     }
 
-    public bool AcceptsHit(Vector2 screenPoint, Camera? camera) =>
+    /// <summary>The transparent parts of an icon do not catch the pointer.</summary>
+    public bool IsRaycastLocationValid(Vector2 screenPoint, Camera? camera) =>
         IsAlphaHitTestSuccesfull(screenPoint, camera, LeastSolidAlpha);
+
+    bool IHitFilter.AcceptsHit(Vector2 screenPoint, Camera? camera) => IsRaycastLocationValid(screenPoint, camera);
 
     /// <summary>An icon whose pixels cannot be read catches the pointer everywhere, and names its texture in the log.</summary>
     public bool IsAlphaHitTestSuccesfull(Vector2 screenPoint, Camera? camera, float alphaRef) =>

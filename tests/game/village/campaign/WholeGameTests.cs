@@ -58,7 +58,8 @@ public sealed class WholeGameTests
         village.Talk(VillagerId.Magician, "Powers");
         village.Click("Tip/Sheet/Window/Got it");
         var lesson = host.FindControl("Lessons/Lesson 2").Require<UILearnPowerOrSkillSlot>().PrefabRef!.Name;
-        var learner = village.Screens.GetActivePartyCharacterCheckpoingData()!.Id;
+        var learner = village.Screens.GetActivePartyCharacterCheckpoingData()?.Id;
+        Assert.NotNull(learner);
         village.Click("Lessons/Lesson 2", "Powers/Learn");
         village.Click("Powers/Close");
         village.Click("Village Buttons/Leave");

@@ -187,9 +187,9 @@ public sealed class ConservationTests
                 profile.MagicPots,
                 items.Where(entry => entry.Power?.Type is SpecialPowerTypeId.Power or SpecialPowerTypeId.Skill)
                     .Sum(entry => entry.Item.Upgrades + 1),
-                [.. items.Where(entry => entry.Power?.Type == SpecialPowerTypeId.Potion).Select(entry => entry.Item.Id).Order()],
+                [.. items.Where(entry => entry.Power?.Type == SpecialPowerTypeId.Potion).Select(entry => entry.Item.Id).OfType<string>().Order()],
                 [.. profile.ArtifactsCrafted],
-                [.. items.Where(entry => entry.Power?.Type == SpecialPowerTypeId.Artifact).Select(entry => entry.Item.Id).Order()],
+                [.. items.Where(entry => entry.Power?.Type == SpecialPowerTypeId.Artifact).Select(entry => entry.Item.Id).OfType<string>().Order()],
                 profile.BagItems.Count(entry => entry.Type == ItemDropId.Default));
         }
 

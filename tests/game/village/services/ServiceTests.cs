@@ -339,6 +339,29 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal(Profile.Gold, Stored.Gold);
     }
 
+    [Fact]
+    public void TheMerchantsPricesReadFourFifthsTwiceAndSixFifthsOnceEachBelowTheEndThatPaysIt()
+    {
+        village.Talk(VillagerId.Merchant, "Trade");
+        var screens = village.Screens;
+        var worth = screens.MerchantTotalCost;
+        var bar = Host.ScreenBoundsOf(screens.MerchantBarBackground);
+
+        var labels = new[] { screens.MerchantGoldTextLeft, screens.MerchantGoldTextMiddle, screens.MerchantGoldTextRight };
+        var needles = labels.Select(label => Host.ScreenBoundsOf(label.Parent!))
+            .Select(price => (price.X + price.Width / 2 - bar.X) / bar.Width)
+            .Select(place => MathF.Round(place));
+
+        float[] ends = [0, 1, 0];
+        string[] prices = [$"{(int)(worth * 0.8f)}", $"{(int)(worth * 1.2f)}", $"{(int)(worth * 0.8f)}"];
+
+        Assert.All(labels, label => Assert.True(label.IsActiveInHierarchy));
+        Assert.Equal(ends, needles);
+        Assert.Equal(prices, labels.Select(label => label.Require<Label>().Text));
+        Assert.All(labels.Zip(needles), pair => Assert.Equal(
+            $"{VillageUIScript.MerchantPayment(worth, pair.Second)}", pair.First.Require<Label>().Text));
+    }
+
     [Theory]
     [InlineData(true, 1000, 850)]
     [InlineData(false, 1000, 850)]

@@ -29,7 +29,10 @@ internal static class MerchantShop
     {
         var bar = village.MerchantBarBackground = plate.AddImage("Bar", "Services/HaggleBar").Place(Anchor.Top, 0, 36);
         village.MerchantBarHandle = bar.AddPlainImage("Needle", "Services/HaggleNeedle").Place(Anchor.Left);
+        // Each price stands below the end of the bar where the needle pays it: the worst price, which the opener writes
+        // twice, marks the left end with both of its labels, and the best one the right end.
         village.MerchantGoldTextLeft = plate.AddPrice(0, Theme.Title).Place(Anchor.BottomLeft, 44, 18).Children[0];
+        village.MerchantGoldTextRight = plate.AddPrice(0, Theme.Title).Place(Anchor.BottomLeft, 44, 18).Children[0];
         village.MerchantGoldTextMiddle = plate.AddPrice(0, Theme.Title).Place(Anchor.BottomRight, 136, 18).Children[0];
         plate.AddLabel("Worth", "", Theme.LightSmall).Place(Anchor.Bottom, 0, 18, 400, 46)
             .Showing(() => $"Worth {village.MerchantTotalCost} gold");

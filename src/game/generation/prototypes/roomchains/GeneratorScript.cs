@@ -3,7 +3,7 @@ namespace RavenmoorSilverlight;
 /// <summary>Draws a freshly generated chain of rooms as cubes, each room in a colour of its own.</summary>
 public sealed class GeneratorScript : Component
 {
-    [NotCloned] public Random Randomizer = new((int)Clock.MillisecondsSinceStart);
+    [NotCloned] public CustomRandom Randomizer = new((int)Clock.MillisecondsSinceStart);
     [Wired] public Shader Shader = null!;
 
     public void GenerateNew()

@@ -39,10 +39,12 @@ public sealed class GroupDamageEvent(List<GroupDamageEvent.HitData> hits) : Pres
 
         hit.Flinch = HitFeedback.Suffer(victim, hit.NewHealth, hit.MaxHealth, hit.IsFriendly)
             .EndStanding()
-            .Then(() => hit.IsReadyToExit = true);
+            .Then(() => AnimationStateComplete(hit));
         if (hit.Result == DamageResultId.CheatedDeath)
             HitFeedback.ShowCheatDeath(victim, hit.AtPath);
     }
+
+    private static void AnimationStateComplete(HitData hit) => hit.IsReadyToExit = true;
 
     /// <summary>What the damage did to one unit.</summary>
     public sealed class HitData

@@ -36,6 +36,14 @@ public sealed class MoveCharacterEvent(
     public bool Scriptcompleted;
     public float FadeOutAlpha = 1;
 
+    // Where the parts that travel with the body stood at the start of the step.
+    public Vector3 HealthBarOffset;
+    public Vector3 ShadowOffset;
+    public Vector3 OverheadTextOffset;
+    public Vector3 OverheadIconsOffset;
+    public Vector3 RootAnchorPointOffset;
+    public Vector3 AttributeTestPointOffset;
+
     private (SceneObject Part, Vector3 Offset)[] followers = [];
     private ClipPlayback walk = ClipPlayback.None;
 
@@ -64,7 +72,8 @@ public sealed class MoveCharacterEvent(
         Stage.Place(CharacterRef, Cells[0]);
         CurrentDepth = CharacterRef.Position;
         NextDepth = Helpers.GetRenderCoordinatesFromGridCell(Cells[1], view.Layer);
-        followers = [.. FollowersOf(view).Select(part => (part, part.LocalPosition))];
+        RecordOffsets(view);
+        followers = Followers(view);
 
         // The body moves after the events' update, so following it only there would trail it by a frame.
         SkeletonRef?.LocalPoseApplied += FollowBody;
@@ -94,12 +103,35 @@ public sealed class MoveCharacterEvent(
         walk.Cancel();
     }
 
-    private static IEnumerable<SceneObject> FollowersOf(WorldObjectScript view) =>
-        new[]
+    private static Vector3 OffsetOf(SceneObject? part) => part?.LocalPosition ?? Vector3.Zero;
+
+    private void RecordOffsets(WorldObjectScript unit)
+    {
+        HealthBarOffset = OffsetOf(unit.HealthBar);
+        ShadowOffset = OffsetOf(unit.Shadow);
+        OverheadTextOffset = OffsetOf(unit.OverheadTextAnchorPoint);
+        OverheadIconsOffset = OffsetOf(unit.OverheadIcons);
+        RootAnchorPointOffset = OffsetOf(unit.RootAnchorPoint);
+        AttributeTestPointOffset = OffsetOf(unit.AttributeTestAnchorPoint);
+    }
+
+    private (SceneObject, Vector3)[] Followers(WorldObjectScript unit)
+    {
+        (SceneObject? Part, Vector3 Offset)[] parts =
+        [
+            (unit.HealthBar, HealthBarOffset), (unit.Shadow, ShadowOffset),
+            (unit.OverheadTextAnchorPoint, OverheadTextOffset), (unit.OverheadIcons, OverheadIconsOffset),
+            (unit.RootAnchorPoint, RootAnchorPointOffset), (unit.AttributeTestAnchorPoint, AttributeTestPointOffset),
+        ];
+        List<(SceneObject, Vector3)> present = [];
+        foreach (var (part, offset) in parts)
         {
-            view.HealthBar, view.Shadow, view.OverheadTextAnchorPoint, view.OverheadIcons, view.RootAnchorPoint,
-            view.AttributeTestAnchorPoint,
-        }.OfType<SceneObject>();
+            if (part is not null)
+                present.Add((part, offset));
+        }
+
+        return [.. present];
+    }
 
     private void FollowBody(SkeletonAnimation body) => UpdateAllValues();
 

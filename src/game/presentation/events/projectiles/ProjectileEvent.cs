@@ -66,14 +66,14 @@ public sealed class ProjectileEvent : ProjectileShotEvent
         switch (DamageResult)
         {
             case DamageResultId.Blocked:
-                Reaction = HitFeedback.Block(defender);
+                AwaitDefender(HitFeedback.Block(defender));
                 break;
             case DamageResultId.Resisted:
                 HitFeedback.ShowResist(defender, NewSpellStatus);
                 break;
             case DamageResultId.Damaged or DamageResultId.Killed:
                 HitFeedback.ShowDamage(DamageAmount, defender);
-                Reaction = HitFeedback.Suffer(defender, NewDefenderHealth, MaxHealth, IsFriendly);
+                AwaitDefender(HitFeedback.Suffer(defender, NewDefenderHealth, MaxHealth, IsFriendly));
                 break;
             case DamageResultId.CheatedDeath:
                 defender.OnHealthBarChanged(NewDefenderHealth, MaxHealth, IsFriendly);

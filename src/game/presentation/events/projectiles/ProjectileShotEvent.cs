@@ -31,12 +31,12 @@ public abstract class ProjectileShotEvent : ProjectileFlightEvent
 
     public SkeletonAnimation? SkeletonRef => attack.Skeleton;
 
-    public bool AttackerAnimationsCompleted => attack.IsCompleted;
+    public bool AttackerAnimationsCompleted { get; private set; } = true;
 
-    public bool DefenderAnimationsCompleted => Reaction.IsCompleted;
+    public bool DefenderAnimationsCompleted { get; private set; } = true;
 
     /// <summary>The defender's flinch or parry, if the arrival has started one.</summary>
-    private protected ClipPlayback Reaction { get; set; } = ClipPlayback.None;
+    private ClipPlayback Reaction { get; set; } = ClipPlayback.None;
 
     public override void Start()
     {
@@ -47,7 +47,8 @@ public abstract class ProjectileShotEvent : ProjectileFlightEvent
         }
 
         Stage.Turn(Attacker, EndCell);
-        attack = ClipPlayback.Play(attacker, UnitClips.Attack);
+        AttackerAnimationsCompleted = false;
+        attack = ClipPlayback.Play(attacker, UnitClips.Attack).Then(OnAttackerAnimationCompleted);
         PlayAttackSound();
     }
 
@@ -88,5 +89,16 @@ public abstract class ProjectileShotEvent : ProjectileFlightEvent
 
     protected abstract void PlayAttackSound();
 
+    /// <summary>Holds the event open until the defender's flinch or parry has played out.</summary>
+    private protected void AwaitDefender(ClipPlayback reaction)
+    {
+        DefenderAnimationsCompleted = false;
+        Reaction = reaction.Then(OnDefenderHurtOrSufferCompleted);
+    }
+
     protected virtual void Arrive() => Land();
+
+    private void OnAttackerAnimationCompleted() => AttackerAnimationsCompleted = true;
+
+    private void OnDefenderHurtOrSufferCompleted() => DefenderAnimationsCompleted = true;
 }

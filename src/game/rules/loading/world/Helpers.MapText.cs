@@ -96,6 +96,8 @@ public static partial class Helpers
         if (view.Active.Get<MaterialVariationsScript>() is { Materials.Length: > 0 } variations)
             variations.SelectMaterial(IndexOrFirst(element.ReadInt("VariationIndex") ?? 0, variations.Materials));
 
+        // Maps may carry a strength for the shading, but every shaded side is as dark: a bad one is still reported.
+        _ = element.ReadNumber("FloorShadingStrength");
         var sides = element.GetValue("FloorShading");
         if (string.IsNullOrEmpty(sides))
             return;

@@ -30,7 +30,9 @@ internal static class MapElement
     public static GridCell? ReadPosition(this XmlData element) =>
         element.HasKey("Position") ? element.Read("Position", text => new GridCell(text)) : GridCell.Zero;
 
-    public static float? ReadZoom(this XmlData element) => element.Read("Zoom", ParseFinite);
+    public static float? ReadNumber(this XmlData element, string name) => element.Read(name, ParseFinite);
+
+    public static float? ReadZoom(this XmlData element) => element.ReadNumber("Zoom");
 
     public static Vector2? ReadCameraPosition(this XmlData element) => element.Read("CameraPosition", text =>
     {

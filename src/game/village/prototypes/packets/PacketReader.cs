@@ -56,6 +56,6 @@ public sealed class PacketReader
         return bytes;
     }
 
-    private ArgumentOutOfRangeException PastTheEnd(int count) => new(nameof(Data),
+    private ArgumentOutOfRangeException PastTheEnd(int count) => new(nameof(count),
         $"A read of {count} bytes at {BufferIndex} does not fit in a packet of {Data.Length} bytes.");
 }
