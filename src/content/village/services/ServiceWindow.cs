@@ -17,7 +17,7 @@ internal static class ServiceWindow
     public const float Rise = 36;
 
     private const float KeeperWidth = 300;
-    private const float CloseInset = 46;
+    private const float CloseInset = 36;
 
     extension(SceneObject parent)
     {
