@@ -76,6 +76,30 @@ public sealed class HudScreenTests : HudFixture
     }
 
     [Fact]
+    public void TheEscapeThatClosesTheChatLineLeavesTheAimAndTheTipAlone()
+    {
+        Play(Standoff, "Barbarian ThrowingAxe");
+        Click(SlotOf("ThrowingAxe"));
+        Hud.ShowTutorial(GameTutorialId.Combat);
+        LetFadesEnd();
+        Host.Press(Key.Return);
+        Assert.True(Hud.IsChatting());
+
+        Host.Press(Key.Escape);
+        LetFadesEnd();
+
+        Assert.False(Hud.IsChatting());
+        Assert.NotNull(InputScript.Singleton.SpellToCastOnTargetAcquire);
+        Assert.True(Hud.TutorialRoot.IsActive);
+
+        Host.Press(Key.Escape);
+        LetFadesEnd();
+
+        Assert.Null(InputScript.Singleton.SpellToCastOnTargetAcquire);
+        Assert.False(Hud.TutorialRoot.IsActive);
+    }
+
+    [Fact]
     public void TheHoverTextMakesWayForWhatStandsBeneathIt()
     {
         Play(EmptyRoom, "Barbarian");
