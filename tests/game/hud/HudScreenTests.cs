@@ -394,5 +394,33 @@ public sealed class HudScreenTests : HudFixture
         }
     }
 
+    // A speaker at the top of the screen, under the plate that names what the cursor is on, and one at its foot, over
+    // the slot bar: on a large screen the HUD's rows are taller in pixels.
+    [Theory]
+    [InlineData(1280, 720, 0.99f)]
+    [InlineData(1920, 1080, 0.99f)]
+    [InlineData(1280, 720, 0.01f)]
+    [InlineData(1920, 1080, 0.01f)]
+    public void TheSpeechBubbleKeepsClearOfTheHudsRows(int width, int height, float y)
+    {
+        Play(EmptyRoom, "Barbarian");
+        Host.ScreenSize = (width, height);
+        LetFadesEnd();
+        var camera = InputScript.Singleton.WorldCamera;
+        Hud.ShowQuickTooltip(Game.Hero.PrefabInstanceRef, Game.Hero.PrefabInstanceRef);
+        var rows = new[] { Hud.QuickTooltip, Hud.RealBottomBar }.Select(Host.ScreenBoundsOf).ToList();
+        var at = camera.PixelSize * new Vector2(0.5f, y);
+        var speaker = new SceneObject("Speaker") { Position = camera.ScreenToWorld(at) };
+
+        new CharacterTalkEvent(speaker, "Not a step further.", 0, 0, keepChatOpen: true).Queue();
+        Game.Settle();
+        Host.RunFor(1);
+
+        var bubble = InputScript.Singleton.OverheadChatUI.OverheadTextBubble;
+        var body = bubble.Background.SceneObject.Rect.ScreenBounds(camera);
+        Assert.All(rows, row => Assert.False(body.Overlaps(row), $"The bubble at {body} covers {row}"));
+        speaker.Destroy();
+    }
+
     private CharacterProfileUIScript Profile => Hud.CharacterProfileUI.Require<CharacterProfileUIScript>();
 }

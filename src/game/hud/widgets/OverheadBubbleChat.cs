@@ -8,8 +8,14 @@ public sealed class OverheadBubbleChat : Component
     public float ExtraHeight = 60;
     public float ExtraStartY = 10;
 
-    /// <summary>Pixels kept clear at the sides of the screen, and above and below for the HUD's rows.</summary>
-    private const float SideMargin = 12, TopMargin = 80, BottomMargin = 96;
+    /// <summary>Pixels kept clear at the sides of the screen.</summary>
+    private const float SideMargin = 12;
+
+    /// <summary>
+    /// Units of the HUD kept clear above and below, for its rows: the counters and the plate that says what the cursor
+    /// is on, and the slot bar. They grow with the HUD, so that a bubble never slides under them on a large screen.
+    /// </summary>
+    private const float TopMargin = 150, BottomMargin = 144;
 
     /// <summary>How far in from the body's corners the tail may slide.</summary>
     private const float TailInset = 40;
@@ -48,7 +54,8 @@ public sealed class OverheadBubbleChat : Component
             return;
 
         var body = Background.SceneObject.Rect;
-        var shift = ScreenEdges.Slide(body, ref restingPlace, camera, SideMargin, BottomMargin, TopMargin);
+        var hud = Canvas.Of(InputScript.Singleton?.GameUI.SceneObject)?.Scale ?? 1;
+        var shift = ScreenEdges.Slide(body, ref restingPlace, camera, SideMargin, BottomMargin * hud, TopMargin * hud);
         body.AnchoredPosition += shift;
         if (body.SceneObject.FindChild("Tail") is { } tail)
             PointTail(tail, body, -shift.X);
