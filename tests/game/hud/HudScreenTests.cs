@@ -422,5 +422,29 @@ public sealed class HudScreenTests : HudFixture
         speaker.Destroy();
     }
 
+    [Fact]
+    public void ABubblePushedDownFromTheTopOfTheScreenHangsBelowItsSpeakerAndHidesNoneOfHim()
+    {
+        Play(EmptyRoom, "Barbarian");
+        var (hero, camera) = (Game.Hero.PrefabInstanceRef, InputScript.Singleton.WorldCamera);
+        var view = hero.Require<WorldObjectScript>();
+        var head = camera.ScreenToWorld(camera.PixelSize * new Vector2(0.3f, 0.93f));
+        hero.Position += (head - view.OverheadTextAnchorPoint!.Position) with { Z = 0 };
+
+        new CharacterTalkEvent(hero, "The herbs in the potion make me feel better.", 0, 0, keepChatOpen: true).Queue();
+        Game.Settle();
+        Host.RunFor(1);
+
+        var body = InputScript.Singleton.OverheadChatUI.OverheadTextBubble.Background.SceneObject.Rect
+            .ScreenBounds(camera);
+        Assert.InRange(body.Y, 0, camera.PixelSize.Y);
+        Assert.InRange(body.Max.Y, 0, camera.PixelSize.Y);
+        foreach (var part in new[] { view.HealthBar!, view.OverheadTextAnchorPoint, view.RootAnchorPoint!, hero })
+        {
+            var onScreen = camera.WorldToScreen(part.Position);
+            Assert.False(body.Contains(new Vector2(onScreen.X, onScreen.Y)), $"The bubble at {body} hides {part.Name}");
+        }
+    }
+
     private CharacterProfileUIScript Profile => Hud.CharacterProfileUI.Require<CharacterProfileUIScript>();
 }
