@@ -43,6 +43,30 @@ public sealed class StreetTests
     }
 
     [Fact]
+    public void DraggingTheStreetAwayFromAVillagerEndsTheTalkButANudgeDoesNot()
+    {
+        using var village = Village.Visit(() => Village.Veteran());
+        var (host, elder) = (village.Host, village.Screens.Npc(VillagerId.Elder));
+        village.Talk(VillagerId.Elder, "Goodbye");
+        village.Screens.ActivateNPC(elder);
+        var buttons = village.Screens.ConversationWithElderButtons;
+
+        // As a drag does; a drag that ends on a villager would also talk to him.
+        void Pull(float distance)
+        {
+            village.Screens.Panorama.ScrollingPosition.X += distance;
+            host.RunUntil(() => !village.Screens.Panorama.IsScrolling);
+            host.Step(2);
+        }
+
+        Pull(100);
+        Assert.Equal((elder, true), (village.Screens.ActiveConversation, buttons.IsActive));
+
+        Pull(2000);
+        Assert.Equal((null, false), (village.Screens.ActiveConversation, buttons.IsActive));
+    }
+
+    [Fact]
     public void AClickOrADragOnAPopupReachesNothingBehindIt()
     {
         using var village = Village.Visit(() => Village.Veteran());

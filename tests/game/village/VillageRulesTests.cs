@@ -24,9 +24,28 @@ public sealed class VillageRulesTests : CoreFixture
         profile.BagItems.Add(new ItemDropData { Id = "Goblet" });
         Assert.Equal([VillagerId.Gravedigger, VillagerId.Merchant], Marked(profile));
 
+        // Where nobody raises the dead, the inn is the only way on for a party that has all fallen.
         profile.Difficulty = VO2GameDifficult.Hardcore;
-        Assert.Equal([VillagerId.Merchant], Marked(profile));
+        Assert.Equal([VillagerId.Tavern, VillagerId.Merchant], Marked(profile));
     }
+
+    private static PlayerProfileData Fallen(VO2GameDifficult difficulty, bool allDead = true)
+    {
+        var profile = new PlayerProfileData { Difficulty = difficulty, PlayerIntroduction = true };
+        profile.Heroes[0].IsDead = true;
+        if (!allDead)
+            profile.Heroes.Add(new CheckpointHeroData { Id = ResourcePaths.Characters + "Dwarf", Health = 1 });
+        return profile;
+    }
+
+    [Theory]
+    [InlineData(VO2GameDifficult.Hardcore, true, true)]
+    [InlineData(VO2GameDifficult.Hardcore, false, false)]
+    [InlineData(VO2GameDifficult.Normal, true, false)]
+    [InlineData(VO2GameDifficult.Easy, true, false)]
+    public void OnlyAPartyThatNobodyCanRaiseIsLetIntoTheTavernEarly(
+        VO2GameDifficult difficulty, bool allDead, bool opens) =>
+        Assert.Equal(opens, VillagerId.Tavern.IsUnlockedFor(Fallen(difficulty, allDead)));
 
     [Fact]
     public void TheBagPassesOverAnArtifactThatNoLongerExists()

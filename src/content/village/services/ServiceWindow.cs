@@ -17,13 +17,17 @@ internal static class ServiceWindow
     public const float Rise = 36;
 
     private const float KeeperWidth = 300;
+    private const float CloseInset = 36;
 
     extension(SceneObject parent)
     {
         /// <summary>A hidden window, with the picture of a keeper under "Services/Keepers" if one is named.</summary>
         public SceneObject AddService(string name, string title, Action onClose, string? keeper = null)
         {
-            var window = parent.AddWindow(name, title, Width, Height, onClose).Place(Anchor.Center, 0, -Rise);
+            var window = parent.AddWindow(name, title, Width, Height).Place(Anchor.Center, 0, -Rise);
+
+            // Tucked into the corner: standing out over it, it would cover a caption of the village's buttons above.
+            window.AddCloseButton(onClose).Place(Anchor.TopRight, CloseInset, CloseInset);
             if (keeper is not null)
             {
                 window.AddImage("Keeper", $"Services/Keepers/{keeper}")

@@ -13,6 +13,7 @@ internal static class CreditsScreen
     public static void Build(SceneObject canvas, MenuControllerPad pad)
     {
         var (root, window) = canvas.AddPopup("Credits", "Credits", 1500, 1120);
+        root.Add<CloseOnEscape>();
         window.AddPlainImage("Logo", "Title/Logo").Place(Anchor.Top, 0, 90).Scaled(0.85f);
         foreach (var (index, (role, names)) in Entries.Index())
         {

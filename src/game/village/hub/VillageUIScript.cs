@@ -98,6 +98,7 @@ public sealed partial class VillageUIScript : Component
     protected override void OnFrame()
     {
         DetectClicksInTherHeroScene();
+        EndConversationOutOfView();
         SayRandomThings();
 
         if (Input.Of(Key.F9).Pressed && HasProfile)

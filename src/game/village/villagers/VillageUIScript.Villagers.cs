@@ -54,6 +54,9 @@ public sealed partial class VillageUIScript
     [Wired] public SoundSource BlacksmithAmbient = null!;
 
     public ConversationWithVillageNPCScript? ActiveConversation;
+
+    // The villager in conversation, once he has stood on the screen.
+    private ConversationWithVillageNPCScript? villagerSeenInConversation;
     public ConversationWithVillageNPCScript? lastHighlitedObject;
 
     public ConversationWithVillageNPCScript Npc(VillagerId villager) => NPCConversations[(int)villager];
@@ -72,6 +75,22 @@ public sealed partial class VillageUIScript
             OnBeginTalkToGuardRight();
         else if (Identify(npc) is { } villager && villager.IsUnlockedFor(Profile))
             OpenServiceOf(villager);
+    }
+
+    /// <summary>
+    /// Ends the conversation with a villager whom the street has been dragged away from. His buttons stay at the
+    /// bottom of the screen, and would seem to belong to whoever stands there now. One who was talked to while
+    /// beyond the edge of the screen, as the pad and the gates may do, is left alone until he has been in view.
+    /// </summary>
+    public void EndConversationOutOfView()
+    {
+        if (ActiveConversation is not { } npc || Identify(npc) is null || !IsFrameClosed)
+            return;
+
+        if (WorldCamera.WorldToViewport(npc.SceneObject.Position).X is >= 0 and <= 1)
+            villagerSeenInConversation = npc;
+        else if (villagerSeenInConversation == npc && !Panorama.IsScrolling)
+            ActivateNPC(null);
     }
 
     /// <summary>

@@ -36,12 +36,18 @@ public static class VillagerRules
     public static bool IsPresentFor(this VillagerId villager, PlayerProfileData? profile) =>
         villager != VillagerId.Gravedigger || profile?.Difficulty != VO2GameDifficult.Hardcore;
 
+    /// <summary>
+    /// Every hero is dead and nobody can raise them: only the tavern can give such a party someone to set out with.
+    /// </summary>
+    public static bool HasFallenForGood(this PlayerProfileData profile) =>
+        profile.Heroes.TrueForAll(hero => hero.IsDead) && !VillagerId.Gravedigger.IsPresentFor(profile);
+
     public static bool IsUnlockedFor(this VillagerId villager, PlayerProfileData profile) => villager switch
     {
         VillagerId.Brothel => profile.IsBrothelUnlocked(),
         VillagerId.Gravedigger => profile.IsGravediggerUnlocked(),
         VillagerId.Magician => profile.IsMagicianUnlocked(),
-        VillagerId.Tavern => profile.IsTavernUnlocked(),
+        VillagerId.Tavern => profile.IsTavernUnlocked() || profile.HasFallenForGood(),
         VillagerId.Merchant => profile.IsMerchantUnlocked(),
         VillagerId.Alchemist => profile.IsAlchemistUnlocked(),
         VillagerId.Blacksmith => profile.IsBlacksmithUnlocked(),

@@ -77,12 +77,18 @@ public sealed class ConservationTests
         {
             foreach (var path in paths)
             {
-                host.Click(host.FindControl(path));
+                Press(path);
                 host.Step();
             }
 
-            foreach (var path in paths.TakeLast(1))
-                host.Click(host.FindControl(path));
+            Press(paths[^1]);
+        }
+
+        // A greyed button takes no press.
+        void Press(string path)
+        {
+            if (host.FindControl(path) is var control && !control.IsInState(ControlStates.Disabled))
+                host.Click(control);
         }
 
         var potions = new[] { "PotionLife", "ResistPotion", "PotionRejuvenation", "StoneskinPotion", "PotionRefresh" };

@@ -29,6 +29,13 @@ public sealed class ServiceTests : IDisposable
         .Select(slot => hero.Items
             .Find(item => item.SlotIndex == slot && MagicPower.LoadTemplate(item.Id)?.Get<MagicPower>()?.Type == type)?.Id ?? "-"));
 
+    /// <summary>Chooses something, and finds the button greyed, since pressing it would do nothing.</summary>
+    private void AssertGreyedFor(string choice, string button)
+    {
+        village.Click(choice);
+        Assert.True(Control(button).IsInState(ControlStates.Disabled), $"{button} is lit for {choice}.");
+    }
+
     private void SellFrom(int slot)
     {
         village.Click($"Belt/Slot {slot}");
@@ -90,10 +97,10 @@ public sealed class ServiceTests : IDisposable
         village.Talk(VillagerId.Alchemist, "Potions");
         village.Drag(IconIn("Shelf/ResistPotion"), Control("Belt/Slot 1"));
         village.Click("Shelf/PotionRefresh", "Purchase");
-        village.Click("Shelf/PotionRefresh", "Purchase");
+        AssertGreyedFor("Shelf/PotionRefresh", "Purchase");
         Assert.Equal(("PotionLife PotionRefresh", 880), (Belt, Profile.Gold));
 
-        village.Click("Shelf/StoneskinPotion", "Purchase");
+        AssertGreyedFor("Shelf/StoneskinPotion", "Purchase");
         Assert.Equal(("PotionLife PotionRefresh", 880), (Belt, Profile.Gold));
 
         SellFrom(2);
@@ -102,6 +109,35 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal(("PotionLife -", 10), (Belt, Profile.Gold));
         Host.RunUntil(() => Host.Shows("You don't have enough gold friend."), withinSeconds: 5);
         Assert.False(village.IsPopupOpen);
+    }
+
+    [Fact]
+    public void AfterASaleByDragTheCardDescribesTheChosenPotionAgain()
+    {
+        village.Talk(VillagerId.Alchemist, "Potions");
+        village.Click("Shelf/ResistPotion");
+        village.Drag(IconIn("Belt/Slot 1"), Control("Sheet/Potions"));
+        Host.RunFor(0.5f);
+
+        Assert.Equal("- -", Belt);
+        Assert.True(Host.Shows(NameOf("ResistPotion")));
+        Assert.False(Host.Shows(NameOf("PotionLife")));
+
+        static string NameOf(string potion) => MagicPower.LoadTemplate(potion)!.Require<MagicPower>().DisplayName!;
+    }
+
+    [Theory]
+    [InlineData(VillagerId.Elder, "Quests", "Quest Book")]
+    [InlineData(VillagerId.Alchemist, "Potions", "Potions")]
+    [InlineData(VillagerId.Tavern, "Heroes", "Recruits")]
+    public void AServicesCloseButtonLeavesTheCaptionsOfTheVillageButtonsWhole(
+        VillagerId villager, string choice, string window)
+    {
+        village.Talk(villager, choice);
+        var close = Host.ScreenBoundsOf(Control($"Sheet/{window}/Close"));
+
+        Assert.All(Control("Village Buttons").GetAllInDescendants<Label>(), caption =>
+            Assert.False(close.Overlaps(Host.ScreenBoundsOf(caption.SceneObject)), caption.Text));
     }
 
     [Fact]
@@ -114,7 +150,7 @@ public sealed class ServiceTests : IDisposable
 
         village.Drag(IconIn("Shelf/ResistPotion"), Control("Belt/Slot 2"));
         village.Click("Shelf/ResistPotion", "Purchase");
-        village.Click("Shelf/PotionRefresh", "Purchase");
+        AssertGreyedFor("Shelf/PotionRefresh", "Purchase");
 
         Assert.Equal(("ResistPotion -", 1025 - 70), (Belt, Profile.Gold));
         Assert.False(Control("Belt/Slot 2").Children[1].IsActive);
@@ -165,7 +201,7 @@ public sealed class ServiceTests : IDisposable
         Profile.MagicPots = 0;
         village.Screens.UpdateMagicianShop();
         village.Drag(Control("Pots/Icon"), Control("Lessons/Lesson 2"));
-        village.Click("Lessons/Lesson 2", "Learn");
+        AssertGreyedFor("Lessons/Lesson 2", "Learn");
         Assert.Equal((-1, 0), (Upgrades(Lesson(2).Name), Profile.MagicPots));
     }
 
@@ -275,8 +311,8 @@ public sealed class ServiceTests : IDisposable
 
         // Four missions won: the second recruit waits for the fifth.
         village.Drag(IconIn("Cards/DarkMonk"), Control("Recruits/Seat"));
-        village.Click("Cards/DarkMonk", "Recruits/Recruit");
-        village.Click("Cards/WizardHero", "Recruits/Recruit");
+        AssertGreyedFor("Cards/DarkMonk", "Recruits/Recruit");
+        AssertGreyedFor("Cards/WizardHero", "Recruits/Recruit");
         Assert.Equal(3, Profile.Heroes.Count);
         Assert.True(Host.Shows("1 more quest(s)"));
     }

@@ -32,6 +32,20 @@ public sealed class TitleTests
         Assert.True(MenuControllerPad.Instance.OptionsScreen.IsVisible());
     }
 
+    [Fact]
+    public void EscapeClosesTheCredits()
+    {
+        using var game = new FrontEnd();
+        game.Click("Menu/Credits");
+
+        game.Host.Press(Key.Escape);
+        game.Host.RunFor(1);
+
+        Assert.False(game.Host.Shows("The Ravenmoor team"));
+        game.Click("Menu/Credits");
+        Assert.True(game.Host.Shows("The Ravenmoor team"));
+    }
+
     [Theory]
     [InlineData(0, VO2GameDifficult.Easy)]
     [InlineData(1, VO2GameDifficult.Normal)]

@@ -28,7 +28,8 @@ internal static class AlchemistShop
 
         window.AddLabel("Hint", "Drag a potion to the belt to buy it, or off it to sell it for half.", Theme.Aside)
             .Place(Anchor.TopRight, Margin, 498, 300, 146);
-        touch.AlchemistButtonText = window.AddAction("Purchase", village.OnBeginTalkToAlchemistPotions_selected).Children[0];
+        touch.AlchemistButtonText = window.AddAction("Purchase", village.OnBeginTalkToAlchemistPotions_selected)
+            .Add(new LiveState { IsUsable = village.CanTradeSelectedPotion }).SceneObject.Children[0];
         (village.UIAlchemistPotions, pad.AlchemistSelector) = (window, window.AddSelectionFrame(SlotSize, SlotSize));
     }
 

@@ -21,7 +21,8 @@ internal static class MagicianShop
         village.UIPowerSkillSlots = [.. Enumerable.Range(0, LongestLearnList).Select(_ => AddLesson(grid, village, card))];
         AddPot(window, village);
         touch.MagicianButtonText =
-            window.AddAction("Learn", village.OnBeginTalkToMagicianPowers_UpgradeSelected, CardWidth).Children[0];
+            window.AddAction("Learn", village.OnBeginTalkToMagicianPowers_UpgradeSelected, CardWidth)
+                .Add(new LiveState { IsUsable = village.HasMagicPots }).SceneObject.Children[0];
         (village.UIMagicianPowers, pad.MagicianSelector) = (window, window.AddSelectionFrame(SlotSize, SlotSize));
     }
 

@@ -23,7 +23,8 @@ internal static class TavernRecruits
         seat.AddIcon("Plus", Glyphs.Plus).Place(Anchor.Top, 0, 16);
         seat.AddLabel("Hint", "Drag a hero here to have them join.", Theme.Aside).Fill(20, 64, 20, 12);
         seat.Add(new UIDropIconScript { VillageUIRef = village, EnableHighlight = true, HighlightScaleFactor = 1.03f });
-        window.AddAction("Recruit", village.OnBeginTalkToTavernRecruit_Selected);
+        window.AddAction("Recruit", village.OnBeginTalkToTavernRecruit_Selected)
+            .Add(new LiveState { IsUsable = village.CanRecruitSelectedHero });
         (village.UITavernHeroes, pad.TavernSelector) = (window, window.AddSelectionFrame(CardWidth, CardHeight));
     }
 

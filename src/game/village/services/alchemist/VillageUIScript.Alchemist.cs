@@ -38,6 +38,12 @@ public sealed partial class VillageUIScript
 
     public void OnCloseAlchemistPotions() => CloseService();
 
+    /// <summary>A sale needs a potion in the chosen slot of the belt, and a purchase a free one.</summary>
+    public bool CanTradeSelectedPotion() => Touch.SelectedAlchemistSlot?.Get<UIPotionSlot>() is { } slot
+        && (slot.IsSellSlot
+            ? slot.SceneObject.Children[1].IsActive
+            : FirstFreeSlot(UIMyPotionSlots, SpecialPowerTypeId.Potion) is not null);
+
     public void OnBeginTalkToAlchemistGoodbye() => HideButtons(VillagerId.Alchemist);
 
     public void OnBeginTalkToAlchemistCure()
@@ -68,6 +74,10 @@ public sealed partial class VillageUIScript
         }
 
         ShowKit(UIMyPotionSlots, SpecialPowerTypeId.Potion);
+
+        // A drag describes what it carries; once it is over, the card goes back to the slot that is highlighted.
+        if (Touch.SelectedAlchemistSlot is { } selected)
+            DescribeIconIn(selected);
     }
 
     /// <summary>Buys a potion from the shelf into the hero's first free slot, if he has one.</summary>

@@ -35,11 +35,13 @@ public sealed partial class VillageUIScript
 
     public void OnCloseMagicianPowers() => CloseService();
 
+    public bool HasMagicPots() => Profile.MagicPots > 0;
+
     public void OnBeginTalkToMagicianGoodbye() => HideButtons(VillagerId.Magician);
 
     public void UpdateMagicianShop()
     {
-        var hasPots = Profile.MagicPots > 0;
+        var hasPots = HasMagicPots();
         MagicianDragPot.Require<UIDragIconScript>().IsEnabled = hasPots;
         MagicianDragPot.Require<GrayscaleImageScript>().SetAvailable(hasPots);
         MagicPotsTextAtMagician.SetText($"x{Profile.MagicPots}");

@@ -41,6 +41,10 @@ public sealed partial class VillageUIScript
             RecruitFrom(card);
     }
 
+    /// <summary>Whether the hero of the chosen card is on offer: not yet in the party, and his turn has come.</summary>
+    public bool CanRecruitSelectedHero() =>
+        Touch.SelectedTavernSlot?.GetInDescendants<UIDragIconScript>() is { IsDragEnabled: true, IsEnabled: true };
+
     public void OnCloseTavernHeroes()
     {
         CloseService();
@@ -55,6 +59,10 @@ public sealed partial class VillageUIScript
         int? questsToGo = recruited < Recruits.Length
             ? QuestsRequiredToUnlockNewHeroes[recruited] - Profile.CompleteMissions.Count
             : null;
+
+        // Where death is final, a party that has all fallen would otherwise be stuck in the village for good.
+        if (questsToGo > 0 && Profile.HasFallenForGood())
+            questsToGo = 0;
         var outlook = questsToGo switch
         {
             null => "you now have a full party.",
