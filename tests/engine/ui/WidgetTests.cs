@@ -52,9 +52,24 @@ public sealed class WidgetTests : CanvasFixture
             Host.Press(Key.Backspace);
         if (how.EndsWith("left", StringComparison.Ordinal))
             Host.Press(Key.Left);
-        Host.Type(typed);
+        TypeAsAKeyboardDoes(typed);
 
         Assert.Equal(text, field.Text);
+    }
+
+    // A keyboard sends each key down before the text that it types.
+    private void TypeAsAKeyboardDoes(string typed)
+    {
+        foreach (var character in typed)
+        {
+            var key = char.IsAsciiDigit(character) ? Key.Digit0 + (character - '0')
+                : char.IsAsciiLetterLower(character) ? Key.A + (character - 'a')
+                : Key.Minus;
+            InputFeed.SetKey(key, true);
+            InputFeed.TypeText(character.ToString());
+            InputFeed.SetKey(key, false);
+            Host.Step(2);
+        }
     }
 
     [Fact]

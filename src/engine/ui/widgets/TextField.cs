@@ -122,7 +122,8 @@ public sealed class TextField : Component, ISelectionListener, IPressListener
             case Key.Delete when caret < text.Length:
                 Edit(text.Remove(caret, 1), caret);
                 break;
-            default:
+            // Every key comes down before the text it types, and must not undo a selection that the text replaces.
+            case Key.Left or Key.Right or Key.Up or Key.Down or Key.Home or Key.End:
                 MoveCaret(CaretAfter(stroke.Key));
                 break;
         }
