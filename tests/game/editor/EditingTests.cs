@@ -17,6 +17,8 @@ public sealed class EditingTests : EditorFixture
             .ToList();
 
         Assert.Contains(captions, caption => caption.Text == "Spawn Random Monster");
+        Assert.Contains(captions, caption => caption.Text == "Spawn Roam Monster");
+        Assert.Contains(captions, caption => caption.Text == "Sorcerer Appearance");
         Assert.All(captions, caption => Assert.True(caption.ShownFontSize >= 20, $"{caption.Text}: {caption.ShownFontSize}"));
     }
 
@@ -132,6 +134,28 @@ public sealed class EditingTests : EditorFixture
 
         Host.Click(Editor.WorldCamera.WorldToScreen(traced.Center).XY(), button: 1);
         Assert.Equal([thing], Editor.SelectedObjects);
+    }
+
+    // The axe is tapped in a room by its plate alone, but a user clicks its posts or its blade to edit it.
+    [Theory]
+    [InlineData("AxeGallows", 0.19f, 0.46f)]
+    [InlineData("Axe", 0.69f, 0.3f)]
+    public void TheFallingAxeIsPickedByItsPostsAndItsBlade(string part, float across, float up)
+    {
+        for (var x = 0; x < 5; x++)
+        {
+            for (var y = 0; y < 5; y++)
+                Place(Floor, x, y, -1);
+        }
+
+        var axe = Place("Prefabs/Tilesets/General/FallingAxe", 2, 2);
+        Host.Step(2);
+        var drawn = axe.Require<WorldObjectScript>().Active.GetAllInDescendants<MeshRenderer>()
+            .Single(renderer => renderer.SceneObject.Name == part).Bounds;
+        var (low, high) = (Editor.WorldCamera.WorldToScreen(drawn.Min).XY(), Editor.WorldCamera.WorldToScreen(drawn.Max).XY());
+
+        Host.Click(low + (high - low) * new Vector2(across, up), button: 1);
+        Assert.Equal([axe], Editor.SelectedObjects);
     }
 
     [Fact]
