@@ -23,6 +23,19 @@ public sealed class EditingTests : EditorFixture
     }
 
     [Fact]
+    public void ThePaletteSpellsOutTheMarkersWhoseKeysAreMisspelt()
+    {
+        var captions = Host.FindControl("Groups/Viewport/Content").Children
+            .SelectMany(group => group.Require<EditorTabGroup>().GridLayout.Children)
+            .Select(entry => entry.Require<DragDropPrefabScript>().Caption.Text)
+            .ToList();
+
+        Assert.Contains("Spawn Roam Monster", captions);
+        Assert.Contains("Sorcerer Appearance", captions);
+        Assert.DoesNotContain(captions, caption => caption.Contains("Spawm") || caption.Contains("Appearence"));
+    }
+
+    [Fact]
     public void ThePaletteOffersNoneOfThePrototypesStandIns()
     {
         var offered = Host.FindControl("Groups/Viewport/Content").Children
