@@ -19,10 +19,10 @@ internal static class Markers
         Add<rvScriptUnlockHero>("UnlockHero");
         Add<rvScriptGuard>("Guard");
         Add<rvScriptSpawnRandomMonster>("SpawnRandomMonster");
-        Add<rvScriptSpawmRoamMonster>("SpawmRoamMonster", "Spawn Roam Monster");
+        Add<rvScriptSpawmRoamMonster>("SpawmRoamMonster");
         Add<rvScriptRoomReEntryMonster>("RoomReEntryMonster");
         Add<rvScriptMaxRoamMonster>("MaxRoamMonster");
-        Add<rvScriptSorcererAppearence>("SorcererAppearence", "Sorcerer Appearance");
+        Add<rvScriptSorcererAppearence>("SorcererAppearence");
         Add<rvScriptSorcererEscape>("SorcererEscape");
         Add<rvScriptPitTrapEnterLocation>("PitTrapEnterLocation");
         MapObjects.Marker(Folder + "JoinParty", Art + "JoinParty", marker => marker
@@ -30,13 +30,6 @@ internal static class Markers
         MapObjects.Marker(Folder + "StairsTarget", Art + "StairsTarget");
     }
 
-    // The two misspelt names are kept, as maps name the templates by them; only the palette's caption is spelt plainly.
-    private static void Add<TBehaviour>(string name, string? caption = null)
-        where TBehaviour : rvScript, new()
-    {
-        if (caption is null)
-            MapObjects.Marker<TBehaviour>(Folder + name, Art + name);
-        else
-            MapObjects.Marker(Folder + name, Art + name, marker => marker.With<TBehaviour>().Named(caption));
-    }
+    private static void Add<TBehaviour>(string name)
+        where TBehaviour : rvScript, new() => MapObjects.Marker<TBehaviour>(Folder + name, Art + name);
 }

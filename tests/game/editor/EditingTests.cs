@@ -17,8 +17,6 @@ public sealed class EditingTests : EditorFixture
             .ToList();
 
         Assert.Contains(captions, caption => caption.Text == "Spawn Random Monster");
-        Assert.Contains(captions, caption => caption.Text == "Spawn Roam Monster");
-        Assert.Contains(captions, caption => caption.Text == "Sorcerer Appearance");
         Assert.All(captions, caption => Assert.True(caption.ShownFontSize >= 20, $"{caption.Text}: {caption.ShownFontSize}"));
     }
 
