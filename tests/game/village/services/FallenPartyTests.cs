@@ -26,4 +26,26 @@ public sealed class FallenPartyTests
         Assert.True(village.Host.FindControl("Recruits/Recruit").IsInState(ControlStates.Disabled));
         Assert.True(village.Host.Shows("5 more quest(s)"));
     }
+
+    [Fact]
+    public void AHardcorePartyThatHasAllFallenWithNobodyLeftToHireIsToldThatItsTaleIsOver()
+    {
+        using var village = Village.Visit(() =>
+        {
+            var profile = Village.Veteran(heroes: 2);
+            profile.Difficulty = VO2GameDifficult.Hardcore;
+            profile.Heroes = [Party.Hero("Barbarian"), .. VillageUIScript.Recruits.Select(id => Party.Hero(ResourceLibrary.NameOf(id)))];
+            profile.Heroes.ForEach(hero => (hero.IsDead, hero.Health) = (true, 0));
+            return profile;
+        });
+
+        village.Talk(VillagerId.Tavern, "Heroes");
+        village.Host.RunFor(6);
+        Assert.True(village.Host.Shows(VillageUIScript.ProfileOverLine));
+        village.Click("Recruits/Close");
+
+        village.Talk(VillagerId.Elder, "Quests");
+        village.Click($"Missions/{VO2MissionQuestId.Adventure}", "Accept");
+        Assert.True(village.Host.Shows(VillageUIScript.ProfileOverLine));
+    }
 }
