@@ -39,13 +39,12 @@ public sealed class FallenPartyTests
             return profile;
         });
 
-        village.Talk(VillagerId.Tavern, "Heroes");
-        village.Host.RunFor(6);
+        village.Host.RunFor(3);
         Assert.True(village.Host.Shows(VillageUIScript.ProfileOverLine));
-        village.Click("Recruits/Close");
 
         village.Talk(VillagerId.Elder, "Quests");
         village.Click($"Missions/{VO2MissionQuestId.Adventure}", "Accept");
         Assert.True(village.Host.Shows(VillageUIScript.ProfileOverLine));
+        Assert.DoesNotContain(village.Host.VisibleLabels, label => label.IsOverflowing);
     }
 }

@@ -21,8 +21,7 @@ public sealed partial class VillageUIScript
     /// <summary>
     /// What the village tells a party that has fallen where the dead stay dead, once the inn has nobody left to hire.
     /// </summary>
-    public const string ProfileOverLine =
-        "Your heroes lie dead, here the dead stay dead, and nobody is left to hire. This tale is over: leave, and begin a new one.";
+    public const string ProfileOverLine = "All your heroes lie dead, and none is left to hire. This tale is over.";
 
     /// <summary>Holds, beside the cards, a drop slot onto which a card's hero is dragged to recruit him.</summary>
     [Wired] public SceneObject UITavernHeroes = null!;
@@ -46,8 +45,6 @@ public sealed partial class VillageUIScript
         DisablePartyDragging();
         Touch.SelectedTavernSlot = UITavernHeroSlots[0];
         DescribeIconIn(UITavernHeroSlots[0]);
-        if (Profile.IsOver())
-            Say(VillagerId.Tavern, ProfileOverLine);
     }
 
     public void OnBeginTalkToTavernRecruit_Selected()
