@@ -104,6 +104,27 @@ public sealed class DungeonInputTests : IDisposable
     }
 
     [Fact]
+    public void TheTopPanelSaysWhenAWayOutIsBeyondTheHerosWalkThisTurn()
+    {
+        game = Dungeon.Play(LongHall, () => [Party.Hero("Barbarian"), Party.Hero("HealerKnight")]);
+        Host.RunFor(1);
+        var wayOut = new GridCell(14, 2);
+        Assert.Equal((13, 1), (game.Hero.Position.X, game.Hero.Position.Y));
+        Point(wayOut);
+        Assert.Equal("Leave Room", PanelTitle());
+
+        // The other hero stands across the hall, further than a walk in a fight.
+        Hold(Key.Tab, 0.1f);
+        game.Settle();
+        Assert.Equal((1, 3), (game.Hero.Position.X, game.Hero.Position.Y));
+        var arrow = game.Area.MapObjects.Find(thing => thing.Position == wayOut)!;
+        Input.CenterTo(arrow.PrefabInstanceRef, instant: true, isRoomTransition: false, scrollSpeed: 5);
+        Host.RunFor(1);
+        Point(wayOut);
+        Assert.Equal("Out of reach", PanelTitle());
+    }
+
+    [Fact]
     public void TheSecondTapWalksOpensAndAttacksAndThePartyChangesRoom()
     {
         Play(Yard);

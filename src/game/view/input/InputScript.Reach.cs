@@ -1,15 +1,16 @@
 namespace RavenmoorSilverlight;
 
-// Tells the player that the floor under the cursor lies beyond what the hero can walk this turn. A second tap there
-// still sends him as far as he can go, so the sign comes with the first.
+// Tells the player that the floor or the way out under the cursor lies beyond what the hero can walk this turn. A
+// second tap there still sends him as far as he can go, and no more, so the sign comes with the first.
 public sealed partial class InputScript
 {
     private (MapObject Hero, GridCell From, GridCell To, int Budget, bool IsFar)? lastReach;
 
     private void ShowReach(WorldObjectScript view, MapObject hero)
     {
-        var isGround = view.MapObjectRef.Type is MapObjectType.Floor or MapObjectType.Stairs;
-        if (isGround && IsBeyondReach(hero, CellCoordinates))
+        var target = view.MapObjectRef;
+        var isGround = target.Type is MapObjectType.Floor or MapObjectType.Stairs;
+        if ((isGround || AppSupportFunctions.IsWayOut(target)) && IsBeyondReach(hero, CellCoordinates))
             GameUI.ShowQuickTooltip("Out of reach", $"{hero.Data.DisplayName} cannot walk this far this turn");
     }
 
