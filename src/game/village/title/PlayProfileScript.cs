@@ -32,7 +32,9 @@ public sealed class PlayProfileScript : Component
     [Wired] public SceneObject ProfilesUI = null!;
     [Wired] public SceneObject SelectDifficultyUI = null!;
 
-    /// <summary>Marks the portrait of a profile whose tale is over, so that the slot does not promise a living party.</summary>
+    /// <summary>
+    /// Marks the portrait of a profile whose tale is over, so that the slot does not promise a living party.
+    /// </summary>
     public SceneObject? FallenMark;
 
     // Settings that a scene may fill. No code reads them.

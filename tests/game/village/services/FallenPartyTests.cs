@@ -34,7 +34,8 @@ public sealed class FallenPartyTests
         {
             var profile = Village.Veteran(heroes: 2);
             profile.Difficulty = VO2GameDifficult.Hardcore;
-            profile.Heroes = [Party.Hero("Barbarian"), .. VillageUIScript.Recruits.Select(id => Party.Hero(ResourceLibrary.NameOf(id)))];
+            var recruits = VillageUIScript.Recruits.Select(id => Party.Hero(ResourceLibrary.NameOf(id)));
+            profile.Heroes = [Party.Hero("Barbarian"), .. recruits];
             profile.Heroes.ForEach(hero => (hero.IsDead, hero.Health) = (true, 0));
             return profile;
         });

@@ -68,7 +68,8 @@ public sealed class TitleTests
     private static void StoreFallen(int slot, int recruits)
     {
         var profile = FrontEnd.Store(slot, VO2GameDifficult.Hardcore);
-        profile.Heroes.AddRange(VillageUIScript.Recruits.Take(recruits).Select(id => Party.Hero(ResourceLibrary.NameOf(id))));
+        var hired = VillageUIScript.Recruits.Take(recruits).Select(id => Party.Hero(ResourceLibrary.NameOf(id)));
+        profile.Heroes.AddRange(hired);
         profile.Heroes.ForEach(hero => (hero.IsDead, hero.Health) = (true, 0));
         profile.SaveToDisk();
     }
