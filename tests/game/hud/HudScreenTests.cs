@@ -76,6 +76,30 @@ public sealed class HudScreenTests : HudFixture
     }
 
     [Fact]
+    public void TheEscapeThatClosesTheChatLineLeavesTheAimAndTheTipAlone()
+    {
+        Play(Standoff, "Barbarian ThrowingAxe");
+        Click(SlotOf("ThrowingAxe"));
+        Hud.ShowTutorial(GameTutorialId.Combat);
+        LetFadesEnd();
+        Host.Press(Key.Return);
+        Assert.True(Hud.IsChatting());
+
+        Host.Press(Key.Escape);
+        LetFadesEnd();
+
+        Assert.False(Hud.IsChatting());
+        Assert.NotNull(InputScript.Singleton.SpellToCastOnTargetAcquire);
+        Assert.True(Hud.TutorialRoot.IsActive);
+
+        Host.Press(Key.Escape);
+        LetFadesEnd();
+
+        Assert.Null(InputScript.Singleton.SpellToCastOnTargetAcquire);
+        Assert.False(Hud.TutorialRoot.IsActive);
+    }
+
+    [Fact]
     public void TheHoverTextMakesWayForWhatStandsBeneathIt()
     {
         Play(EmptyRoom, "Barbarian");
@@ -367,6 +391,58 @@ public sealed class HudScreenTests : HudFixture
             var bounds = tail.Rect.ScreenBounds(camera);
             Assert.True(MathF.Abs(bounds.Center.X - at.X) <= MathF.Abs(rect.Center.X - at.X) + 1, "The tail leans away.");
             return bounds.Max.Y > rect.Max.Y + 1 ? "top" : bounds.Y < rect.Y - 1 ? "bottom" : "inside";
+        }
+    }
+
+    // A speaker at the top of the screen, under the plate that names what the cursor is on, and one at its foot, over
+    // the slot bar: on a large screen the HUD's rows are taller in pixels.
+    [Theory]
+    [InlineData(1280, 720, 0.99f)]
+    [InlineData(1920, 1080, 0.99f)]
+    [InlineData(1280, 720, 0.01f)]
+    [InlineData(1920, 1080, 0.01f)]
+    public void TheSpeechBubbleKeepsClearOfTheHudsRows(int width, int height, float y)
+    {
+        Play(EmptyRoom, "Barbarian");
+        Host.ScreenSize = (width, height);
+        LetFadesEnd();
+        var camera = InputScript.Singleton.WorldCamera;
+        Hud.ShowQuickTooltip(Game.Hero.PrefabInstanceRef, Game.Hero.PrefabInstanceRef);
+        var rows = new[] { Hud.QuickTooltip, Hud.RealBottomBar }.Select(Host.ScreenBoundsOf).ToList();
+        var at = camera.PixelSize * new Vector2(0.5f, y);
+        var speaker = new SceneObject("Speaker") { Position = camera.ScreenToWorld(at) };
+
+        new CharacterTalkEvent(speaker, "Not a step further.", 0, 0, keepChatOpen: true).Queue();
+        Game.Settle();
+        Host.RunFor(1);
+
+        var bubble = InputScript.Singleton.OverheadChatUI.OverheadTextBubble;
+        var body = bubble.Background.SceneObject.Rect.ScreenBounds(camera);
+        Assert.All(rows, row => Assert.False(body.Overlaps(row), $"The bubble at {body} covers {row}"));
+        speaker.Destroy();
+    }
+
+    [Fact]
+    public void ABubblePushedDownFromTheTopOfTheScreenHangsBelowItsSpeakerAndHidesNoneOfHim()
+    {
+        Play(EmptyRoom, "Barbarian");
+        var (hero, camera) = (Game.Hero.PrefabInstanceRef, InputScript.Singleton.WorldCamera);
+        var view = hero.Require<WorldObjectScript>();
+        var head = camera.ScreenToWorld(camera.PixelSize * new Vector2(0.3f, 0.93f));
+        hero.Position += (head - view.OverheadTextAnchorPoint!.Position) with { Z = 0 };
+
+        new CharacterTalkEvent(hero, "The herbs in the potion make me feel better.", 0, 0, keepChatOpen: true).Queue();
+        Game.Settle();
+        Host.RunFor(1);
+
+        var body = InputScript.Singleton.OverheadChatUI.OverheadTextBubble.Background.SceneObject.Rect
+            .ScreenBounds(camera);
+        Assert.InRange(body.Y, 0, camera.PixelSize.Y);
+        Assert.InRange(body.Max.Y, 0, camera.PixelSize.Y);
+        foreach (var part in new[] { view.HealthBar!, view.OverheadTextAnchorPoint, view.RootAnchorPoint!, hero })
+        {
+            var onScreen = camera.WorldToScreen(part.Position);
+            Assert.False(body.Contains(new Vector2(onScreen.X, onScreen.Y)), $"The bubble at {body} hides {part.Name}");
         }
     }
 

@@ -104,7 +104,7 @@ public sealed partial class NewGameUIScript
 
     private void CloseTutorialOnEscape()
     {
-        if (TutorialRoot.IsActive && !IsChatting() && Input.Of(Key.Escape).Pressed)
+        if (TutorialRoot.IsActive && !HasKeyboard() && Input.Of(Key.Escape).Pressed)
             HideTutorial();
     }
 

@@ -13,6 +13,9 @@ public sealed class CharacterTalkUITextScript : Component
     /// <summary>The bubble stays up after its reading time, until <see cref="Hide"/>.</summary>
     public bool KeepChatOpen;
 
+    /// <summary>How far the speaker's head, where the bubble points, stands above his feet.</summary>
+    private float speakerHeight;
+
     public bool IsFinishedTalking => TextTyper.IsCompleted;
 
     public void Show(bool keepChatOpen)
@@ -29,10 +32,11 @@ public sealed class CharacterTalkUITextScript : Component
         {
             SceneObject.LocalPosition = SceneObject.LocalPosition with { Z = Depth };
             SceneObject.Rect.AnchoredPosition = BoundSpeaker.Position.XY();
+            speakerHeight = BoundSpeaker.Parent is { } figure ? BoundSpeaker.Position.Y - figure.Position.Y : 0;
         }
 
         OverheadTextBubble.AdjustText();
-        OverheadTextBubble.KeepOnScreen();
+        OverheadTextBubble.KeepOnScreen(speakerHeight);
         if (IsFinishedTalking && !KeepChatOpen)
             Hide();
     }

@@ -8,8 +8,17 @@ public sealed class OverheadBubbleChat : Component
     public float ExtraHeight = 60;
     public float ExtraStartY = 10;
 
-    /// <summary>Pixels kept clear at the sides of the screen, and above and below for the HUD's rows.</summary>
-    private const float SideMargin = 12, TopMargin = 80, BottomMargin = 96;
+    /// <summary>Pixels kept clear at the sides of the screen.</summary>
+    private const float SideMargin = 12;
+
+    /// <summary>
+    /// Units of the HUD kept clear above and below, for its rows: the counters and the plate that says what the cursor
+    /// is on, and the slot bar. They grow with the HUD, so that a bubble never slides under them on a large screen.
+    /// </summary>
+    private const float TopMargin = 150, BottomMargin = 144;
+
+    /// <summary>Room for the tail between the feet of a speaker and a body that hangs below them.</summary>
+    private const float FeetGap = 30;
 
     /// <summary>How far in from the body's corners the tail may slide.</summary>
     private const float TailInset = 40;
@@ -42,16 +51,32 @@ public sealed class OverheadBubbleChat : Component
     /// slides the other way and keeps pointing at him, from the body's top once the body has slid below his head: else
     /// it would point down at whoever stands below.
     /// </summary>
-    public void KeepOnScreen()
+    /// <param name="speakerHeight">How far his head stands above his feet, in world units.</param>
+    public void KeepOnScreen(float speakerHeight = 0)
     {
         if (Canvas.Of(SceneObject)?.Camera is not { } camera)
             return;
 
         var body = Background.SceneObject.Rect;
-        var shift = ScreenEdges.Slide(body, ref restingPlace, camera, SideMargin, BottomMargin, TopMargin);
+        var hud = Canvas.Of(InputScript.Singleton?.GameUI.SceneObject)?.Scale ?? 1;
+        var shift = ScreenEdges.Slide(body, ref restingPlace, camera, SideMargin, BottomMargin * hud, TopMargin * hud);
         body.AnchoredPosition += shift;
+        if (speakerHeight > 0 && body.AnchoredPosition.Y < 0)
+            HangBelowHisFeet(body, camera, speakerHeight / SceneObject.LocalScale.Y, BottomMargin * hud);
         if (body.SceneObject.FindChild("Tail") is { } tail)
             PointTail(tail, body, -shift.X);
+    }
+
+    /// <summary>
+    /// A body pushed down onto the speaker would hide his bars and the numbers that rise from him: it hangs below his
+    /// feet instead, where the screen has room for it.
+    /// </summary>
+    private static void HangBelowHisFeet(LayoutRect body, Camera camera, float feet, float bottomMargin)
+    {
+        var slid = body.AnchoredPosition;
+        body.AnchoredPosition = slid with { Y = -feet - FeetGap - body.Size.Y };
+        if (body.ScreenBounds(camera).Y < bottomMargin)
+            body.AnchoredPosition = slid;
     }
 
     protected override void OnEnabled() => AdjustText();

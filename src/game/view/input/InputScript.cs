@@ -106,7 +106,7 @@ public sealed partial class InputScript : Component
     /// <summary>Lets Escape leave spell targeting.</summary>
     public void UpdateHotkeys()
     {
-        if (!PresentationEventSystem.Singleton.HasSequences && !GameUI.IsChatting() && Input.Of(Key.Escape).Pressed)
+        if (!PresentationEventSystem.Singleton.HasSequences && !GameUI.HasKeyboard() && Input.Of(Key.Escape).Pressed)
             StopSpellTarget();
     }
 
