@@ -441,6 +441,7 @@ public sealed class ServiceTests : IDisposable
     {
         Profile.Gold = 99;
         village.Talk(VillagerId.Gravedigger, "Resurrect");
+        Assert.True(Control("Graves/Raise").IsInState(ControlStates.Disabled), "Raise is lit with nobody to raise.");
         if (drags)
         {
             village.Drag(village.Portrait("Dwarf"), Control("Place 1"));
@@ -450,6 +451,7 @@ public sealed class ServiceTests : IDisposable
             village.Click(village.Portrait("Dwarf"));
         }
 
+        Assert.False(Control("Graves/Raise").IsInState(ControlStates.Disabled));
         village.Click("Graves/Raise");
 
         var dwarf = Profile.Heroes[1];
