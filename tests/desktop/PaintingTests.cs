@@ -121,11 +121,11 @@ public sealed class PaintingTests : IDisposable
     }
 
     /// <summary>
-    /// Once the screen has stood still, only the places that change are drawn again: a picture that takes another
+    /// Once the screen has stood still, its first batches are copied from a picture: a picture that takes another
     /// texture without moving, and one that moves, must each show at once, and leave nothing of what was there before.
     /// </summary>
     [Fact]
-    public void WhatChangesInPlacesOfAStillScreenShowsAndLeavesNothingBehind()
+    public void WhatChangesOnAStillScreenShowsAndLeavesNothingBehind()
     {
         Square(new Material(Texture.White) { Color = Color.Red }, Side);
         var sliding = Square(new Material(Texture.Solid(Color.Green)), 8);
@@ -135,7 +135,7 @@ public sealed class PaintingTests : IDisposable
         for (var frame = 0; frame < 40; frame++)
             PaintFrame();
 
-        // The first change makes the still picture anew; it is the frames after it that draw in places.
+        // The first change makes the still picture anew; the frames after it copy that one.
         sliding.Position += new Vector3(8, 0, 0);
         PaintFrame();
         turning.Require<MeshRenderer>().SharedMaterial = new Material(Texture.Solid(Color.Blue));

@@ -33,8 +33,8 @@ public static partial class Controls
             .Pivoted(Anchor.Center);
 
         /// <summary>A popup of solid black over its parent.</summary>
-        public SceneObject AddBlackFade(string name = "Black Fade") =>
-            parent.AddHitArea(name).Tinted(Color.Black).AsPopup(Theme.FadeSeconds);
+        public SceneObject AddBlackFade(string name = "Black Fade", float seconds = Theme.FadeSeconds) =>
+            parent.AddHitArea(name).Tinted(Color.Black).AsPopup(seconds);
     }
 
     extension(SceneObject control)

@@ -34,6 +34,9 @@ public static class Theme
 
     public const float FadeSeconds = 0.5f;
 
+    /// <summary>The village, and so the title, fades in from black quickly: its buttons take no click until it has.</summary>
+    public const float VillageFadeSeconds = 0.2f;
+
     public static readonly Color Ink = Color.FromRgb(0x2E1A0E);
     public static readonly Color FadedInk = Color.FromRgb(0x6A4C2E);
     public static readonly Color Crimson = Color.FromRgb(0x7A1616);

@@ -29,7 +29,7 @@ internal static class VillageScene
         CreditsScreen.Build(canvas, pad);
         ProfileScreen.AddDeleteDialog(canvas, village, pad);
         StoryBook.Build(canvas, village, scroller, pad);
-        village.BlackFade = canvas.AddBlackFade();
+        village.BlackFade = canvas.AddBlackFade(seconds: Theme.VillageFadeSeconds);
 
         menu.Options.OnClick(pad.OptionsScreen.Show);
         menu.Credits.OnClick(pad.CreditsScreen.GoTo(States.Visible));

@@ -13,8 +13,7 @@ internal sealed unsafe class GlPainter
     private readonly Dictionary<(Shading, bool Masked, bool Untextured), GlProgram> programs = [];
     private readonly HashSet<(GlProgram, bool IsLight, bool IsFinestLevelOnly, TextureWrap, bool ToTexture)> drawnWays = [];
     private readonly StillBackdrop backdrop = new();
-    private readonly ChangedAreas changes = new();
-    private PictureTarget backdropTarget, lastScreen;
+    private (uint Texture, uint Framebuffer, (int Width, int Height) Size) backdropTarget;
 
     public GlPainter(GL gl)
     {
@@ -47,7 +46,7 @@ internal sealed unsafe class GlPainter
             var isScreen = !isScreenTaken && pass is { Target: null, Clear: not null };
             isScreenTaken |= isScreen;
             if (isScreen && drawn is null)
-                PaintScreen(list, pass, (width, height));
+                PaintOverBackdrop(list, pass, (width, height));
             else
                 PaintPass(list, pass, pass.Target?.Size ?? new Vector2(width, height), drawn);
         }
@@ -58,7 +57,7 @@ internal sealed unsafe class GlPainter
     }
 
     /// <inheritdoc cref="GlTextures.ResidentBytes"/>
-    public long TextureBytes => textures.ResidentBytes + backdropTarget.Bytes + lastScreen.Bytes;
+    public long TextureBytes => textures.ResidentBytes + 4L * backdropTarget.Size.Width * backdropTarget.Size.Height;
 
     /// <inheritdoc cref="PaintTally"/>
     public PaintTally Tally { get; } = new();
@@ -121,61 +120,12 @@ internal sealed unsafe class GlPainter
     }
 
     /// <summary>
-    /// Paints the screen's pass: only where it changed, if little did; otherwise over the picture of its still first
-    /// batches. Either way the screen is kept as a picture too, for the next frame to change in places.
-    /// </summary>
-    private void PaintScreen(DrawList list, in DrawPass pass, (int Width, int Height) size)
-    {
-        var isNew = backdrop.Plan(list, pass, size);
-        if (!isNew && lastScreen.Size == size && backdrop.FindChanges(changes, size))
-        {
-            PaintChanges(list, pass, size);
-            return;
-        }
-
-        PaintOverBackdrop(list, pass, size, isNew);
-        lastScreen = Keep(lastScreen, size);
-    }
-
-    /// <summary>
-    /// Shows the last screen, and draws the pass again over it within each changed rectangle, each batch that reaches
-    /// into it. This is done on the screen itself, whose pixels a picture's differ from in their last bit where paint
-    /// is blended; and drawing clipped gives each pixel just what drawing it whole would.
-    /// </summary>
-    private void PaintChanges(DrawList list, in DrawPass pass, (int Width, int Height) size)
-    {
-        var batches = list.Batches.Slice(pass.FirstBatch, pass.BatchCount);
-        foreach (ref readonly var batch in batches)
-            textures.Touch(batch.State);
-        Copy(lastScreen.Framebuffer, 0, size);
-        if (changes.Count == 0)
-            return;
-
-        Begin(pass, new Vector2(size.Width, size.Height), isCleared: false);
-        gl.Enable(EnableCap.ScissorTest);
-        for (var i = 0; i < changes.Count; i++)
-            PaintWithin(list, pass, changes[i], size);
-        gl.Disable(EnableCap.ScissorTest);
-        lastScreen = Keep(lastScreen, size);
-    }
-
-    private void PaintWithin(DrawList list, in DrawPass pass, PixelArea area, (int Width, int Height) size)
-    {
-        gl.Scissor(area.Left, area.Bottom, (uint)(area.Right - area.Left), (uint)(area.Top - area.Bottom));
-        Clear(pass.Clear!.Value, isOpaque: true);
-        for (var batch = 0; batch < pass.BatchCount; batch++)
-        {
-            if (backdrop.Reaches(batch, area))
-                Draw(list, list.Batches[pass.FirstBatch + batch], new Vector2(size.Width, size.Height), toTexture: false);
-        }
-    }
-
-    /// <summary>
     /// Paints the screen's pass over the picture of its still first batches. A new picture is painted on the screen as
     /// ever, then copied from there, so that its pixels are the screen's own.
     /// </summary>
-    private void PaintOverBackdrop(DrawList list, in DrawPass pass, (int Width, int Height) size, bool isNew)
+    private void PaintOverBackdrop(DrawList list, in DrawPass pass, (int Width, int Height) size)
     {
+        var isNew = backdrop.Plan(list, pass, size);
         var (first, kept, end) = (pass.FirstBatch, backdrop.Count, pass.FirstBatch + pass.BatchCount);
         var area = new Vector2(size.Width, size.Height);
         if (kept > 0 && !isNew)
@@ -190,21 +140,20 @@ internal sealed unsafe class GlPainter
         for (var index = first; index < end; index++)
         {
             if (isNew && index == first + kept)
-                backdropTarget = Keep(backdropTarget, size);
+                KeepBackdrop(size);
             Draw(list, list.Batches[index], area, toTexture: false);
         }
         if (isNew && first + kept == end)
-            backdropTarget = Keep(backdropTarget, size);
+            KeepBackdrop(size);
     }
 
-    /// <summary>Copies what the screen shows now into a picture, for the frames to come.</summary>
-    private PictureTarget Keep(PictureTarget picture, (int Width, int Height) size)
+    /// <summary>Copies what the screen shows now, for the frames to come.</summary>
+    private void KeepBackdrop((int Width, int Height) size)
     {
-        if (picture.Size != size)
-            picture = CreatePicture(picture, size);
-        Copy(0, picture.Framebuffer, size);
+        if (backdropTarget.Size != size)
+            CreateBackdropTarget(size);
+        Copy(0, backdropTarget.Framebuffer, size);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        return picture;
     }
 
     private void Copy(uint from, uint to, (int Width, int Height) size)
@@ -216,10 +165,10 @@ internal sealed unsafe class GlPainter
             BlitFramebufferFilter.Nearest);
     }
 
-    private PictureTarget CreatePicture(PictureTarget old, (int Width, int Height) size)
+    private void CreateBackdropTarget((int Width, int Height) size)
     {
-        gl.DeleteFramebuffer(old.Framebuffer);
-        gl.DeleteTexture(old.Texture);
+        gl.DeleteFramebuffer(backdropTarget.Framebuffer);
+        gl.DeleteTexture(backdropTarget.Texture);
         var texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.TexImage2D(
@@ -229,13 +178,7 @@ internal sealed unsafe class GlPainter
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
-        return new PictureTarget(texture, framebuffer, size);
-    }
-
-    /// <summary>A picture of the screen's size that can be drawn into and copied from.</summary>
-    private readonly record struct PictureTarget(uint Texture, uint Framebuffer, (int Width, int Height) Size)
-    {
-        public long Bytes => 4L * Size.Width * Size.Height;
+        backdropTarget = (texture, framebuffer, size);
     }
 
     private void Draw(DrawList list, in DrawBatch batch, Vector2 targetSize, bool toTexture)

@@ -68,16 +68,6 @@ internal sealed class StillBackdrop
         return count > 0;
     }
 
-    /// <summary>
-    /// Where the pass last planned differs from the one before it, batch by batch, when both have as many: then the
-    /// rest of the screen may stay as it was.
-    /// </summary>
-    /// <returns>Whether the changes are so few that drawing them alone is worth it; with none, nothing need be drawn.</returns>
-    public bool FindChanges(ChangedAreas changes, (int Width, int Height) size) => now.FindChanges(last, changes, size);
-
-    /// <summary>Whether a batch of the pass last planned reaches into the area.</summary>
-    public bool Reaches(int batch, PixelArea area) => now.BoundsOf(batch).Overlaps(area);
-
     /// <summary>Forgets the picture and the frames before, as when the batches are drawn one by one to be timed.</summary>
     public void Forget()
     {
@@ -112,7 +102,6 @@ internal sealed class StillBackdrop
         private readonly List<DrawState> states = [];
         private readonly List<int> ends = [];
         private readonly List<DrawVertex> corners = [];
-        private readonly List<PixelArea> bounds = [];
 
         public int Count => states.Count;
 
@@ -121,25 +110,6 @@ internal sealed class StillBackdrop
             states.Clear();
             ends.Clear();
             corners.Clear();
-            bounds.Clear();
-        }
-
-        public PixelArea BoundsOf(int batch) => bounds[batch];
-
-        public bool FindChanges(Record before, ChangedAreas changes, (int Width, int Height) size)
-        {
-            changes.Clear();
-            if (Count == 0 || Count != before.Count || bounds.Count != Count || before.bounds.Count != Count)
-                return false;
-            // A batch draws nothing outside its bounds, so one that changed in any way changed only within its bounds
-            // before and now.
-            for (var i = 0; i < Count; i++)
-            {
-                if (states[i] != before.states[i] || ends[i] != before.ends[i] || IsRendered(states[i])
-                    || !AreSameCorners(before, i))
-                    changes.Add(bounds[i].Union(before.bounds[i]), size.Width, size.Height);
-            }
-            return changes.Gather(size.Width, size.Height);
         }
 
         public void Take(DrawList list, in DrawPass pass)
@@ -149,14 +119,9 @@ internal sealed class StillBackdrop
             foreach (ref readonly var batch in list.Batches.Slice(pass.FirstBatch, pass.BatchCount))
             {
                 states.Add(batch.State);
-                var area = PixelArea.None;
                 foreach (var index in list.Indices.Slice(batch.FirstIndex, batch.IndexCount))
-                {
                     corners.Add(vertices[index]);
-                    area = area.Around(vertices[index].Position);
-                }
                 ends.Add(corners.Count);
-                bounds.Add(area);
             }
         }
 
@@ -191,12 +156,11 @@ internal sealed class StillBackdrop
             corners.AddRange(CollectionsMarshal.AsSpan(other.corners)[..(count == 0 ? 0 : ends[^1])]);
         }
 
-        private int StartOf(int batch) => batch == 0 ? 0 : ends[batch - 1];
-
         private bool AreSameCorners(Record other, int batch)
         {
-            var mine = CollectionsMarshal.AsSpan(corners)[StartOf(batch)..ends[batch]];
-            var theirs = CollectionsMarshal.AsSpan(other.corners)[other.StartOf(batch)..other.ends[batch]];
+            var start = batch == 0 ? 0 : ends[batch - 1];
+            var mine = CollectionsMarshal.AsSpan(corners)[start..ends[batch]];
+            var theirs = CollectionsMarshal.AsSpan(other.corners)[start..ends[batch]];
             return MemoryMarshal.AsBytes(mine).SequenceEqual(MemoryMarshal.AsBytes(theirs));
         }
     }

@@ -11,6 +11,7 @@ public sealed class WidgetTests : CanvasFixture
     {
         var field = AddField();
         field.Text = "held";
+        field.Focus();
         Host.Click(new Vector2(131, 110));
         Host.Type("lo wor");
         Host.Press(Key.Home);
@@ -21,6 +22,54 @@ public sealed class WidgetTests : CanvasFixture
 
         Assert.Equal("ello wod", field.Text);
         Assert.Equal(["held", "helld"], notes.Changes.Take(2));
+    }
+
+    [Theory]
+    [InlineData("click", "2", "2")]
+    [InlineData("click", "x2", "2")]
+    [InlineData("click", "-", "-")]
+    [InlineData("click twice", "2", "152")]
+    [InlineData("ctrl+a", "2", "2")]
+    [InlineData("ctrl+a", "x", "15")]
+    [InlineData("ctrl+a, backspace", "", "")]
+    [InlineData("ctrl+a, left", "2", "125")]
+    public void TheClickThatGivesTheKeyboardOrCtrlASelectsAllThatTypingReplaces(string how, string typed, string text)
+    {
+        var field = AddField();
+        (field.IsIntegerOnly, field.CharacterLimit, field.Text) = (true, 3, "15");
+        Host.Click(new Vector2(290, 110));
+        if (how == "click twice")
+            Host.Click(new Vector2(290, 110));
+        if (how.StartsWith("ctrl+a", StringComparison.Ordinal))
+        {
+            Host.Press(Key.Left);
+            InputFeed.SetKey(Key.LeftControl, true);
+            Host.Press(Key.A);
+            InputFeed.SetKey(Key.LeftControl, false);
+        }
+
+        if (how.EndsWith("backspace", StringComparison.Ordinal))
+            Host.Press(Key.Backspace);
+        if (how.EndsWith("left", StringComparison.Ordinal))
+            Host.Press(Key.Left);
+        TypeAsAKeyboardDoes(typed);
+
+        Assert.Equal(text, field.Text);
+    }
+
+    // A keyboard sends each key down before the text that it types.
+    private void TypeAsAKeyboardDoes(string typed)
+    {
+        foreach (var character in typed)
+        {
+            var key = char.IsAsciiDigit(character) ? Key.Digit0 + (character - '0')
+                : char.IsAsciiLetterLower(character) ? Key.A + (character - 'a')
+                : Key.Minus;
+            InputFeed.SetKey(key, true);
+            InputFeed.TypeText(character.ToString());
+            InputFeed.SetKey(key, false);
+            Host.Step(2);
+        }
     }
 
     [Fact]

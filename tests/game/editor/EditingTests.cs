@@ -21,6 +21,19 @@ public sealed class EditingTests : EditorFixture
     }
 
     [Fact]
+    public void ThePaletteSpellsOutTheMarkersWhoseKeysAreMisspelt()
+    {
+        var captions = Host.FindControl("Groups/Viewport/Content").Children
+            .SelectMany(group => group.Require<EditorTabGroup>().GridLayout.Children)
+            .Select(entry => entry.Require<DragDropPrefabScript>().Caption.Text)
+            .ToList();
+
+        Assert.Contains("Spawn Roam Monster", captions);
+        Assert.Contains("Sorcerer Appearance", captions);
+        Assert.DoesNotContain(captions, caption => caption.Contains("Spawm") || caption.Contains("Appearence"));
+    }
+
+    [Fact]
     public void ThePaletteOffersNoneOfThePrototypesStandIns()
     {
         var offered = Host.FindControl("Groups/Viewport/Content").Children
@@ -132,6 +145,28 @@ public sealed class EditingTests : EditorFixture
 
         Host.Click(Editor.WorldCamera.WorldToScreen(traced.Center).XY(), button: 1);
         Assert.Equal([thing], Editor.SelectedObjects);
+    }
+
+    // The axe is tapped in a room by its plate alone, but a user clicks its posts or its blade to edit it.
+    [Theory]
+    [InlineData("AxeGallows", 0.19f, 0.46f)]
+    [InlineData("Axe", 0.69f, 0.3f)]
+    public void TheFallingAxeIsPickedByItsPostsAndItsBlade(string part, float across, float up)
+    {
+        for (var x = 0; x < 5; x++)
+        {
+            for (var y = 0; y < 5; y++)
+                Place(Floor, x, y, -1);
+        }
+
+        var axe = Place("Prefabs/Tilesets/General/FallingAxe", 2, 2);
+        Host.Step(2);
+        var drawn = axe.Require<WorldObjectScript>().Active.GetAllInDescendants<MeshRenderer>()
+            .Single(renderer => renderer.SceneObject.Name == part).Bounds;
+        var (low, high) = (Editor.WorldCamera.WorldToScreen(drawn.Min).XY(), Editor.WorldCamera.WorldToScreen(drawn.Max).XY());
+
+        Host.Click(low + (high - low) * new Vector2(across, up), button: 1);
+        Assert.Equal([axe], Editor.SelectedObjects);
     }
 
     [Fact]

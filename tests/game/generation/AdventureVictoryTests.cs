@@ -19,6 +19,10 @@ public sealed class AdventureVictoryTests
             village.Host.Click(village.Portrait(hero));
         village.Host.Click("Set out");
         village.Host.RunUntil(() => Scenes.ActiveName == SceneNames.Game);
+        // The adventure is dealt from the clock, and the street's idling and fades draw on the dice: set both from the
+        // seed alone, however many frames the way from the village took.
+        village.Host.UtcNow = new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc).AddTicks(seed * 1_234_567_891L);
+        Chance.Source = new Random(seed);
         var dungeon = new Dungeon(village.Host);
         dungeon.WaitForPlay();
         Assert.Equal(GameTypeToPlayId.Adventure, LoadingGameScript.GameMode);

@@ -72,6 +72,8 @@ internal static class ProfileScreen
         var taken = slot.AddContainer("Taken");
         var card = AddCard(taken, "Continue", Surface.Card, "Portraits/Barbarian", script.PlayProfile).Fill();
         script.ProfileNameControl = AddTexts(card, "", "");
+        script.FallenMark = card.Children[0].AddPlainImage("Fallen", Glyphs.Skull)
+            .Place(Anchor.BottomRight, -6, -6, 96, 96).Hidden();
         taken.AddIconButton("Delete", Glyphs.Close, script.Delete).Place(Anchor.Right, 36);
         taken.ShownIn(slot, Exists);
         return script;

@@ -9,9 +9,11 @@ public sealed class Label : Graphic
     private const float GlyphEdge = 0.5f;
     private const float OutermostEdge = 0.1f;
     private const float CaretWidthInEms = 0.07f;
+    private const float SelectionOpacity = 0.35f;
 
     [NotCloned] private readonly TextLayout layout = new();
     [NotCloned] private readonly List<GraphicVertex> caretQuad = [];
+    [NotCloned] private readonly List<GraphicVertex> selectionQuads = [];
     [NotCloned] private TextFrame frame;
     [NotCloned] private Vector2 scroll;
 
@@ -73,6 +75,10 @@ public sealed class Label : Graphic
 
     internal bool IsCaretLit { get; set; }
 
+    /// <summary>The letters a text field has selected, from the first to the one after the last.</summary>
+    [field: NotCloned]
+    internal (int Start, int End)? Selection { get; set; }
+
     private protected override Texture? DrawnTexture => layout.Font.Atlas;
 
     /// <summary>The caret position nearest to a point in the label's own space.</summary>
@@ -92,6 +98,10 @@ public sealed class Label : Graphic
         var state = new DrawState(DrawnTexture ?? Texture.White, Shading.DistanceField) { Amount = GlyphEdge };
         var ink = new Brush(state, Material?.VertexTint ?? Color.White) { Offset = scroll, StaysInside = IsEditable };
         var rim = ink with { State = state with { Amount = OutlineEdge() }, IsSilhouette = true };
+        var plain = ink with { State = new DrawState(Texture.White) };
+
+        if (Selection is { } selection)
+            PaintSelection(painter, selection, plain);
 
         if (Shadow is { } shadow)
             painter.Add(this, glyphs, rim with { Tint = shadow.Color, Offset = scroll + shadow.Offset });
@@ -100,7 +110,7 @@ public sealed class Label : Graphic
         painter.Add(this, glyphs, ink);
 
         if (caret is { } bar && IsCaretLit)
-            PaintCaret(painter, bar, ink with { State = new DrawState(Texture.White) });
+            PaintCaret(painter, bar, plain);
     }
 
     private protected override void BuildMesh(List<GraphicVertex> quads, Box bounds) =>
@@ -147,6 +157,21 @@ public sealed class Label : Graphic
         var bar = Settle().GapBefore(index, frame) with { Width = CaretWidthInEms * frame.Size };
         scroll = Vector2.Min(Vector2.Max(scroll, frame.Bounds.Min - bar.Min), frame.Bounds.Max - bar.Max);
         return bar;
+    }
+
+    /// <summary>Shades the selected letters, one box a letter, so that a selection over several lines needs no more.</summary>
+    private void PaintSelection(CanvasPainter painter, (int Start, int End) selection, in Brush brush)
+    {
+        selectionQuads.Clear();
+        var shade = ByteColor.Round(Color with { A = Color.A * SelectionOpacity });
+        for (var index = selection.Start; index < selection.End; index++)
+        {
+            var (before, after) = (layout.GapBefore(index, frame), layout.GapBefore(index + 1, frame));
+            if (before.Min.Y == after.Min.Y)
+                selectionQuads.AddQuad(before.Min, after.Max, Vector2.Zero, Vector2.One, shade);
+        }
+
+        painter.Add(this, CollectionsMarshal.AsSpan(selectionQuads), brush);
     }
 
     private void PaintCaret(CanvasPainter painter, Box bar, in Brush brush)

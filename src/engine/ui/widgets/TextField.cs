@@ -2,7 +2,10 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Ravenmoor.Engine.UI;
 
-/// <summary>Lets the player edit the text of a label. It has the keyboard while its object is selected.</summary>
+/// <summary>
+/// Lets the player edit the text of a label. It has the keyboard while its object is selected. The click that gives it
+/// the keyboard selects the whole text, as Ctrl+A does, so that typing replaces an old value instead of adding to it.
+/// </summary>
 public sealed class TextField : Component, ISelectionListener, IPressListener
 {
     private const float BlinkSeconds = 1;
@@ -20,7 +23,9 @@ public sealed class TextField : Component, ISelectionListener, IPressListener
 
     private string text = "";
     private int caret;
+    private int anchor;
     private float caretMovedAt;
+    private bool isFocusedByThisPress;
 
     /// <summary>The most characters allowed; 0 for no limit.</summary>
     public int CharacterLimit { get; set; }
@@ -51,11 +56,12 @@ public sealed class TextField : Component, ISelectionListener, IPressListener
         Pointers.Selected = SceneObject;
         if (IsLive && !IsFocused)
             OnSelected();
+        isFocusedByThisPress = false;
     }
 
     public void OnSelected()
     {
-        IsFocused = true;
+        (IsFocused, isFocusedByThisPress) = (true, true);
         MoveCaret(text.Length);
     }
 
@@ -74,11 +80,18 @@ public sealed class TextField : Component, ISelectionListener, IPressListener
     {
         for (var i = 0; i < Input.Keystrokes.Count && IsFocused; i++)
             Obey(Input.Keystrokes[i]);
+        isFocusedByThisPress = false;
         Label.IsCaretLit = (GameTime.Now - caretMovedAt) % BlinkSeconds < BlinkSeconds / 2;
     }
 
-    public void OnPressed(PointerEvent pointer) =>
-        MoveCaret(Label.CaretAt(Label.Rect.ScreenToLocal(pointer.Position, pointer.PressCamera)));
+    public void OnPressed(PointerEvent pointer)
+    {
+        if (isFocusedByThisPress)
+            SelectAll();
+        else
+            MoveCaret(Label.CaretAt(Label.Rect.ScreenToLocal(pointer.Position, pointer.PressCamera)));
+        isFocusedByThisPress = false;
+    }
 
     protected override void OnStart() => Show();
 
@@ -91,11 +104,17 @@ public sealed class TextField : Component, ISelectionListener, IPressListener
             case Key.None:
                 Insert(stroke.Text);
                 break;
+            case Key.A when IsControlHeld:
+                SelectAll();
+                break;
             case Key.Return or Key.KeypadEnter when IsMultiLine:
                 Insert("\n");
                 break;
             case Key.Return or Key.KeypadEnter or Key.Escape:
                 EndEditing();
+                break;
+            case Key.Backspace or Key.Delete when HasSelection:
+                Edit(text.Remove(SelectionStart, SelectionLength), SelectionStart);
                 break;
             case Key.Backspace when caret > 0:
                 Edit(text.Remove(caret - 1, 1), caret - 1);
@@ -103,11 +122,20 @@ public sealed class TextField : Component, ISelectionListener, IPressListener
             case Key.Delete when caret < text.Length:
                 Edit(text.Remove(caret, 1), caret);
                 break;
-            default:
+            // Every key comes down before the text it types, and must not undo a selection that the text replaces.
+            case Key.Left or Key.Right or Key.Up or Key.Down or Key.Home or Key.End:
                 MoveCaret(CaretAfter(stroke.Key));
                 break;
         }
     }
+
+    private static bool IsControlHeld => Input.Of(Key.LeftControl).Held || Input.Of(Key.RightControl).Held;
+
+    private bool HasSelection => anchor != caret;
+
+    private int SelectionStart => Math.Min(anchor, caret);
+
+    private int SelectionLength => Math.Abs(anchor - caret);
 
     private int CaretAfter(Key key) => key switch
     {
@@ -122,22 +150,24 @@ public sealed class TextField : Component, ISelectionListener, IPressListener
 
     private void Insert(string typed)
     {
+        // A selection gives way to the first character the field takes, so a stray letter in a number keeps it.
         foreach (var character in typed)
         {
-            if (Accepts(character))
-                Edit(text.Insert(caret, character.ToString()), caret + 1);
+            var (at, rest) = HasSelection ? (SelectionStart, text.Remove(SelectionStart, SelectionLength)) : (caret, text);
+            if (Accepts(character, at, rest))
+                Edit(rest.Insert(at, character.ToString()), at + 1);
         }
     }
 
-    private bool Accepts(char character)
+    private bool Accepts(char character, int at, string rest)
     {
-        if (CharacterLimit > 0 && text.Length >= CharacterLimit)
+        if (CharacterLimit > 0 && rest.Length >= CharacterLimit)
             return false;
         if (!IsIntegerOnly)
             return character == '\n' ? IsMultiLine : !char.IsControl(character) && !char.IsSurrogate(character);
 
-        var isBeforeSign = caret == 0 && text.StartsWith('-');
-        return !isBeforeSign && (char.IsAsciiDigit(character) || (character == '-' && caret == 0));
+        var isBeforeSign = at == 0 && rest.StartsWith('-');
+        return !isBeforeSign && (char.IsAsciiDigit(character) || (character == '-' && at == 0));
     }
 
     private void Edit(string newText, int newCaret)
@@ -150,6 +180,14 @@ public sealed class TextField : Component, ISelectionListener, IPressListener
     private void MoveCaret(int index)
     {
         (caret, caretMovedAt) = (Math.Clamp(index, 0, text.Length), GameTime.Now);
+        anchor = caret;
+        Show();
+    }
+
+    private void SelectAll()
+    {
+        MoveCaret(text.Length);
+        anchor = 0;
         Show();
     }
 
@@ -165,6 +203,7 @@ public sealed class TextField : Component, ISelectionListener, IPressListener
         Label.HorizontalOverflow = IsMultiLine ? HorizontalOverflow.Wrap : HorizontalOverflow.Overflow;
         Label.VerticalOverflow = VerticalOverflow.Overflow;
         Label.Caret = IsFocused ? caret : null;
+        Label.Selection = IsFocused && HasSelection ? (SelectionStart, SelectionStart + SelectionLength) : null;
         Placeholder?.IsActive = text.Length == 0;
     }
 }

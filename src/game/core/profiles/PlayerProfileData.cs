@@ -54,6 +54,12 @@ public sealed partial class PlayerProfileData : AbstractStorage
     public VO2MissionQuestId PartyLocation = VO2MissionQuestId.Introduction;
     public bool IsProfileReady;
 
+    // Whether the profile's artifacts were once put right. Nothing sets or reads the mark any more, and being private
+    // it is not written to the profiles file.
+#pragma warning disable CS0169
+    private bool FixedArtifactIssue;
+#pragma warning restore CS0169
+
     public PlayerProfileData()
     {
         AddHero(ResourcePaths.Characters + CharacterId.Barbarian);

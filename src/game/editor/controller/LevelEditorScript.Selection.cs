@@ -52,10 +52,28 @@ public sealed partial class LevelEditorScript
                 (best, bestRenderer) = (view, renderer);
         }
 
+        foreach (var (view, renderer) in PartsDrawnOutsideTheirPickShape())
+        {
+            if ((best is null || bestRenderer is null || IsLeftColliderInFrontOfRightCollider(renderer, bestRenderer))
+                && Intersections.IntersectDrawing(renderer, ray))
+                (best, bestRenderer) = (view, renderer);
+        }
+
         if (best is not null)
             picked.Add(best);
         return best;
     }
+
+    // A thing picked by a picture of only part of it, such as the falling axe by its plate so that taps in a room
+    // reach the cells behind its gallows, is still picked in the editor by its posts and its blade.
+    private IEnumerable<(WorldObjectScript View, MeshRenderer Renderer)> PartsDrawnOutsideTheirPickShape() =>
+        from child in ActiveMapArea!.Children
+        where child.IsActiveInHierarchy && child.GetInDescendants<TracedFromPicture>() is not null
+        let view = child.Get<WorldObjectScript>()
+        where view is not null
+        from renderer in child.GetAllInDescendants<MeshRenderer>()
+        where renderer.IsEnabled
+        select (view, renderer);
 
     // A click passes through the clear parts of a picture to what is drawn behind them.
     private static bool IsDrawnWhereHit(RayHit hit, Ray ray) => hit.Collider.Get<SkeletonAnimation>() is { } skeleton

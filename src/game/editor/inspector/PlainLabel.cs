@@ -8,8 +8,13 @@ namespace RavenmoorSilverlight;
 /// </summary>
 public static class PlainLabel
 {
-    // Misspelt in member names that maps keep; the label need not repeat it.
-    private static readonly Dictionary<string, string> Respelt = new(StringComparer.Ordinal) { ["Accurancy"] = "Accuracy" };
+    // Misspelt in member and template names that maps keep; the label need not repeat it.
+    private static readonly Dictionary<string, string> Respelt = new(StringComparer.Ordinal)
+    {
+        ["Accurancy"] = "Accuracy",
+        ["Appearence"] = "Appearance",
+        ["Spawm"] = "Spawn",
+    };
 
     public static string Of(string memberName)
     {
@@ -22,9 +27,13 @@ public static class PlainLabel
             words.Append(i == 0 ? char.ToUpperInvariant(letter) : letter);
         }
 
-        var plain = string.Join(' ', words.ToString().Split(' ').Select(word => Respelt.GetValueOrDefault(word, word)));
+        var plain = Respell(words.ToString());
         return plain.StartsWith("Is ", StringComparison.Ordinal) && plain.Length > 3 ? plain[3..] : plain;
     }
+
+    /// <summary>Words spaced apart, each misspelt one written right.</summary>
+    public static string Respell(string words) =>
+        string.Join(' ', words.Split(' ').Select(word => Respelt.GetValueOrDefault(word, word)));
 
     // A capital after a small letter or a digit, or the last capital of a run before a small letter: "HPBar" is "HP Bar".
     private static bool StartsWord(string name, int i) =>

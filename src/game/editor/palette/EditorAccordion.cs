@@ -35,8 +35,9 @@ public sealed class EditorAccordion : Component
     /// A template's name as an entry without a display name shows it: word by word, so that a long name wraps onto a
     /// second line instead of shrinking past reading.
     /// </summary>
-    public static string CaptionOf(string templateName) => string.Concat(templateName.Select((letter, index) =>
-        index > 0 && char.IsUpper(letter) && char.IsLower(templateName[index - 1]) ? $" {letter}" : $"{letter}"));
+    public static string CaptionOf(string templateName) => PlainLabel.Respell(string.Concat(templateName.Select(
+        (letter, index) =>
+            index > 0 && char.IsUpper(letter) && char.IsLower(templateName[index - 1]) ? $" {letter}" : $"{letter}")));
 
     public void LoadGroups()
     {

@@ -41,6 +41,42 @@ public static class Intersections
         Vector3 Corner(int vertex) => body.LocalToWorld(mesh.Positions[vertex]);
     }
 
+    /// <summary>
+    /// Whether a ray meets a visible part of what a renderer draws, from either side and in either depth, whatever its
+    /// collider. Slow beside a collider, so kept for single clicks.
+    /// </summary>
+    public static bool IntersectDrawing(MeshRenderer renderer, Ray ray)
+    {
+        var source = renderer.SceneObject.Get<IMeshSource>();
+        if (source?.Mesh is not { } mesh || renderer.SharedMaterial is not { } material
+            || (material.Texture ?? source.Texture) is not { } texture)
+            return false;
+
+        var body = renderer.SceneObject;
+        foreach (var line in new[] { ray, MirroredInDepth(ray) })
+        {
+            for (var first = 0; first < mesh.Triangles.Length; first += 3)
+            {
+                var (a, b, c) = (mesh.Triangles[first], mesh.Triangles[first + 1], mesh.Triangles[first + 2]);
+                if (IsDrawnAt(a, b, c) || IsDrawnAt(a, c, b))
+                    return true;
+
+                bool IsDrawnAt(int p0, int p1, int p2)
+                {
+                    if (!TestIntersection(Corner(p0), Corner(p1), Corner(p2), line, out _, out var weights))
+                        return false;
+                    var uv = mesh.Uvs[p0] + (mesh.Uvs[p1] - mesh.Uvs[p0]) * weights.X
+                        + (mesh.Uvs[p2] - mesh.Uvs[p0]) * weights.Y;
+                    return IsPixelAreaVisibleEnough(texture, uv, material.Offset);
+                }
+            }
+        }
+
+        return false;
+
+        Vector3 Corner(int vertex) => body.LocalToWorld(mesh.Positions[vertex]);
+    }
+
     /// <summary>The Möller–Trumbore test of a line against a triangle's front. Edges count as hits.</summary>
     public static bool TestIntersection(
         Vector3 p0, Vector3 p1, Vector3 p2, Ray ray, out float distance, out Vector2 barycentric)

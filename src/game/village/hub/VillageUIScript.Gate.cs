@@ -96,6 +96,10 @@ public sealed partial class VillageUIScript
         yield return Wait.Seconds(1);
         if (IsComingFromGame)
             Menu.FocusElder();
+
+        // Else nothing in the street would say why nobody can set out again.
+        if (IsProfileOver())
+            Say(VillagerId.Elder, ProfileOverLine);
     }
 
     /// <summary>The gate is open and the party walks in.</summary>

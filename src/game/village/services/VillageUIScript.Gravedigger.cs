@@ -22,6 +22,9 @@ public sealed partial class VillageUIScript
         EmptyHeroSlots(UIGraveSlots);
     }
 
+    /// <summary>Whether the raise button has anyone to raise: without, it would only close the window.</summary>
+    public bool HasDeadInGraves() => HeroesIn(UIGraveSlots).Exists(hero => hero.IsDead);
+
     public void OnGravediggerAcceptRessurect()
     {
         // Only the dead count, so that a second press while the popup fades takes no second fee.

@@ -32,6 +32,11 @@ public sealed class PlayProfileScript : Component
     [Wired] public SceneObject ProfilesUI = null!;
     [Wired] public SceneObject SelectDifficultyUI = null!;
 
+    /// <summary>
+    /// Marks the portrait of a profile whose tale is over, so that the slot does not promise a living party.
+    /// </summary>
+    public SceneObject? FallenMark;
+
     // Settings that a scene may fill. No code reads them.
     public SceneObject? InputFieldTextControl, ConfirmDeleteControl, ProfileUI;
     public UIShopTooltipScript? TooltipForDrag;
@@ -65,6 +70,7 @@ public sealed class PlayProfileScript : Component
         ProfileNameControl.SetText(profile.ChatName);
         if (Enum.IsDefined(profile.Difficulty))
             ProfileNameControl.Children[0].SetText(profile.Difficulty.ToString());
+        FallenMark?.IsActive = profile.IsOver();
     }
 
     public void SetToStateNew() => SceneObject.SetState(NewState);

@@ -42,6 +42,13 @@ public static class VillagerRules
     public static bool HasFallenForGood(this PlayerProfileData profile) =>
         profile.Heroes.TrueForAll(hero => hero.IsDead) && !VillagerId.Gravedigger.IsPresentFor(profile);
 
+    /// <summary>
+    /// The party has fallen for good and the inn has hired out every hero it had: nobody is left to set out, and
+    /// the profile's tale is over.
+    /// </summary>
+    public static bool IsOver(this PlayerProfileData profile) =>
+        profile.HasFallenForGood() && VillageUIScript.Recruits.All(name => profile.GetHero(name) is not null);
+
     public static bool IsUnlockedFor(this VillagerId villager, PlayerProfileData profile) => villager switch
     {
         VillagerId.Brothel => profile.IsBrothelUnlocked(),

@@ -26,4 +26,26 @@ public sealed class FallenPartyTests
         Assert.True(village.Host.FindControl("Recruits/Recruit").IsInState(ControlStates.Disabled));
         Assert.True(village.Host.Shows("5 more quest(s)"));
     }
+
+    [Fact]
+    public void AHardcorePartyThatHasAllFallenWithNobodyLeftToHireIsToldThatItsTaleIsOver()
+    {
+        using var village = Village.Visit(() =>
+        {
+            var profile = Village.Veteran(heroes: 2);
+            profile.Difficulty = VO2GameDifficult.Hardcore;
+            var recruits = VillageUIScript.Recruits.Select(id => Party.Hero(ResourceLibrary.NameOf(id)));
+            profile.Heroes = [Party.Hero("Barbarian"), .. recruits];
+            profile.Heroes.ForEach(hero => (hero.IsDead, hero.Health) = (true, 0));
+            return profile;
+        });
+
+        village.Host.RunFor(3);
+        Assert.True(village.Host.Shows(VillageUIScript.ProfileOverLine));
+
+        village.Talk(VillagerId.Elder, "Quests");
+        village.Click($"Missions/{VO2MissionQuestId.Adventure}", "Accept");
+        Assert.True(village.Host.Shows(VillageUIScript.ProfileOverLine));
+        Assert.DoesNotContain(village.Host.VisibleLabels, label => label.IsOverflowing);
+    }
 }

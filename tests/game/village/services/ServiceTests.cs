@@ -441,6 +441,7 @@ public sealed class ServiceTests : IDisposable
     {
         Profile.Gold = 99;
         village.Talk(VillagerId.Gravedigger, "Resurrect");
+        Assert.True(Control("Graves/Raise").IsInState(ControlStates.Disabled), "Raise is lit with nobody to raise.");
         if (drags)
         {
             village.Drag(village.Portrait("Dwarf"), Control("Place 1"));
@@ -450,6 +451,7 @@ public sealed class ServiceTests : IDisposable
             village.Click(village.Portrait("Dwarf"));
         }
 
+        Assert.False(Control("Graves/Raise").IsInState(ControlStates.Disabled));
         village.Click("Graves/Raise");
 
         var dwarf = Profile.Heroes[1];
@@ -489,12 +491,16 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal((clinks, clinks), (coins.IsPlaying, Profile.Gold != gold));
     }
 
-    [Fact]
-    public void ThingsThatNoLongerExistArePassedOverAndKept()
+    /// <summary>Things of another version, and those of a file that names them by an empty id or by none.</summary>
+    [Theory]
+    [InlineData("Vanished", "Prefabs/Characters/Forgotten")]
+    [InlineData("", "")]
+    [InlineData(null, null)]
+    public void ThingsThatNoLongerExistArePassedOverAndKept(string? item, string? hero)
     {
-        Barbarian.Items.AddRange([new() { Id = "Vanished", SlotIndex = 1 }, new() { Id = "PotionLife", SlotIndex = 7 }]);
-        Profile.Heroes.Add(new CheckpointHeroData { Id = "Prefabs/Characters/Forgotten" });
-        Profile.BagItems.Add(new ItemDropData { Type = ItemDropId.Artifact, Id = "Vanished" });
+        Barbarian.Items.AddRange([new() { Id = item, SlotIndex = 1 }, new() { Id = "PotionLife", SlotIndex = 7 }]);
+        Profile.Heroes.Add(new CheckpointHeroData { Id = hero });
+        Profile.BagItems.AddRange([new() { Type = ItemDropId.Artifact, Id = item }, new() { Id = item, Count = 1 }]);
         village.Screens.UpdatePartyFromCheckpointData();
 
         foreach (var (villager, choice) in new[]
@@ -506,10 +512,7 @@ public sealed class ServiceTests : IDisposable
             village.Talk(villager, choice);
             Host.RunFor(1);
             Assert.True(village.IsPopupOpen, $"{villager} would not open");
-            village.Screens.HideAllPopupContainers();
-            village.Screens.RootPopups.Dismiss();
-            village.Screens.PopupAnimator.Dismiss();
-            Host.RunFor(1);
+            ClosePopups();
         }
 
         village.Click("Village Buttons/Bag");
@@ -517,6 +520,20 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal(4, Barbarian.Items.Count);
         Assert.Equal(3, Profile.Heroes.Count);
         Assert.Equal("PotionLife -", Belt);
+
+        ClosePopups();
+        village.Launch(VO2MissionQuestId.GoblinChests, "Barbarian");
+        var dungeon = new Dungeon(Host);
+        dungeon.WaitForPlay();
+        Assert.Equal([Barbarian.Id], dungeon.Heroes.Select(unit => unit.Id));
+
+        void ClosePopups()
+        {
+            village.Screens.HideAllPopupContainers();
+            village.Screens.RootPopups.Dismiss();
+            village.Screens.PopupAnimator.Dismiss();
+            Host.RunFor(1);
+        }
     }
 
     [Fact]

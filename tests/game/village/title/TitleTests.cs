@@ -1,3 +1,4 @@
+using Ravenmoor.Harness;
 using static RavenmoorSilverlight.PlayerProfileData;
 
 namespace Ravenmoor.Game.Tests;
@@ -44,6 +45,33 @@ public sealed class TitleTests
         Assert.False(game.Host.Shows("The Ravenmoor team"));
         game.Click("Menu/Credits");
         Assert.True(game.Host.Shows("The Ravenmoor team"));
+    }
+
+    [Fact]
+    public void OnlyTheSlotOfAProfileWhoseTaleIsOverShowsItsPortraitFallen()
+    {
+        using var game = new FrontEnd();
+        StoreFallen(0, recruits: VillageUIScript.Recruits.Length);
+        StoreFallen(1, recruits: 3);
+        FrontEnd.Store(2, VO2GameDifficult.Hardcore);
+        Array.ForEach(MenuControllerPad.Instance.Profiles, slot => slot.Refresh());
+
+        game.Click("Menu/Play");
+
+        Assert.Equal(
+            [true, false, false],
+            MenuControllerPad.Instance.Profiles.Select(slot => slot.FallenMark?.IsActiveInHierarchy ?? false));
+        Assert.True(game.Host.FindControl("Slot 1/Taken/Continue/Icon/Fallen").IsActiveInHierarchy);
+    }
+
+    /// <summary>A Hardcore party, all dead, that has hired the first few heroes of the inn.</summary>
+    private static void StoreFallen(int slot, int recruits)
+    {
+        var profile = FrontEnd.Store(slot, VO2GameDifficult.Hardcore);
+        var hired = VillageUIScript.Recruits.Take(recruits).Select(id => Party.Hero(ResourceLibrary.NameOf(id)));
+        profile.Heroes.AddRange(hired);
+        profile.Heroes.ForEach(hero => (hero.IsDead, hero.Health) = (true, 0));
+        profile.SaveToDisk();
     }
 
     [Theory]

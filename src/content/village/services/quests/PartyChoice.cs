@@ -19,8 +19,10 @@ internal static class PartyChoice
         village.UIPartySlots = window.AddContainer("Places").Dock(Anchor.Top, 350, 256)
             .AddNiches(Places, UIDragAndDropType.DragOutFromParty, village, touch.KickPlayerInAssemblePartySlot);
 
-        window.AddLabel("Hint", "Click a hero of your party, or drag one to a place.", Theme.Body, Anchor.Left)
-            .Place(Anchor.BottomLeft, Margin + 50, Margin, 760, 72);
+        window.AddLabel("Hint", "", Theme.Body, Anchor.Left).Place(Anchor.BottomLeft, Margin + 50, Margin, 760, 72)
+            .Showing(() => village.IsProfileOver()
+                ? VillageUIScript.ProfileOverLine
+                : "Click a hero of your party, or drag one to a place.");
         village.UIStartGameButton = window.AddAction("Set out", touch.PlayCurrentQuest, width: 340)
             .Add(new LiveState { IsUsable = village.HasAtLeastOnePartyHero }).SceneObject;
         (village.UIQuestHeroes, pad.AssemblePartySelector) = (window, window.AddNicheFrame());

@@ -38,7 +38,8 @@ internal static class HeroServices
             + "dead, and mind where you tread.”",
             () => $"The fee is {VillageUIScript.GravediggersFee} gold.")
             .AddNiches(Places, DragOutFromBrothel, village, touch.KickPlayerInGraveyardPartySlot);
-        window.AddAction("Raise", village.OnGravediggerAcceptRessurect);
+        window.AddAction("Raise", village.OnGravediggerAcceptRessurect)
+            .Add(new LiveState { IsUsable = village.HasDeadInGraves });
         (village.UIGravediggerRessurect, pad.GravediggerSelector) = (window, window.AddNicheFrame());
     }
 

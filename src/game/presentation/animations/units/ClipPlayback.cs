@@ -47,7 +47,7 @@ internal sealed class ClipPlayback
         if (skeleton.TimeScale <= FreezeEnemiesEvent.FrozenSpeed)
             speed ??= view.StandAnimSpeed;
 
-        skeleton.Completed += playback.OnSkeletonCompleted;
+        skeleton.Completed += playback.AnimationStateComplete;
         skeleton.Play(clip, loop: false);
         view.SetAnimationSpeed(speed ?? skeleton.TimeScale);
         return playback;
@@ -95,10 +95,14 @@ internal sealed class ClipPlayback
     public void Cancel()
     {
         IsCompleted = true;
-        Skeleton?.Completed -= OnSkeletonCompleted;
+        Skeleton?.Completed -= AnimationStateComplete;
     }
 
-    private void OnSkeletonCompleted(SkeletonAnimation skeleton, int track, int loopCount) => Complete();
+    /// <summary>
+    /// The skeleton's notice that the clip has played out: it is unsubscribed, the unit rests unless another clip took
+    /// over, and whoever waits is told. A tornado's victims get back up this way even after the tornadoes are gone.
+    /// </summary>
+    private void AnimationStateComplete(SkeletonAnimation skeleton, int track, int loopCount) => Complete();
 
     private void Complete()
     {

@@ -9,7 +9,19 @@ public sealed partial class VillageUIScript
     /// <summary>The completed quests that the first, second, third and fourth recruit ask for.</summary>
     public static readonly int[] QuestsRequiredToUnlockNewHeroes = [1, 5, 8, 11];
 
-    private static readonly string[] Recruits = ["HealerKnight", "DarkMonk", "ArcherHero", "WizardHero"];
+    /// <summary>The heroes that the inn offers, in the order in which they join.</summary>
+    public static readonly string[] Recruits =
+    [
+        ResourcePaths.Characters + "HealerKnight",
+        ResourcePaths.Characters + "DarkMonk",
+        ResourcePaths.Characters + "ArcherHero",
+        ResourcePaths.Characters + "WizardHero",
+    ];
+
+    /// <summary>
+    /// What the village tells a party that has fallen where the dead stay dead, once the inn has nobody left to hire.
+    /// </summary>
+    public const string ProfileOverLine = "All your heroes lie dead, and none is left to hire. This tale is over.";
 
     /// <summary>Holds, beside the cards, a drop slot onto which a card's hero is dragged to recruit him.</summary>
     [Wired] public SceneObject UITavernHeroes = null!;
@@ -41,6 +53,8 @@ public sealed partial class VillageUIScript
             RecruitFrom(card);
     }
 
+    public bool IsProfileOver() => HasProfile && Profile.IsOver();
+
     /// <summary>Whether the hero of the chosen card is on offer: not yet in the party, and his turn has come.</summary>
     public bool CanRecruitSelectedHero() =>
         Touch.SelectedTavernSlot?.GetInDescendants<UIDragIconScript>() is { IsDragEnabled: true, IsEnabled: true };
@@ -55,7 +69,7 @@ public sealed partial class VillageUIScript
 
     public void UpdateTavernHeroes()
     {
-        var recruited = Recruits.Count(name => IsHeroUnlocked(ResourcePaths.Characters + name));
+        var recruited = Recruits.Count(IsHeroUnlocked);
         int? questsToGo = recruited < Recruits.Length
             ? QuestsRequiredToUnlockNewHeroes[recruited] - Profile.CompleteMissions.Count
             : null;
