@@ -10,6 +10,7 @@ public sealed unsafe class GlWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GlPainter painter;
+    private readonly FrameCopier? copier;
 
     private GlWindow(string title, int width, int height, SDL_WindowFlags flags)
     {
@@ -24,6 +25,7 @@ public sealed unsafe class GlWindow : IDisposable
             throw new HostException($"{title} needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()}).");
 
         painter = new GlPainter(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        copier = FrameCopier.Find(window, painter.IsSoftware);
     }
 
     public (int Width, int Height) PixelSize
@@ -99,7 +101,16 @@ public sealed unsafe class GlWindow : IDisposable
     public PaintTally Tally => painter.Tally;
 
     /// <summary>Shows what was painted.</summary>
-    public void Present() => SDL_GL_SwapWindow(window);
+    public void Present()
+    {
+        if (copier is not null)
+        {
+            copier.Show(PixelSize);
+            return;
+        }
+        SDL_GL_SwapWindow(window);
+        painter.LoseFrame();
+    }
 
     /// <summary>What was painted and not yet presented, as opaque RGBA bytes, top row first.</summary>
     public byte[] ReadPixels() => painter.ReadScreen(PixelSize.Width, PixelSize.Height);
