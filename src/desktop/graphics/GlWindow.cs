@@ -12,6 +12,9 @@ public sealed unsafe class GlWindow : IDisposable
     private readonly GlPainter painter;
     private readonly FrameCopier? copier;
 
+    /// <summary>The size of the window when the frames began to be copied to it.</summary>
+    private (int Width, int Height) copiedSize;
+
     private GlWindow(string title, int width, int height, SDL_WindowFlags flags)
     {
         NativeHeap.ReturnLargeBlocks();
@@ -103,13 +106,17 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Shows what was painted.</summary>
     public void Present()
     {
-        if (copier is not null)
+        var size = PixelSize;
+        if (copier is not null && size == copiedSize)
         {
-            copier.Show(PixelSize);
+            copier.Show(size);
             return;
         }
+
+        // Only a swap has the frames' buffer fitted again to a window that changed size.
         SDL_GL_SwapWindow(window);
         painter.LoseFrame();
+        copiedSize = copier is null ? default : size;
     }
 
     /// <summary>What was painted and not yet presented, as opaque RGBA bytes, top row first.</summary>
