@@ -122,7 +122,7 @@ internal static class BenchCommand
         var each = starts.Select(measure).ToList();
         var median = each.Order().ElementAt(each.Count / 2);
         var detail = string.Join(" ", each.Select(value => value.ToString("0.#", CultureInfo.InvariantCulture)));
-        return new Figure($"{what} (median of {each.Count})", median, target, unit, $"each: {detail}");
+        return new Figure(what, median, target, unit, $"median of {detail}");
     }
 
     /// <summary>
