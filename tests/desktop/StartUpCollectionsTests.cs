@@ -2,6 +2,11 @@ using System.Runtime;
 
 namespace Ravenmoor.Desktop.Tests;
 
+/// <summary>The collector's mode belongs to the whole process, so that nothing else runs beside these tests.</summary>
+[CollectionDefinition(nameof(CollectorModeTests), DisableParallelization = true)]
+public sealed class CollectorModeTests;
+
+[Collection(nameof(CollectorModeTests))]
 public sealed class StartUpCollectionsTests
 {
     [Fact]
