@@ -26,13 +26,23 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
     private const int FramesUnusedBeforeEarly = 30;
 
     /// <summary>
-    /// Pictures freed, in bytes, before the C heap is asked to give its free pages back: a new screen frees many over a
-    /// few frames, and each asking walks the whole heap.
+    /// Pictures brought in or freed, in bytes, before the heaps are asked to give their free pages back: a new screen
+    /// changes many over a few frames, and each asking walks a whole heap.
     /// </summary>
-    private const long BytesFreedBeforeGivenBack = 16L << 20;
+    private const long BytesChangedBeforeGivenBack = 16L << 20;
+
+    /// <summary>
+    /// Frames that bring in or free less than <see cref="BytesOfAQuietFrame"/>, by which a new screen is taken to be
+    /// complete: an animation goes on bringing in its small frames as it first shows them.
+    /// </summary>
+    private const int FramesSettled = 30;
+
+    private const long BytesOfAQuietFrame = 1L << 20;
 
     private readonly Dictionary<Texture, Resident> residents = [];
-    private long freedSinceGivenBack;
+    private long changedSinceGivenBack;
+    private long changedThisFrame;
+    private long lastBusy;
 
     /// <summary>Textures new in this frame, and whether each is to have mip levels.</summary>
     private readonly Dictionary<Texture, bool> arrivals = [];
@@ -62,8 +72,18 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
 
         var decoding = arrivals.ToDictionary(next => next.Key, next => Task.Run(() => Decode(next.Key, next.Value)));
         arrivals.Clear();
-        foreach (var (texture, levels) in decoding)
-            Keep(texture, Upload(levels.GetAwaiter().GetResult()));
+        foreach (var (texture, decoded) in decoding)
+        {
+            var levels = decoded.GetAwaiter().GetResult();
+            try
+            {
+                Keep(texture, Upload(levels));
+            }
+            finally
+            {
+                levels.ForEach(level => level.Dispose());
+            }
+        }
         tally.TexturesUploaded += decoding.Count;
     }
 
@@ -112,11 +132,29 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
                     Free(texture);
             }
         }
-        if (freedSinceGivenBack < BytesFreedBeforeGivenBack)
-            return;
+        if (changedThisFrame >= BytesOfAQuietFrame)
+            lastBusy = frame;
+        changedThisFrame = 0;
+        if (changedSinceGivenBack >= BytesChangedBeforeGivenBack && frame - lastBusy >= FramesSettled)
+            GiveBackFreeRoom();
+    }
 
+    /// <summary>
+    /// Once a new screen is complete, gives back the room that its making left free: the C heap's, where freed mip
+    /// levels leave holes, and the collector's, which otherwise keeps the room that building the screen took at its
+    /// busiest, and takes more after each screen that was busier, for good. It costs one full collection a screen.
+    /// </summary>
+    private void GiveBackFreeRoom()
+    {
         NativeHeap.GiveBackFreePages();
-        freedSinceGivenBack = 0;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        changedSinceGivenBack = 0;
+    }
+
+    private void NoteChange(long bytes)
+    {
+        changedSinceGivenBack += bytes;
+        changedThisFrame += bytes;
     }
 
     /// <summary>
@@ -139,6 +177,7 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
         resident.LastUsed = frame;
         residents[texture] = resident;
         ResidentBytes += resident.Bytes;
+        NoteChange(resident.Bytes);
     }
 
     private void Free(Texture texture)
@@ -148,7 +187,7 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
         gl.DeleteTexture(resident.Handle);
         gl.DeleteFramebuffer(resident.Framebuffer);
         ResidentBytes -= resident.Bytes;
-        freedSinceGivenBack += resident.Bytes;
+        NoteChange(resident.Bytes);
     }
 
     private static List<PremultipliedImage> Decode(Texture texture, bool mipmapped)
@@ -198,7 +237,8 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
     private Resident CreateTarget(Texture texture)
     {
         var handle = Create();
-        Store(0, texture.Width, texture.Height, new uint[texture.Width * texture.Height]);
+        using (var clear = new PixelBuffer(4 * texture.Width * texture.Height))
+            Store(0, texture.Width, texture.Height, clear.Texels);
         Set(TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
 
         var framebuffer = gl.GenFramebuffer();

@@ -1,27 +1,41 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Ravenmoor.Desktop;
 
-/// <summary>Texels as OpenGL takes them: bottom row first, with colour multiplied by alpha.</summary>
-internal readonly record struct PremultipliedImage(int Width, int Height, uint[] Texels)
+/// <summary>
+/// Texels as OpenGL takes them: bottom row first, with colour multiplied by alpha. They are wanted only until the device
+/// has its copy, so they are kept outside the collector's heap and given back on disposal.
+/// </summary>
+internal sealed class PremultipliedImage(int width, int height) : IDisposable
 {
     /// <summary>Every other byte, so that two channels can be worked on in one integer.</summary>
     private const uint Lanes = 0x00FF00FF;
+
+    private readonly PixelBuffer buffer = new(4 * width * height);
+
+    public int Width => width;
+
+    public int Height => height;
+
+    public ReadOnlySpan<uint> Texels => buffer.Texels;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static PremultipliedImage From(Texture texture)
     {
         var (width, height) = (texture.Width, texture.Height);
-        var source = MemoryMarshal.Cast<byte, uint>(texture.Decode().AsSpan());
-        var texels = new uint[width * height];
-        for (var y = 0; y < height; y++)
+        var image = new PremultipliedImage(width, height);
+        texture.DecodeInto(image.buffer.Bytes);
+
+        // Turned upside down in place, a row from the top and its mirror from the bottom at a time.
+        var texels = image.buffer.Texels;
+        for (var (top, bottom) = (0, height - 1); top <= bottom; top++, bottom--)
         {
-            var row = source.Slice((height - 1 - y) * width, width);
+            var upper = texels.Slice(top * width, width);
+            var lower = texels.Slice(bottom * width, width);
             for (var x = 0; x < width; x++)
-                texels[y * width + x] = Premultiply(row[x]);
+                (upper[x], lower[x]) = (Premultiply(lower[x]), Premultiply(upper[x]));
         }
-        return new PremultipliedImage(width, height, texels);
+        return image;
     }
 
     /// <summary>The next mip level.</summary>
@@ -29,7 +43,9 @@ internal readonly record struct PremultipliedImage(int Width, int Height, uint[]
     public PremultipliedImage Halved()
     {
         int width = Math.Max(Width / 2, 1), height = Math.Max(Height / 2, 1);
-        var texels = new uint[width * height];
+        var next = new PremultipliedImage(width, height);
+        var texels = next.buffer.Texels;
+        var source = Texels;
         for (var y = 0; y < height; y++)
         {
             var (lower, upper) = Sources(y, height, Height);
@@ -37,12 +53,14 @@ internal readonly record struct PremultipliedImage(int Width, int Height, uint[]
             {
                 var (left, right) = Sources(x, width, Width);
                 texels[y * width + x] = Mean(
-                    Texels[lower * Width + left], Texels[lower * Width + right],
-                    Texels[upper * Width + left], Texels[upper * Width + right]);
+                    source[lower * Width + left], source[lower * Width + right],
+                    source[upper * Width + left], source[upper * Width + right]);
             }
         }
-        return new PremultipliedImage(width, height, texels);
+        return next;
     }
+
+    public void Dispose() => buffer.Dispose();
 
     /// <summary>
     /// The two rows or columns that make one of the next level. The outermost are carried over unmixed, because a

@@ -193,9 +193,24 @@ public sealed class DrawingTests : IDisposable
         var texture = new Texture(1, 1, () => [1, 2, 3, (byte)++decoded]);
 
         texture.Preload();
-        var (first, second) = (texture.Decode()[3], texture.Decode()[3]);
 
-        Assert.Equal((1, 2), (first, second));
+        Assert.Equal((1, 2), (HostsCopy(texture)[3], HostsCopy(texture)[3]));
+    }
+
+    /// <summary>Two animations wait for the same frames, and then one and then the other is destroyed unshown.</summary>
+    [Fact]
+    public void PreloadedPixelsAreLetGoOnceNothingWaitsForThem()
+    {
+        var decoded = 0;
+        var texture = new Texture(1, 1, () => [1, 2, 3, (byte)++decoded]);
+
+        texture.Preload();
+        texture.Preload();
+        texture.ReleasePreload();
+        var whileOneWaits = texture.Pixels[3];
+        texture.ReleasePreload();
+
+        Assert.Equal((1, 2), (whileOneWaits, texture.Pixels[3]));
     }
 
     [Fact]
@@ -350,6 +365,13 @@ public sealed class DrawingTests : IDisposable
     }
 
     /// <summary>Pixel centres across the box, eight pixels apart.</summary>
+    private static byte[] HostsCopy(Texture texture)
+    {
+        var pixels = new byte[4 * texture.Width * texture.Height];
+        texture.DecodeInto(pixels);
+        return pixels;
+    }
+
     private static IEnumerable<Vector2> PixelsOf(Box box) =>
         from y in Enumerable.Range(0, (int)box.Height / 8)
         from x in Enumerable.Range(0, (int)box.Width / 8)

@@ -14,10 +14,11 @@ internal static class BenchMissions
     private const int MissionsInARow = 20;
 
     /// <summary>
-    /// Frames drawn of the village and of each mission in the row, over a second of each: so that their pictures reach
-    /// the device, and those of the scene before have gone unused long enough to be let go.
+    /// Frames drawn of the village and of each mission in the row, three seconds of each: so that their pictures reach
+    /// the device, those of the scene before have gone unused long enough to be let go, and the screen has stood still
+    /// long enough for the room its making took to be given back, as it is while a player reads it.
     /// </summary>
-    private const int FramesShownPerScene = 40;
+    private const int FramesShownPerScene = 90;
 
     /// <summary>Far more than the delay and the building of any mission take.</summary>
     private const int MostLoadingFrames = 3000;

@@ -3,7 +3,8 @@ namespace Ravenmoor.Engine;
 /// <summary>
 /// A texture's alpha, all that picking reads of it, in blocks of 8 by 8 texels. A block of one alpha throughout, as the
 /// clear margins and solid middles of most pictures are, is kept as that one value; the rest keep a byte a texel. It
-/// reads back exactly what the pixels held.
+/// reads back exactly what the pixels held. Covering reads only which blocks are opaque, so a mask made for it alone
+/// keeps no texels.
 /// </summary>
 internal sealed class AlphaMask
 {
@@ -19,7 +20,8 @@ internal sealed class AlphaMask
     private bool[]? solid;
 
     /// <param name="pixels">RGBA bytes, top row first.</param>
-    public AlphaMask(ReadOnlySpan<byte> pixels, int width, int height)
+    /// <param name="keepsTexels">Whether each texel can be read back, or only the blocks' solidity.</param>
+    public AlphaMask(ReadOnlySpan<byte> pixels, int width, int height, bool keepsTexels)
     {
         columns = (width + Side - 1) / Side;
         blocks = new int[columns * ((height + Side - 1) / Side)];
@@ -31,6 +33,11 @@ internal sealed class AlphaMask
             blocks[block] = IsUniform(pixels, width, left, top, right, bottom)
                 ? pixels[(top * width + left) * 4 + 3]
                 : Mixed + count++ * BlockTexels;
+        }
+        if (!keepsTexels)
+        {
+            mixed = [];
+            return;
         }
 
         mixed = new byte[count * BlockTexels];

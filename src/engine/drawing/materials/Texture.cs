@@ -7,25 +7,40 @@ public enum TextureWrap
     Repeat,
 }
 
+/// <summary>Writes a picture's straight-alpha RGBA bytes, top row first, as a PNG holds them.</summary>
+public delegate void PixelDecoder(Span<byte> pixels);
+
 /// <summary>
 /// A picture. V runs upward. Its size is known at once; its pixels are decoded when they are needed and not kept, since
-/// the device holds its own copy: only their alpha stays, once read, for picking.
+/// the device holds its own copy: only their alpha stays, once read, for covering and picking.
 /// </summary>
 public class Texture : Asset
 {
-    private readonly Func<byte[]>? loadPixels;
+    private readonly PixelDecoder? decodePixels;
 
-    /// <summary>Pixels decoded ahead of their first drawing, until the host takes them.</summary>
+    /// <summary>Pixels decoded ahead of their first drawing, until the host takes them or nothing waits for them.</summary>
     private byte[]? preloaded;
 
+    private int preloads;
+
+    /// <summary>Every texel's alpha, for picking.</summary>
     private AlphaMask? alphas;
-    private Task? readingAlphas;
+
+    /// <summary>Which blocks are opaque, all that covering reads: a picture that is drawn need not be picked.</summary>
+    private AlphaMask? solidity;
+
+    private Task? readingSolidity;
 
     /// <param name="loadPixels">Gives straight-alpha RGBA bytes, top row first, as a PNG holds them.</param>
     public Texture(int width, int height, Func<byte[]> loadPixels, TextureWrap wrap = TextureWrap.Clamp)
+        : this(width, height, pixels => loadPixels().CopyTo(pixels), wrap)
+    {
+    }
+
+    public Texture(int width, int height, PixelDecoder decodePixels, TextureWrap wrap = TextureWrap.Clamp)
         : this(width, height)
     {
-        this.loadPixels = loadPixels;
+        this.decodePixels = decodePixels;
         Wrap = wrap;
     }
 
@@ -43,14 +58,29 @@ public class Texture : Asset
 
     public TextureWrap Wrap { get; set; }
 
-    public bool IsReadable => loadPixels is not null;
+    public bool IsReadable => decodePixels is not null;
 
     /// <summary>Straight-alpha RGBA bytes, top row first, decoded anew unless they were preloaded.</summary>
     /// <exception cref="InvalidOperationException">The texture is not readable.</exception>
     public ReadOnlySpan<byte> Pixels => preloaded ?? Load();
 
-    /// <summary>Decodes the pixels now, so that their first drawing does not stall a frame.</summary>
-    public void Preload() => preloaded ??= loadPixels?.Invoke();
+    /// <summary>
+    /// Decodes the pixels now, so that their first drawing does not stall a frame. They are kept until the host takes
+    /// them, or until every caller has let them go again with <see cref="ReleasePreload"/>.
+    /// </summary>
+    public void Preload()
+    {
+        preloads++;
+        if (IsReadable)
+            preloaded ??= Load();
+    }
+
+    /// <summary>Says that one caller of <see cref="Preload"/> no longer waits for the pixels to be drawn.</summary>
+    public void ReleasePreload()
+    {
+        if (preloads > 0 && --preloads == 0)
+            preloaded = null;
+    }
 
     public static Texture Solid(Color color)
     {
@@ -58,12 +88,17 @@ public class Texture : Asset
         return new Texture(1, 1, () => [(byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24)]);
     }
 
-    /// <summary>Gives <see cref="Pixels"/> to a host that makes its own copy, and forgets any preloaded ones.</summary>
-    public byte[] Decode()
+    /// <summary>
+    /// Writes <see cref="Pixels"/> into a host's own buffer of <c>4 × Width × Height</c> bytes, and forgets any
+    /// preloaded ones, since the host keeps what it made of them.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The texture is not readable.</exception>
+    public void DecodeInto(Span<byte> pixels)
     {
-        var pixels = preloaded ?? Load();
-        preloaded = null;
-        return pixels;
+        if (Interlocked.Exchange(ref preloaded, null) is { } ready)
+            ready.CopyTo(pixels);
+        else
+            Decoder(pixels);
     }
 
     /// <summary>A texel's alpha in 0..1, counted from the bottom left, with clamped coordinates.</summary>
@@ -71,23 +106,41 @@ public class Texture : Asset
     public float GetAlpha(int x, int y)
     {
         int row = Height - 1 - Math.Clamp(y, 0, Height - 1);
-        return (alphas ??= new AlphaMask(Pixels, Width, Height))[Math.Clamp(x, 0, Width - 1), row] / 255f;
+        return (alphas ??= ReadAlphas(keepsTexels: true))[Math.Clamp(x, 0, Width - 1), row] / 255f;
     }
 
     /// <summary>
-    /// The texels' alpha if it has been read; if not, it is read on another thread, so that a frame that asks need not
-    /// wait for the pixels to be decoded.
+    /// The texels' alpha, as far as covering reads it, if it has been read; if not, it is read on another thread, so
+    /// that a frame that asks need not wait for the pixels to be decoded.
     /// </summary>
     internal AlphaMask? AlphasOrReadLater()
     {
-        if (alphas is null && readingAlphas is null && IsReadable)
-            readingAlphas = Task.Run(() => alphas = new AlphaMask(preloaded ?? Load(), Width, Height));
-        return alphas;
+        if (alphas is null && solidity is null && readingSolidity is null && IsReadable)
+            readingSolidity = Task.Run(() => solidity = ReadAlphas(keepsTexels: false));
+        return alphas ?? solidity;
     }
 
     /// <summary>The alpha of the texel at a texture coordinate.</summary>
     public float GetAlpha(Vector2 uv) => GetAlpha((int)(uv.X * Width), (int)(uv.Y * Height));
 
-    private byte[] Load() =>
-        loadPixels?.Invoke() ?? throw new InvalidOperationException($"Texture '{Name}' is not readable.");
+    /// <summary>Reads the alpha from preloaded pixels, which stay for the host, or from pixels decoded for it alone.</summary>
+    private AlphaMask ReadAlphas(bool keepsTexels)
+    {
+        if (preloaded is { } ready)
+            return new AlphaMask(ready, Width, Height, keepsTexels);
+
+        using var pixels = new PixelBuffer(4 * Width * Height);
+        Decoder(pixels.Bytes);
+        return new AlphaMask(pixels.Bytes, Width, Height, keepsTexels);
+    }
+
+    private byte[] Load()
+    {
+        var pixels = new byte[4 * Width * Height];
+        Decoder(pixels);
+        return pixels;
+    }
+
+    private PixelDecoder Decoder =>
+        decodePixels ?? throw new InvalidOperationException($"Texture '{Name}' is not readable.");
 }

@@ -26,12 +26,10 @@ public static class PictureFormat
         var texture = new Texture(header.Width, header.Height, Decode, header.Wrap);
         return new Sprite(texture) { Density = header.Density, Pivot = header.Pivot, Borders = header.Borders };
 
-        byte[] Decode()
+        void Decode(Span<byte> pixels)
         {
-            var pixels = new byte[header.Width * header.Height * 4];
             using var packed = new DeflateStream(reopen(start), CompressionMode.Decompress);
             packed.ReadExactly(pixels);
-            return pixels;
         }
     }
 }

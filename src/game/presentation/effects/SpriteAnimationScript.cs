@@ -78,6 +78,13 @@ public sealed class SpriteAnimationScript : Component
             Play();
     }
 
+    /// <summary>Frames never shown need not wait in memory for a drawing that will not come.</summary>
+    protected override void OnDestroyed()
+    {
+        foreach (var texture in Textures)
+            texture.ReleasePreload();
+    }
+
     protected override void OnFrame()
     {
         if (!IsPlaying)
