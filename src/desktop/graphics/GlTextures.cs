@@ -140,14 +140,13 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
     }
 
     /// <summary>
-    /// Once a new screen is complete, gives back the room that its making left free: the C heap's, where freed mip
-    /// levels leave holes, and the collector's, which otherwise keeps the room that building the screen took at its
-    /// busiest, and takes more after each screen that was busier, for good. It costs one full collection a screen.
+    /// Once a new screen is complete, gives back the room that its making left free in the C heap, where freed mip
+    /// levels leave holes. The collector's room is given back by the game behind its loading screens
+    /// (<see cref="Engine.Application.ReclaimMemory"/>): a full collection here would stall a frame that the player sees.
     /// </summary>
     private void GiveBackFreeRoom()
     {
         NativeHeap.GiveBackFreePages();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         changedSinceGivenBack = 0;
     }
 

@@ -14,8 +14,12 @@ public static class Application
 
     public static void OpenAddress(string address) => FrameLoop.Host.OpenAddress(address);
 
-    /// <summary>Says that now is a good moment for a collection; it runs in the background.</summary>
-    public static void ReclaimMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+    /// <summary>
+    /// Says that nobody watches this frame, as behind a loading screen: a full collection runs now, and gives back the
+    /// room that building the new screen took at its busiest, which the collector would otherwise keep for good.
+    /// </summary>
+    public static void ReclaimMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     internal static void Reset() => (TargetFrameRate, IsQuitting) = (DefaultFrameRate, false);
 }

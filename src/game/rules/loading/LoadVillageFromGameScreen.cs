@@ -45,6 +45,7 @@ public sealed class LoadVillageFromGameScreen : Component
         while (fade.ActiveTransition is not null)
             yield return Wait.NextFrame;
 
+        Application.ReclaimMemory();
         village.AllowActivation = true;
         while (!village.IsDone)
             yield return Wait.NextFrame;
