@@ -75,7 +75,7 @@ internal static class BenchMissions
         var worst = watch.Worst;
         return new Figure(
             "Worst frame in a mission", worst.Total, 50, "ms",
-            $"{mission}, {watch.Count} frames from the first turn; the worst was frame {worst.Index}, drawing {worst.Drawing:0} ms of it, uploading {worst.Uploading:0} ms of {worst.Uploads} pictures, {worst.Programs} programs built, {worst.NewWays} new ways of drawing{ending}");
+            $"{mission}, {watch.Count} frames from the first turn; the worst was frame {worst.Index}, drawing {worst.Drawing:0} ms of it, uploading {worst.Uploading:0} ms of {worst.Uploads} pictures, {worst.Programs} programs built, {worst.NewWays} new ways of drawing, {worst.FullCollections} full collections{ending}");
     }
 
     /// <summary>
@@ -176,6 +176,7 @@ internal static class BenchMissions
         private readonly GlWindow window;
         private long lastPicture = Stopwatch.GetTimestamp(), lastStepEnd = Stopwatch.GetTimestamp();
         private double outsideSinceLastPicture;
+        private int fullCollections = GC.CollectionCount(GC.MaxGeneration);
         private int most = int.MaxValue;
 
         public FrameWatch(HeadlessHost host, GlWindow window)
@@ -214,20 +215,23 @@ internal static class BenchMissions
             var drawing = Stopwatch.GetTimestamp();
             BenchFrames.Show(window);
             var now = Stopwatch.GetTimestamp();
+            var collections = GC.CollectionCount(GC.MaxGeneration);
             var frame = new WatchedFrame(
                 Count, Stopwatch.GetElapsedTime(lastPicture, now).TotalMilliseconds - outsideSinceLastPicture,
                 Stopwatch.GetElapsedTime(drawing, now).TotalMilliseconds, tally.Uploading,
-                tally.TexturesUploaded - uploads, tally.ProgramsBuilt - programs, tally.NewWaysOfDrawing - ways);
+                tally.TexturesUploaded - uploads, tally.ProgramsBuilt - programs, tally.NewWaysOfDrawing - ways,
+                collections - fullCollections);
             if (frame.Total > Worst.Total)
                 Worst = frame;
-            (lastPicture, outsideSinceLastPicture) = (now, 0);
+            (lastPicture, outsideSinceLastPicture, fullCollections) = (now, 0, collections);
             if (++Count >= most)
                 throw new EnoughFrames();
         }
 
-        /// <summary>A frame's time, its drawing's share, and the device work new to it.</summary>
+        /// <summary>A frame's time, its drawing's share, the device work new to it and the full collections in it.</summary>
         public readonly record struct WatchedFrame(
-            int Index, double Total, double Drawing, double Uploading, int Uploads, int Programs, int NewWays);
+            int Index, double Total, double Drawing, double Uploading, int Uploads, int Programs, int NewWays,
+            int FullCollections);
 
         /// <summary>Thrown out of a frame to stop the bot.</summary>
         public sealed class EnoughFrames : Exception;
