@@ -116,6 +116,7 @@ public sealed class DesktopHost : IHost, IDisposable
 
         hasTakenClicks = true;
         NoteSinceStart(TakesClicksNote, $" at {control.SceneObject.Path}");
+        StartUpCollections.Release();
     }
 
     private static bool IsReachable(Component control) =>

@@ -3,6 +3,7 @@ using Ravenmoor.Desktop;
 
 try
 {
+    StartUpCollections.Hold();
     using var claim = SingleCopy.Claim(DesktopHost.UserFolder);
 
     // Declaring the content and starting OpenGL take about as long as each other, and share nothing.

@@ -15,6 +15,9 @@ internal static class BenchCommand
     /// <summary>When the idle title is read: long after every picture of it has reached the device.</summary>
     private static readonly TimeSpan IdleFrom = TimeSpan.FromSeconds(10), IdleUntil = TimeSpan.FromSeconds(15);
 
+    /// <summary>How many times the game is started for the start-up figures.</summary>
+    private const int Starts = 3;
+
     public static Command Create()
     {
         var frames = new Option<int>("--frames")
@@ -93,10 +96,40 @@ internal static class BenchCommand
     }
 
     /// <summary>
+    /// Starts the game several times, one process after another, and gives the median of each figure: one start says
+    /// as much of the machine's other work as of the game.
+    /// </summary>
+    private static IEnumerable<Figure> StartUp()
+    {
+        var starts = Enumerable.Range(0, Starts).Select(_ => StartOnce()).ToList();
+        return
+        [
+            MedianOf("Process start to first picture", starts, start => start.Picture * 1000, 600, "ms"),
+            MedianOf("Process start to a title that takes clicks", starts, start => start.Clicks * 1000, 600, "ms"),
+            MedianOf(
+                $"Resident memory at the title, {IdleFrom.TotalSeconds:0} s after start", starts, start => start.Resident,
+                200, "MB"),
+            MedianOf(
+                $"Processor at the idle title, {IdleFrom.TotalSeconds:0} to {IdleUntil.TotalSeconds:0} s after start",
+                starts, start => start.Busy, 30, "% of a core"),
+        ];
+    }
+
+    /// <summary>The median of the starts' figures, with each of them beside it.</summary>
+    private static Figure MedianOf(
+        string what, List<Start> starts, Func<Start, double> measure, double target, string unit)
+    {
+        var each = starts.Select(measure).ToList();
+        var median = each.Order().ElementAt(each.Count / 2);
+        var detail = string.Join(" ", each.Select(value => value.ToString("0.#", CultureInfo.InvariantCulture)));
+        return new Figure(what, median, target, unit, $"median of {detail}");
+    }
+
+    /// <summary>
     /// Starts the game as a player does, in a data folder of its own, and waits for its first picture and for a title
     /// whose buttons a click would reach; then leaves it idle at the title, and reads what it holds and what it burns.
     /// </summary>
-    private static IEnumerable<Figure> StartUp()
+    private static Start StartOnce()
     {
         var game = Path.Combine(AppContext.BaseDirectory, "Ravenmoor.Desktop.dll");
         var data = Directory.CreateTempSubdirectory("ravenmoor-bench-");
@@ -122,15 +155,7 @@ internal static class BenchCommand
             // What is left of its log goes nowhere, so that the game never waits on a full pipe.
             _ = process.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
             var (resident, busy) = WatchIdleTitle(process);
-            return
-            [
-                new Figure("Process start to first picture", picture * 1000, 600, "ms"),
-                new Figure("Process start to a title that takes clicks", clicks * 1000, 600, "ms"),
-                new Figure($"Resident memory at the title, {IdleFrom.TotalSeconds:0} s after start", resident, 200, "MB"),
-                new Figure(
-                    $"Processor at the idle title, {IdleFrom.TotalSeconds:0} to {IdleUntil.TotalSeconds:0} s after start",
-                    busy, 30, "% of a core"),
-            ];
+            return new Start(picture, clicks, resident, busy);
         }
         finally
         {
@@ -167,4 +192,7 @@ internal static class BenchCommand
     private static double? SecondsIn(string text, string note) => text.StartsWith(note, StringComparison.Ordinal)
         ? double.Parse(text[note.Length..].TrimStart().Split(' ')[0], CultureInfo.InvariantCulture)
         : null;
+
+    /// <summary>One start: seconds to the first picture and to the first click, then the idle title's memory and work.</summary>
+    private sealed record Start(double Picture, double Clicks, double Resident, double Busy);
 }
