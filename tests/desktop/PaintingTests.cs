@@ -76,23 +76,18 @@ public sealed class PaintingTests : IDisposable
     }
 
     /// <summary>
-    /// A picture first drawn at its own size is spared its mip levels, and one first drawn far smaller its finest
-    /// level: each must have what it was spared once it is drawn at the other size.
+    /// A picture first drawn at its own size is spared its mip levels, which it must have once it is drawn smaller.
     /// </summary>
-    [Theory]
-    [InlineData(Side, 0x00FF00, 7, 0x808000, 4 * (32 * 32 + 16 * 16 + 8 * 8))]
-    [InlineData(7, 0x808000, Side, 0x00FF00, 4 * Side * Side)]
-    public void APictureSparedLevelsAtOneSizeHasThemAtAnother(
-        int firstSide, int firstSeen, int thenSide, int thenSeen, int bytesAdded)
+    [Fact]
+    public void APictureFirstDrawnAtItsOwnSizeShowsTheMeanOnceDrawnSmaller()
     {
         var square = Square(new Material(Checkers()), Side);
-        square.LocalScale = new Vector3((float)firstSide / Side);
-        AssertPixel(Color.FromRgb(firstSeen), 32, 32);
-        var heldAtFirst = surface.TextureBytes;
+        AssertPixel(Color.Green, 32, 32);
+        var heldAtItsOwnSize = surface.TextureBytes;
 
-        square.LocalScale = new Vector3((float)thenSide / Side);
-        AssertPixel(Color.FromRgb(thenSeen), 32, 32);
-        Assert.Equal(bytesAdded, surface.TextureBytes - heldAtFirst);
+        square.LocalScale = new Vector3(7f / Side);
+        AssertPixel(Color.FromRgb(0x808000), 32, 32);
+        Assert.Equal(4 * (32 * 32 + 16 * 16 + 8 * 8), surface.TextureBytes - heldAtItsOwnSize);
     }
 
     /// <summary>

@@ -190,9 +190,8 @@ internal sealed unsafe class GlPainter
             textures.Bind(mask.Shape.Texture);
             gl.ActiveTexture(TextureUnit.Texture0);
         }
-        var sampling = TexelScale.LevelsSampled(list, batch, state.Texture.Size);
-        var isFinestLevelOnly = sampling.IsFinestLevelOnly;
-        textures.Bind(state.Texture, sampling);
+        var isFinestLevelOnly = TexelScale.IsFinestLevelOnly(list, batch, state.Texture.Size);
+        textures.Bind(state.Texture, isFinestLevelOnly);
         var program = ProgramFor(state.Shading, state.Mask is not null, IsUntextured(state));
         program.Use(state, targetSize);
         var isLight = state.Shading == Shading.Light;

@@ -59,13 +59,13 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
         foreach (ref readonly DrawPass pass in list.Passes)
         {
             if (pass.Target is not null)
-                Note(pass.Target, default);
+                Note(pass.Target, new Arrival(Levels: false, AlphaOnly: false));
         }
         foreach (ref readonly DrawBatch batch in list.Batches)
         {
             Note(list, batch);
             if (batch.State.Mask is { } mask)
-                Note(mask.Shape.Texture, new Arrival(Levels: true, AlphaOnly: false, FinestUnused: false));
+                Note(mask.Shape.Texture, new Arrival(Levels: true, AlphaOnly: false));
         }
         if (arrivals.Count == 0)
             return;
@@ -87,17 +87,16 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
         tally.TexturesUploaded += decodings.Count;
     }
 
-    /// <param name="sampling">
-    /// The levels that the pixels drawn would sample: plain filtering gives the same pixels for less where only the
-    /// finest would be. See <see cref="TexelScale"/>.
+    /// <param name="isFinestLevelOnly">
+    /// Every pixel drawn would sample its finest level, so that plain filtering gives the same pixels for less. See
+    /// <see cref="TexelScale"/>.
     /// </param>
-    public void Bind(Texture texture, TexelScale.Sampling sampling = default)
+    public void Bind(Texture texture, bool isFinestLevelOnly = false)
     {
         Resident resident = Fetch(texture);
         gl.BindTexture(TextureTarget.Texture2D, resident.Handle);
-        var isFinestLevelOnly = sampling.IsFinestLevelOnly;
-        if ((resident.LacksLevels && !isFinestLevelOnly) || (resident.LacksFinest && !sampling.IsFinestLevelUnused))
-            Complete(texture, resident);
+        if (resident.LacksLevels && !isFinestLevelOnly)
+            AddLevels(texture, resident);
         if (resident.Levels is { } levels && resident.IsFinestLevelOnly != isFinestLevelOnly)
         {
             resident.IsFinestLevelOnly = isFinestLevelOnly;
@@ -198,19 +197,13 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
         List<PremultipliedImage> levels = [PremultipliedImage.From(texture)];
         while (arrival.Levels && levels.Count <= CoarsestMipLevel && levels[^1].Texels.Length > 1)
             levels.Add(levels[^1].Halved());
-        if (!arrival.FinestUnused || levels.Count == 1)
-            return new Decoded(levels, arrival, LacksFinest: false);
-
-        // Held from the next level down, the picture is sampled by the same rule at the same texels.
-        levels[0].Dispose();
-        return new Decoded(levels[1..], arrival, LacksFinest: true);
+        return new Decoded(levels, arrival);
     }
 
     /// <summary>
     /// Notes what a batch's picture is to hold. A software rasteriser is spared the mip levels of a picture drawn no
-    /// smaller than its texels, as a full-screen panorama is, and the finest level of one drawn at under half its
-    /// size, until it is drawn otherwise; and a distance field, read only for its alpha, is kept in one channel until
-    /// it is drawn some other way.
+    /// smaller than its texels, as a full-screen panorama is, until it is drawn smaller; and a distance field, read
+    /// only for its alpha, is kept in one channel until it is drawn some other way.
     /// </summary>
     private void Note(DrawList list, in DrawBatch batch)
     {
@@ -219,8 +212,8 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
         if (residents.TryGetValue(texture, out var resident) && (!resident.IsAlphaOnly || isField))
             return;
 
-        var sampling = isSoftware && !isField ? TexelScale.LevelsSampled(list, batch, texture.Size) : default;
-        Note(texture, new Arrival(!isField && !sampling.IsFinestLevelOnly, isField, sampling.IsFinestLevelUnused));
+        var levels = !isField && !(isSoftware && TexelScale.IsFinestLevelOnly(list, batch, texture.Size));
+        Note(texture, new Arrival(levels, AlphaOnly: isField));
     }
 
     private void Note(Texture texture, Arrival arrival)
@@ -263,7 +256,6 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
             Levels = isSoftware && levels.Count > 1 ? LevelsFilter : null,
             LacksLevels = levels.Count == 1 && decoded.Arrival.Levels is false && !decoded.Arrival.AlphaOnly
                 && levels[0].Texels.Length > 1,
-            LacksFinest = decoded.LacksFinest,
             IsAlphaOnly = decoded.Arrival.AlphaOnly,
         };
     }
@@ -271,25 +263,24 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
     /// <summary>Blending two levels doubles a software rasteriser's work.</summary>
     private GLEnum LevelsFilter => isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
 
-    /// <summary>
-    /// Gives the bound picture all the levels that it was spared, now that it is drawn at another size. Only a software
-    /// rasteriser is spared any; Bind goes on to set the filter that this drawing needs.
-    /// </summary>
-    private void Complete(Texture texture, Resident resident)
+    /// <summary>Gives the bound picture the levels that it was spared, now that it is drawn smaller.</summary>
+    private void AddLevels(Texture texture, Resident resident)
     {
-        var decoded = Decode(texture, new Arrival(Levels: true, AlphaOnly: false, FinestUnused: false));
+        var decoded = Decode(texture, new Arrival(Levels: true, AlphaOnly: false));
         try
         {
             var levels = decoded.Levels;
-            Store(levels, first: 0);
+            Store(levels, first: 1);
             Set(TextureParameterName.TextureMaxLevel, levels.Count - 1);
-            Set(TextureParameterName.TextureMinFilter, (int)LevelsFilter);
-            var added = levels.Sum(image => 4L * image.Texels.Length) - resident.Bytes;
+            var added = levels.Skip(1).Sum(image => 4L * image.Texels.Length);
             resident.Bytes += added;
             ResidentBytes += added;
             NoteChange(added);
-            (resident.LacksLevels, resident.LacksFinest) = (false, false);
-            (resident.Levels, resident.IsFinestLevelOnly) = (LevelsFilter, false);
+            resident.LacksLevels = false;
+
+            // Only a software rasteriser is spared levels; Bind goes on to set the filter that this drawing needs.
+            resident.Levels = LevelsFilter;
+            resident.IsFinestLevelOnly = true;
         }
         finally
         {
@@ -344,15 +335,14 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
 
     private void Set(TextureParameterName name, int value) => gl.TexParameter(TextureTarget.Texture2D, name, value);
 
-    /// <summary>What a picture is to hold: mip levels, its finest level, or only its alpha.</summary>
-    private readonly record struct Arrival(bool Levels, bool AlphaOnly, bool FinestUnused)
+    /// <summary>What a picture is to hold: mip levels, or only its alpha.</summary>
+    private readonly record struct Arrival(bool Levels, bool AlphaOnly)
     {
         /// <summary>What serves both uses of a picture drawn twice in a frame.</summary>
-        public Arrival With(Arrival other) =>
-            new(Levels || other.Levels, AlphaOnly && other.AlphaOnly, FinestUnused && other.FinestUnused);
+        public Arrival With(Arrival other) => new(Levels || other.Levels, AlphaOnly && other.AlphaOnly);
     }
 
-    private sealed record Decoded(List<PremultipliedImage> Levels, Arrival Arrival, bool LacksFinest);
+    private sealed record Decoded(List<PremultipliedImage> Levels, Arrival Arrival);
 
     private sealed record Resident(uint Handle, uint Framebuffer)
     {
@@ -367,9 +357,6 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
 
         /// <summary>Spared its mip levels while drawn no smaller than its texels.</summary>
         public bool LacksLevels { get; set; }
-
-        /// <summary>Spared its finest level while drawn at under half its size, and held from the next.</summary>
-        public bool LacksFinest { get; set; }
 
         /// <summary>Holds only its alpha, for drawing as a distance field.</summary>
         public bool IsAlphaOnly { get; init; }
