@@ -146,6 +146,36 @@ public sealed class PaintingTests : IDisposable
         AssertPixel(Color.Green, 24, 8);
     }
 
+    /// <summary>
+    /// While the screen holds the frame before, only the places that changed are painted again: pictures that move,
+    /// that take another texture (so that one batch becomes two, and two one again), that go and that come back must
+    /// leave the very pixels that painting the whole frame gives, on the backdrop and off it.
+    /// </summary>
+    [Fact]
+    public void AFramePaintedWhereItChangedIsTheFramePaintedWhole()
+    {
+        Square(new Material(Texture.White) { Color = Color.Red }, Side - 16);
+        var (green, yellow) = (new Material(Texture.Solid(Color.Green)), new Material(Texture.Solid(Color.Yellow)));
+        var gliding = Square(green, 8);
+        gliding.Position = new Vector3(-28, -30, -1);
+        var turning = Square(green, 8);
+        turning.Position = new Vector3(20, 20, -2);
+        var blinking = Square(new Material(Texture.Solid(Color.Blue)) { Color = new Color(1, 1, 1, 0.5f) }, 6);
+        blinking.Position = new Vector3(0, 24, -3);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            gliding.Position += new Vector3(0.7f, 0.3f, 0);
+            turning.Require<MeshRenderer>().SharedMaterial = frame % 6 < 3 ? green : yellow;
+            blinking.IsActive = frame % 10 < 7;
+            PaintFrame();
+            var changed = surface.ReadPixels();
+
+            surface.Present();
+            PaintFrame();
+            Assert.True(surface.ReadPixels().AsSpan().SequenceEqual(changed), $"Frame {frame} differs from its whole.");
+        }
+    }
+
     [Fact]
     public void AStillPictureOfARenderTextureShowsWhatIsDrawnIntoItNow()
     {

@@ -13,12 +13,20 @@ internal sealed unsafe class GlPainter
     private readonly Dictionary<(Shading, bool Masked, bool Untextured), GlProgram> programs = [];
     private readonly HashSet<(GlProgram, bool IsLight, bool IsFinestLevelOnly, TextureWrap, bool ToTexture)> drawnWays = [];
     private readonly StillBackdrop backdrop = new();
+    private readonly ChangedAreas changes = new();
     private (uint Texture, uint Framebuffer, (int Width, int Height) Size) backdropTarget;
+
+    /// <summary>The size of the frame last painted on the screen, while the screen still holds it.</summary>
+    private (int Width, int Height)? heldFrame;
+
+    /// <summary>What the screen's pass was cleared to in the frame last painted.</summary>
+    private Color? heldClear;
 
     public GlPainter(GL gl)
     {
         this.gl = gl;
-        textures = new GlTextures(gl, isSoftware: gl.GetStringS(StringName.Renderer).Contains("pipe"), Tally);
+        IsSoftware = gl.GetStringS(StringName.Renderer).Contains("pipe");
+        textures = new GlTextures(gl, IsSoftware, Tally);
         gl.BindVertexArray(gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, gl.GenBuffer());
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
@@ -41,20 +49,31 @@ internal sealed unsafe class GlPainter
         gl.BufferData(BufferTargetARB.ArrayBuffer, list.Vertices, BufferUsageARB.StreamDraw);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, list.Indices, BufferUsageARB.StreamDraw);
         var isScreenTaken = false;
+        var holdsFrame = heldFrame == (width, height) && drawn is null && IsOnlyScreenPass(list);
         foreach (ref readonly DrawPass pass in list.Passes)
         {
             var isScreen = !isScreenTaken && pass is { Target: null, Clear: not null };
             isScreenTaken |= isScreen;
             if (isScreen && drawn is null)
-                PaintOverBackdrop(list, pass, (width, height));
+                PaintScreen(list, pass, (width, height), holdsFrame);
             else
                 PaintPass(list, pass, pass.Target?.Size ?? new Vector2(width, height), drawn);
         }
         if (drawn is not null)
             backdrop.Forget();
+        heldFrame = isScreenTaken && drawn is null && IsOnlyScreenPass(list) ? (width, height) : null;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         textures.EndFrame();
     }
+
+    /// <summary>Whether the pictures are drawn by the processor, for which each pixel drawn costs.</summary>
+    public bool IsSoftware { get; }
+
+    /// <summary>
+    /// Tells the painter that the screen no longer holds the frame last painted, as after it was swapped for another:
+    /// until then, a frame is painted only where it differs from the one before.
+    /// </summary>
+    public void LoseFrame() => heldFrame = null;
 
     /// <inheritdoc cref="GlTextures.ResidentBytes"/>
     public long TextureBytes => textures.ResidentBytes + 4L * backdropTarget.Size.Width * backdropTarget.Size.Height;
@@ -119,13 +138,64 @@ internal sealed unsafe class GlPainter
         }
     }
 
+    /// <summary>A pass to the screen after the first would draw over what is held there, which then is not the frame.</summary>
+    private static bool IsOnlyScreenPass(DrawList list)
+    {
+        var count = 0;
+        foreach (ref readonly var pass in list.Passes)
+            count += pass.Target is null ? 1 : 0;
+        return count == 1;
+    }
+
+    /// <summary>
+    /// Paints the screen's pass: where the screen still holds the frame before, only where this one differs, if little
+    /// does; otherwise over the picture of its still first batches.
+    /// </summary>
+    private void PaintScreen(DrawList list, in DrawPass pass, (int Width, int Height) size, bool holdsFrame)
+    {
+        var isNew = backdrop.Plan(list, pass, size);
+        var isSameClear = heldClear == pass.Clear;
+        heldClear = pass.Clear;
+        if (holdsFrame && isSameClear && !isNew && backdrop.FindChanges(changes, size))
+            PaintChanges(list, pass, size);
+        else
+            PaintOverBackdrop(list, pass, size, isNew);
+    }
+
+    /// <summary>
+    /// Draws the pass again within each changed rectangle, each batch that reaches into it, over the frame before.
+    /// Drawing clipped gives each pixel just what drawing it whole would.
+    /// </summary>
+    private void PaintChanges(DrawList list, in DrawPass pass, (int Width, int Height) size)
+    {
+        foreach (ref readonly var batch in list.Batches.Slice(pass.FirstBatch, pass.BatchCount))
+            textures.Touch(batch.State);
+        if (changes.Count == 0)
+            return;
+
+        var area = new Vector2(size.Width, size.Height);
+        Begin(pass, area, isCleared: false);
+        gl.Enable(EnableCap.ScissorTest);
+        for (var i = 0; i < changes.Count; i++)
+        {
+            var change = changes[i];
+            gl.Scissor(change.Left, change.Bottom, (uint)(change.Right - change.Left), (uint)(change.Top - change.Bottom));
+            Clear(pass.Clear!.Value, isOpaque: true);
+            for (var batch = 0; batch < pass.BatchCount; batch++)
+            {
+                if (backdrop.Reaches(batch, change))
+                    Draw(list, list.Batches[pass.FirstBatch + batch], area, toTexture: false);
+            }
+        }
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
     /// <summary>
     /// Paints the screen's pass over the picture of its still first batches. A new picture is painted on the screen as
     /// ever, then copied from there, so that its pixels are the screen's own.
     /// </summary>
-    private void PaintOverBackdrop(DrawList list, in DrawPass pass, (int Width, int Height) size)
+    private void PaintOverBackdrop(DrawList list, in DrawPass pass, (int Width, int Height) size, bool isNew)
     {
-        var isNew = backdrop.Plan(list, pass, size);
         var (first, kept, end) = (pass.FirstBatch, backdrop.Count, pass.FirstBatch + pass.BatchCount);
         var area = new Vector2(size.Width, size.Height);
         if (kept > 0 && !isNew)

@@ -10,6 +10,10 @@ public sealed unsafe class GlWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GlPainter painter;
+    private readonly FrameCopier? copier;
+
+    /// <summary>The size of the window when the frames began to be copied to it.</summary>
+    private (int Width, int Height) copiedSize;
 
     private GlWindow(string title, int width, int height, SDL_WindowFlags flags)
     {
@@ -24,6 +28,7 @@ public sealed unsafe class GlWindow : IDisposable
             throw new HostException($"{title} needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()}).");
 
         painter = new GlPainter(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        copier = FrameCopier.Find(window, painter.IsSoftware);
     }
 
     public (int Width, int Height) PixelSize
@@ -99,7 +104,20 @@ public sealed unsafe class GlWindow : IDisposable
     public PaintTally Tally => painter.Tally;
 
     /// <summary>Shows what was painted.</summary>
-    public void Present() => SDL_GL_SwapWindow(window);
+    public void Present()
+    {
+        var size = PixelSize;
+        if (copier is not null && size == copiedSize)
+        {
+            copier.Show(size);
+            return;
+        }
+
+        // Only a swap has the frames' buffer fitted again to a window that changed size.
+        SDL_GL_SwapWindow(window);
+        painter.LoseFrame();
+        copiedSize = copier is null ? default : size;
+    }
 
     /// <summary>What was painted and not yet presented, as opaque RGBA bytes, top row first.</summary>
     public byte[] ReadPixels() => painter.ReadScreen(PixelSize.Width, PixelSize.Height);

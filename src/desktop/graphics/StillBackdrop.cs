@@ -68,6 +68,19 @@ internal sealed class StillBackdrop
         return count > 0;
     }
 
+    /// <summary>
+    /// Where the pass last planned differs from the one before it: the rest of the screen may stay as it was.
+    /// </summary>
+    /// <returns>Whether the changes are so few that drawing them alone is worth it; with none, nothing need be drawn.</returns>
+    public bool FindChanges(ChangedAreas changes, (int Width, int Height) size)
+    {
+        now.FindChanges(last, changes, size);
+        return changes.Gather(size.Width, size.Height);
+    }
+
+    /// <summary>Whether a batch of the pass last planned reaches into the area.</summary>
+    public bool Reaches(int batch, PixelArea area) => now.BoundsOf(batch).Overlaps(area);
+
     /// <summary>Forgets the picture and the frames before, as when the batches are drawn one by one to be timed.</summary>
     public void Forget()
     {
@@ -102,6 +115,7 @@ internal sealed class StillBackdrop
         private readonly List<DrawState> states = [];
         private readonly List<int> ends = [];
         private readonly List<DrawVertex> corners = [];
+        private readonly List<PixelArea> bounds = [];
 
         public int Count => states.Count;
 
@@ -110,7 +124,55 @@ internal sealed class StillBackdrop
             states.Clear();
             ends.Clear();
             corners.Clear();
+            bounds.Clear();
         }
+
+        public PixelArea BoundsOf(int batch) => bounds[batch];
+
+        /// <summary>
+        /// Pairs the batches of the two records that are the same, in order, and adds the bounds of every other batch
+        /// of either. A pixel outside those bounds is reached by the paired batches alone, in the same order, so it
+        /// comes out as it did. A moving bird that takes another picture may split a batch in two, or join two, so
+        /// the records need not have as many batches.
+        /// </summary>
+        public void FindChanges(Record before, ChangedAreas changes, (int Width, int Height) size)
+        {
+            changes.Clear();
+            var (mine, theirs) = (0, 0);
+            while (mine < Count || theirs < before.Count)
+            {
+                var (nextMine, nextTheirs, isPair) = NextPair(before, mine, theirs);
+                for (; mine < nextMine; mine++)
+                    changes.Add(bounds[mine], size.Width, size.Height);
+                for (; theirs < nextTheirs; theirs++)
+                    changes.Add(before.bounds[theirs], size.Width, size.Height);
+                if (isPair)
+                    (mine, theirs) = (mine + 1, theirs + 1);
+            }
+        }
+
+        /// <summary>
+        /// The nearest pair of same batches from these places on, looking a few batches ahead in each record; if there
+        /// is none so near, the two batches here count as changed, and the search goes on after them.
+        /// </summary>
+        private (int Mine, int Theirs, bool IsPair) NextPair(Record before, int mine, int theirs)
+        {
+            const int lookAhead = 8;
+            for (var distance = 0; distance <= 2 * lookAhead; distance++)
+            {
+                for (var ahead = Math.Max(0, distance - lookAhead); ahead <= Math.Min(distance, lookAhead); ahead++)
+                {
+                    var (i, j) = (mine + ahead, theirs + distance - ahead);
+                    if (i < Count && j < before.Count && IsSame(i, before, j))
+                        return (i, j, true);
+                }
+            }
+            return (Math.Min(mine + 1, Count), Math.Min(theirs + 1, before.Count), false);
+        }
+
+        private bool IsSame(int batch, Record other, int theirs) =>
+            states[batch] == other.states[theirs] && !IsRendered(states[batch])
+            && LengthOf(batch) == other.LengthOf(theirs) && AreSameCorners(other, batch, theirs);
 
         public void Take(DrawList list, in DrawPass pass)
         {
@@ -119,9 +181,14 @@ internal sealed class StillBackdrop
             foreach (ref readonly var batch in list.Batches.Slice(pass.FirstBatch, pass.BatchCount))
             {
                 states.Add(batch.State);
+                var area = PixelArea.None;
                 foreach (var index in list.Indices.Slice(batch.FirstIndex, batch.IndexCount))
+                {
                     corners.Add(vertices[index]);
+                    area = area.Around(vertices[index].Position);
+                }
                 ends.Add(corners.Count);
+                bounds.Add(area);
             }
         }
 
@@ -135,7 +202,7 @@ internal sealed class StillBackdrop
             for (var i = 0; i < count; i++)
             {
                 if (states[i] != other.states[i] || ends[i] != other.ends[i] || IsRendered(states[i])
-                    || !AreSameCorners(other, i))
+                    || !AreSameCorners(other, i, i))
                     return i;
             }
             return count;
@@ -154,14 +221,19 @@ internal sealed class StillBackdrop
             states.AddRange(CollectionsMarshal.AsSpan(other.states)[..count]);
             ends.AddRange(CollectionsMarshal.AsSpan(other.ends)[..count]);
             corners.AddRange(CollectionsMarshal.AsSpan(other.corners)[..(count == 0 ? 0 : ends[^1])]);
+            bounds.EnsureCapacity(other.bounds.Capacity);
+            bounds.AddRange(CollectionsMarshal.AsSpan(other.bounds)[..count]);
         }
 
-        private bool AreSameCorners(Record other, int batch)
+        private int StartOf(int batch) => batch == 0 ? 0 : ends[batch - 1];
+
+        private int LengthOf(int batch) => ends[batch] - StartOf(batch);
+
+        private bool AreSameCorners(Record other, int batch, int theirs)
         {
-            var start = batch == 0 ? 0 : ends[batch - 1];
-            var mine = CollectionsMarshal.AsSpan(corners)[start..ends[batch]];
-            var theirs = CollectionsMarshal.AsSpan(other.corners)[start..ends[batch]];
-            return MemoryMarshal.AsBytes(mine).SequenceEqual(MemoryMarshal.AsBytes(theirs));
+            var mine = CollectionsMarshal.AsSpan(corners)[StartOf(batch)..ends[batch]];
+            var others = CollectionsMarshal.AsSpan(other.corners)[other.StartOf(theirs)..other.ends[theirs]];
+            return MemoryMarshal.AsBytes(mine).SequenceEqual(MemoryMarshal.AsBytes(others));
         }
     }
 }

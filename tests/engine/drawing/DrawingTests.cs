@@ -47,6 +47,32 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(new DrawVertex(new(604, 324), new(0.25f, 0), 0x800000FF), Graphics.Frame.Vertices[4]);
     }
 
+    /// <summary>
+    /// A strip of three quads whose corners fade from clear to black, as the fog does over a revealed room: a triangle
+    /// with any corner that shows is painted, one wholly clear is not, and a mesh wholly clear leaves no batch.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 0f, 0f, 0f, 0f }, 0)]
+    [InlineData(new[] { 0f, 0f, 0.5f, 1f }, 4)]
+    [InlineData(new[] { 1f, 0f, 0f, 0f }, 2)]
+    [InlineData(new[] { 1f, 1f, 1f, 1f }, 6)]
+    public void TrianglesWhoseCornersAreAllClearAreLeftOut(float[] alphas, int painted)
+    {
+        var strip = Square("fog");
+        var colors = alphas.SelectMany(alpha => new[] { new Color(0, 0, 0, alpha), new Color(0, 0, 0, alpha) });
+        strip.Require<MeshFilter>().Mesh = new Mesh
+        {
+            Positions = [.. alphas.Index().SelectMany(at => new Vector3[] { new(at.Index, 0, 0), new(at.Index, 1, 0) })],
+            Colors = [.. colors],
+            Uvs = [.. alphas.SelectMany(_ => new Vector2[] { Vector2.Zero, Vector2.One })],
+            Triangles = [0, 1, 3, 0, 3, 2, 2, 3, 5, 2, 5, 4, 4, 5, 7, 4, 7, 6],
+        };
+
+        var batches = Graphics.Compose().Batches.ToArray();
+        Assert.Equal(painted, batches.Sum(batch => batch.IndexCount) / 3);
+        Assert.Equal(painted == 0 ? 0 : 1, batches.Length);
+    }
+
     [Fact]
     public void ACameraWithATargetDrawsItsLayerBeforeTheScreen()
     {

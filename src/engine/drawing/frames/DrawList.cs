@@ -55,16 +55,32 @@ public sealed class DrawList
             new(new(max.X, min.Y), new(uvMax.X, uvMin.Y), color),
         ]);
 
+    /// <summary>
+    /// Adds triangles, but none whose corners are all wholly transparent: every shading multiplies by the corners'
+    /// colour, so such a triangle leaves each pixel as it was, yet a software rasteriser would fill it. The fog over a
+    /// revealed room is mostly such triangles.
+    /// </summary>
     public void AddTriangles(in DrawState state, ReadOnlySpan<DrawVertex> corners, ReadOnlySpan<int> triangles)
     {
-        if (triangles.IsEmpty)
+        var shown = 0;
+        for (var first = 0; first + 2 < triangles.Length; first += 3)
+            shown += IsShown(corners, triangles.Slice(first, 3)) ? 3 : 0;
+        if (shown == 0)
             return;
 
-        BatchFor(state).IndexCount += triangles.Length;
-        foreach (int corner in triangles)
-            indices.Add(vertices.Count + corner);
+        BatchFor(state).IndexCount += shown;
+        for (var first = 0; first + 2 < triangles.Length; first += 3)
+        {
+            if (!IsShown(corners, triangles.Slice(first, 3)))
+                continue;
+            foreach (int corner in triangles.Slice(first, 3))
+                indices.Add(vertices.Count + corner);
+        }
         vertices.AddRange(corners);
     }
+
+    private static bool IsShown(ReadOnlySpan<DrawVertex> corners, ReadOnlySpan<int> triangle) =>
+        corners[triangle[0]].IsVisible || corners[triangle[1]].IsVisible || corners[triangle[2]].IsVisible;
 
     /// <summary>Adds all that another list holds, pass by pass, after what this one holds.</summary>
     public void Append(DrawList other) => Append(other, null);
