@@ -55,6 +55,7 @@ public sealed class DesktopHost : IHost, IDisposable
         // A scene is created at the end of a frame, so it is the second that shows it.
         Scenes.Load(firstScene);
         FrameLoop.Step(0);
+        var shown = Uptime;
         FrameLoop.Step(0);
 
         // These can wait for the first picture: looking for pads is slow.
@@ -62,7 +63,8 @@ public sealed class DesktopHost : IHost, IDisposable
         if (ResourceLibrary.Load<Texture>(IconPath) is { } icon)
             window.SetIcon(icon);
 
-        RunFrames();
+        // Drawing the first picture took longer than a frame already: the next follows it at once.
+        RunFrames(since: shown);
     }
 
     public void Dispose()
@@ -129,10 +131,10 @@ public sealed class DesktopHost : IHost, IDisposable
         Log.Info($"{note} {sinceStart.TotalSeconds.ToString("0.000", CultureInfo.InvariantCulture)} s{detail}");
     }
 
-    private void RunFrames()
+    private void RunFrames(TimeSpan since)
     {
         var events = new EventPump(window);
-        for (TimeSpan previous = Uptime; !Application.IsQuitting;)
+        for (TimeSpan previous = since; !Application.IsQuitting;)
         {
             SleepUntil(previous + TimeSpan.FromSeconds(1.0 / Math.Max(Application.TargetFrameRate, 1)));
             TimeSpan now = Uptime;

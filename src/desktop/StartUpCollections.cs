@@ -3,10 +3,9 @@ using System.Runtime;
 namespace Ravenmoor.Desktop;
 
 /// <summary>
-/// Keeps the collector still from the start of the game until its title takes clicks. The start decodes a hundred
-/// megabytes of pictures and texts that it drops at once, and each large one that it drops is counted towards a full
-/// collection of the whole heap: a dozen of them would run before the first click. Afterwards one collection gives all
-/// of it back together.
+/// Keeps the collector still from the start of the game until its title takes clicks: otherwise a full collection of
+/// what the start builds and drops would run before the first click. What it left is given back with the room of the
+/// picture heaps once the title has stood still (see GlTextures), so releasing does not collect a second time.
 /// </summary>
 public static class StartUpCollections
 {
@@ -32,6 +31,5 @@ public static class StartUpCollections
             return;
 
         GC.EndNoGCRegion();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

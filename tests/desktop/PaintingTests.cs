@@ -70,6 +70,45 @@ public sealed class PaintingTests : IDisposable
     [InlineData(5, 31, 33, 0x808000)]
     public void APictureDrawnSmallerThanItsTexelsShowsTheirMean(int side, int x, int y, int expected)
     {
+        Square(new Material(Checkers()), side);
+
+        AssertPixel(Color.FromRgb(expected), x, y);
+    }
+
+    /// <summary>
+    /// A picture first drawn at its own size is spared its mip levels, which it must have once it is drawn smaller.
+    /// </summary>
+    [Fact]
+    public void APictureFirstDrawnAtItsOwnSizeShowsTheMeanOnceDrawnSmaller()
+    {
+        var square = Square(new Material(Checkers()), Side);
+        AssertPixel(Color.Green, 32, 32);
+        var heldAtItsOwnSize = surface.TextureBytes;
+
+        square.LocalScale = new Vector3(7f / Side);
+        AssertPixel(Color.FromRgb(0x808000), 32, 32);
+        Assert.Equal(4 * (32 * 32 + 16 * 16 + 8 * 8), surface.TextureBytes - heldAtItsOwnSize);
+    }
+
+    /// <summary>
+    /// A picture drawn as a distance field is held as its alpha alone: drawn another way afterwards, it shows its
+    /// colour, and drawn as a field, its edge lies where it did.
+    /// </summary>
+    [Fact]
+    public void APictureHeldAsAFieldShowsItsColourWhenDrawnPlainly()
+    {
+        var field = new Texture(2, 1, () => [255, 0, 0, 255, 255, 0, 0, 0]);
+        var square = Square(new Material(Shader.Text, field) { Color = Color.Green }, Side).Require<MeshRenderer>();
+        AssertPixel(Color.Green, 8, 32);
+        AssertPixel(Color.Blue, 56, 32);
+
+        square.SharedMaterial = new Material(field);
+        AssertPixel(Color.Red, 8, 32);
+    }
+
+    /// <summary>Single red and green texels by turns, over the whole side.</summary>
+    private static Texture Checkers()
+    {
         var checkers = new byte[Side * Side * 4];
         for (var texel = 0; texel < Side * Side; texel++)
         {
@@ -77,9 +116,7 @@ public sealed class PaintingTests : IDisposable
             (checkers[texel * 4], checkers[texel * 4 + 1], checkers[texel * 4 + 3]) = (isRed ? (byte)255 : (byte)0,
                 isRed ? (byte)0 : (byte)255, 255);
         }
-        Square(new Material(new Texture(Side, Side, () => checkers)), side);
-
-        AssertPixel(Color.FromRgb(expected), x, y);
+        return new Texture(Side, Side, () => checkers);
     }
 
     [Fact]

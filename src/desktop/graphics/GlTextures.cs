@@ -44,8 +44,8 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
     private long changedThisFrame;
     private long lastBusy;
 
-    /// <summary>Textures new in this frame, and whether each is to have mip levels.</summary>
-    private readonly Dictionary<Texture, bool> arrivals = [];
+    /// <summary>Textures new in this frame, and what each is to hold.</summary>
+    private readonly Dictionary<Texture, Arrival> arrivals = [];
     private long frame;
 
     /// <summary>What the device holds for the textures now resident, mip levels and render targets included.</summary>
@@ -59,32 +59,32 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
         foreach (ref readonly DrawPass pass in list.Passes)
         {
             if (pass.Target is not null)
-                Note(pass.Target, mipmapped: false);
+                Note(pass.Target, new Arrival(Levels: false, AlphaOnly: false));
         }
         foreach (ref readonly DrawBatch batch in list.Batches)
         {
-            Note(batch.State.Texture, mipmapped: batch.State.Shading != Shading.DistanceField);
+            Note(list, batch);
             if (batch.State.Mask is { } mask)
-                Note(mask.Shape.Texture, mipmapped: true);
+                Note(mask.Shape.Texture, new Arrival(Levels: true, AlphaOnly: false));
         }
         if (arrivals.Count == 0)
             return;
 
-        var decoding = arrivals.ToDictionary(next => next.Key, next => Task.Run(() => Decode(next.Key, next.Value)));
+        var decodings = arrivals.ToDictionary(next => next.Key, next => Task.Run(() => Decode(next.Key, next.Value)));
         arrivals.Clear();
-        foreach (var (texture, decoded) in decoding)
+        foreach (var (texture, decoding) in decodings)
         {
-            var levels = decoded.GetAwaiter().GetResult();
+            var decoded = decoding.GetAwaiter().GetResult();
             try
             {
-                Keep(texture, Upload(levels));
+                Keep(texture, Upload(decoded));
             }
             finally
             {
-                levels.ForEach(level => level.Dispose());
+                decoded.Levels.ForEach(level => level.Dispose());
             }
         }
-        tally.TexturesUploaded += decoding.Count;
+        tally.TexturesUploaded += decodings.Count;
     }
 
     /// <param name="isFinestLevelOnly">
@@ -95,6 +95,8 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
     {
         Resident resident = Fetch(texture);
         gl.BindTexture(TextureTarget.Texture2D, resident.Handle);
+        if (resident.LacksLevels && !isFinestLevelOnly)
+            AddLevels(texture, resident);
         if (resident.Levels is { } levels && resident.IsFinestLevelOnly != isFinestLevelOnly)
         {
             resident.IsFinestLevelOnly = isFinestLevelOnly;
@@ -190,23 +192,43 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
         NoteChange(resident.Bytes);
     }
 
-    private static List<PremultipliedImage> Decode(Texture texture, bool mipmapped)
+    private static Decoded Decode(Texture texture, Arrival arrival)
     {
         List<PremultipliedImage> levels = [PremultipliedImage.From(texture)];
-        while (mipmapped && levels.Count <= CoarsestMipLevel && levels[^1].Texels.Length > 1)
+        while (arrival.Levels && levels.Count <= CoarsestMipLevel && levels[^1].Texels.Length > 1)
             levels.Add(levels[^1].Halved());
-        return levels;
+        return new Decoded(levels, arrival);
     }
 
-    private void Note(Texture texture, bool mipmapped)
+    /// <summary>
+    /// Notes what a batch's picture is to hold. A software rasteriser is spared the mip levels of a picture drawn no
+    /// smaller than its texels, as a full-screen panorama is, until it is drawn smaller; and a distance field, read
+    /// only for its alpha, is kept in one channel until it is drawn some other way.
+    /// </summary>
+    private void Note(DrawList list, in DrawBatch batch)
     {
-        if (residents.ContainsKey(texture))
+        var texture = batch.State.Texture;
+        var isField = batch.State.Shading == Shading.DistanceField;
+        if (residents.TryGetValue(texture, out var resident) && (!resident.IsAlphaOnly || isField))
             return;
+
+        var levels = !isField && !(isSoftware && TexelScale.IsFinestLevelOnly(list, batch, texture.Size));
+        Note(texture, new Arrival(levels, AlphaOnly: isField));
+    }
+
+    private void Note(Texture texture, Arrival arrival)
+    {
+        if (residents.TryGetValue(texture, out var resident))
+        {
+            if (!resident.IsAlphaOnly || arrival.AlphaOnly)
+                return;
+            Free(texture);
+        }
 
         if (texture is RenderTexture)
             Keep(texture, CreateTarget(texture));
         else
-            arrivals[texture] = mipmapped;
+            arrivals[texture] = arrivals.TryGetValue(texture, out var earlier) ? earlier.With(arrival) : arrival;
     }
 
     private Resident Fetch(Texture texture)
@@ -216,22 +238,54 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
         return resident;
     }
 
-    private Resident Upload(List<PremultipliedImage> levels)
+    private Resident Upload(Decoded decoded)
     {
         var handle = Create();
-        foreach (var (level, image) in levels.Index())
-            Store(level, image.Width, image.Height, image.Texels);
+        var levels = decoded.Levels;
+        if (decoded.Arrival.AlphaOnly)
+            StoreAlpha(levels[0]);
+        else
+            Store(levels, first: 0);
 
-        // Blending two levels doubles a software rasteriser's work.
-        GLEnum filter = isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
-        Set(TextureParameterName.TextureMinFilter, (int)(levels.Count > 1 ? filter : GLEnum.Linear));
+        Set(TextureParameterName.TextureMinFilter, (int)(levels.Count > 1 ? LevelsFilter : GLEnum.Linear));
         Set(TextureParameterName.TextureMaxLevel, levels.Count - 1);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, MipBias);
         return new Resident(handle, 0)
         {
-            Bytes = levels.Sum(image => 4L * image.Width * image.Height),
-            Levels = isSoftware && levels.Count > 1 ? filter : null,
+            Bytes = decoded.Arrival.AlphaOnly ? levels[0].Texels.Length : levels.Sum(image => 4L * image.Texels.Length),
+            Levels = isSoftware && levels.Count > 1 ? LevelsFilter : null,
+            LacksLevels = levels.Count == 1 && decoded.Arrival.Levels is false && !decoded.Arrival.AlphaOnly
+                && levels[0].Texels.Length > 1,
+            IsAlphaOnly = decoded.Arrival.AlphaOnly,
         };
+    }
+
+    /// <summary>Blending two levels doubles a software rasteriser's work.</summary>
+    private GLEnum LevelsFilter => isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+
+    /// <summary>Gives the bound picture the levels that it was spared, now that it is drawn smaller.</summary>
+    private void AddLevels(Texture texture, Resident resident)
+    {
+        var decoded = Decode(texture, new Arrival(Levels: true, AlphaOnly: false));
+        try
+        {
+            var levels = decoded.Levels;
+            Store(levels, first: 1);
+            Set(TextureParameterName.TextureMaxLevel, levels.Count - 1);
+            var added = levels.Skip(1).Sum(image => 4L * image.Texels.Length);
+            resident.Bytes += added;
+            ResidentBytes += added;
+            NoteChange(added);
+            resident.LacksLevels = false;
+
+            // Only a software rasteriser is spared levels; Bind goes on to set the filter that this drawing needs.
+            resident.Levels = LevelsFilter;
+            resident.IsFinestLevelOnly = true;
+        }
+        finally
+        {
+            decoded.Levels.ForEach(level => level.Dispose());
+        }
     }
 
     private Resident CreateTarget(Texture texture)
@@ -255,12 +309,40 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
         return handle;
     }
 
+    private void Store(List<PremultipliedImage> levels, int first)
+    {
+        for (var level = first; level < levels.Count; level++)
+            Store(level, levels[level].Width, levels[level].Height, levels[level].Texels);
+    }
+
     private void Store(int level, int width, int height, ReadOnlySpan<uint> texels) =>
         gl.TexImage2D(
             TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, texels);
 
+    /// <summary>A quarter of the room: the one channel is read wherever the shader reads any.</summary>
+    private void StoreAlpha(PremultipliedImage image)
+    {
+        using var alpha = image.Alpha();
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.R8, (uint)image.Width, (uint)image.Height, 0,
+            PixelFormat.Red, PixelType.UnsignedByte, (ReadOnlySpan<byte>)alpha.Bytes);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        Span<int> red = [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red];
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureSwizzleRgba, red);
+    }
+
     private void Set(TextureParameterName name, int value) => gl.TexParameter(TextureTarget.Texture2D, name, value);
+
+    /// <summary>What a picture is to hold: mip levels, or only its alpha.</summary>
+    private readonly record struct Arrival(bool Levels, bool AlphaOnly)
+    {
+        /// <summary>What serves both uses of a picture drawn twice in a frame.</summary>
+        public Arrival With(Arrival other) => new(Levels || other.Levels, AlphaOnly && other.AlphaOnly);
+    }
+
+    private sealed record Decoded(List<PremultipliedImage> Levels, Arrival Arrival);
 
     private sealed record Resident(uint Handle, uint Framebuffer)
     {
@@ -268,10 +350,16 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
 
         public long LastUsed { get; set; }
 
-        public long Bytes { get; init; }
+        public long Bytes { get; set; }
 
         /// <summary>How its levels are sampled, where a software rasteriser may be spared them.</summary>
-        public GLEnum? Levels { get; init; }
+        public GLEnum? Levels { get; set; }
+
+        /// <summary>Spared its mip levels while drawn no smaller than its texels.</summary>
+        public bool LacksLevels { get; set; }
+
+        /// <summary>Holds only its alpha, for drawing as a distance field.</summary>
+        public bool IsAlphaOnly { get; init; }
 
         public bool IsFinestLevelOnly { get; set; }
     }

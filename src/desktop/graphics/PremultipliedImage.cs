@@ -60,6 +60,17 @@ internal sealed class PremultipliedImage(int width, int height) : IDisposable
         return next;
     }
 
+    /// <summary>The alpha channel alone, a byte a texel.</summary>
+    public PixelBuffer Alpha()
+    {
+        var alpha = new PixelBuffer(width * height);
+        var bytes = alpha.Bytes;
+        var texels = Texels;
+        for (var i = 0; i < texels.Length; i++)
+            bytes[i] = (byte)(texels[i] >> 24);
+        return alpha;
+    }
+
     public void Dispose() => buffer.Dispose();
 
     /// <summary>

@@ -16,10 +16,14 @@ public sealed class ResourcePackage(string folder) : IResourceSource
 
     private readonly Dictionary<PackageEntry, object> loaded = [];
 
+    // Opened once, by whichever thread asks first: a host may read the index while its window opens.
+    private static readonly Lazy<ResourcePackage?> BakedPackage = new(() =>
+        AppContext.GetData(FolderSetting) is string place
+            ? new ResourcePackage(Path.GetFullPath(place, AppContext.BaseDirectory))
+            : null);
+
     /// <summary>The package that the build baked for this program; null for a program that has none.</summary>
-    public static ResourcePackage? Baked => field ??= AppContext.GetData(FolderSetting) is string place
-        ? new ResourcePackage(Path.GetFullPath(place, AppContext.BaseDirectory))
-        : null;
+    public static ResourcePackage? Baked => BakedPackage.Value;
 
     public IEnumerable<string> Paths => entries.Keys;
 
