@@ -56,10 +56,8 @@ public sealed class ScrollView : Component, IDragListener, IScrollListener
 
     protected override void OnLateFrame()
     {
-        // The content may have shrunk, or the viewport grown: the setter clamps the offset to the range.
-#pragma warning disable CA2245
-        Offset = Offset;
-#pragma warning restore CA2245
+        // The content may have shrunk, or the viewport grown: put the offset back in the range.
+        Offset = Vector2.Clamp(Offset, Vector2.Zero, Range);
         if (Thumb is not null)
             PlaceThumb(Thumb);
     }
