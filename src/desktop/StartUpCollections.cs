@@ -12,6 +12,12 @@ public static class StartUpCollections
     /// <summary>More than the start allocates before the title takes clicks.</summary>
     private const long Allowance = 200L << 20;
 
+    /// <summary>
+    /// Far longer than any start takes to a title that takes clicks. A title that no click reaches, as in a window
+    /// minimised as it opens, must not keep the collector still until the allowance runs out.
+    /// </summary>
+    public static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(5);
+
     public static void Hold()
     {
         try
