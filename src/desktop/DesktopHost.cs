@@ -21,7 +21,14 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly GlWindow window = GlWindow.Open(Title, StartWidth, StartHeight);
     private readonly Lazy<Speakers?> speakers = new(Speakers.TryOpen);
     private readonly List<string> screenshots = [];
+    /// <summary>
+    /// Frames that the title shows after it first takes clicks before what the start left is collected: its fade is over
+    /// by then, and the click that a player aims takes longer than the collection.
+    /// </summary>
+    private const int FramesBeforeCollectingStart = 30;
+
     private bool hasPresented, hasTakenClicks;
+    private int framesSinceClickable;
 
     /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>
     public DesktopHost()
@@ -87,6 +94,8 @@ public sealed class DesktopHost : IHost, IDisposable
             NoteFirstPicture();
         if (!hasTakenClicks)
             NoteWhenClickable();
+        else if (++framesSinceClickable == FramesBeforeCollectingStart)
+            Application.ReclaimMemory();
     }
 
     void IHost.CaptureScreen(string fileName) => screenshots.Add(fileName);

@@ -4,8 +4,8 @@ namespace Ravenmoor.Desktop;
 
 /// <summary>
 /// Keeps the collector still from the start of the game until its title takes clicks: otherwise a full collection of
-/// what the start builds and drops would run before the first click. What it left is given back with the room of the
-/// picture heaps once the title has stood still (see GlTextures), so releasing does not collect a second time.
+/// what the start builds and drops would run before the first click. The host collects what it left once, a second
+/// after the title takes clicks, so releasing does not collect.
 /// </summary>
 public static class StartUpCollections
 {
