@@ -3,9 +3,9 @@ using System.Runtime;
 namespace Ravenmoor.Desktop;
 
 /// <summary>
-/// Keeps the collector still from the start of the game until its title takes clicks: otherwise a full collection of
-/// what the start builds and drops would run before the first click. The host collects what it left once, a second
-/// after the title takes clicks, so releasing does not collect.
+/// Keeps the collector still from the start of the game until its title takes clicks, or at most for
+/// <see cref="LongestHold"/>: otherwise a full collection of what the start builds and drops would run before the first
+/// click. The host collects what it left once, a second after the title takes clicks, so releasing does not collect.
 /// </summary>
 public static class StartUpCollections
 {
