@@ -152,6 +152,8 @@ public sealed class DesktopHost : IHost, IDisposable
                 ScreenSize = window.PixelSize;
             FrameLoop.Step((float)(now - previous).TotalSeconds);
             previous = now;
+            if (!hasTakenClicks && now >= StartUpCollections.LongestHold)
+                StartUpCollections.Release();
         }
     }
 

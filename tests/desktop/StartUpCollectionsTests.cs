@@ -1,4 +1,6 @@
 using System.Runtime;
+using SDL;
+using static SDL.SDL3;
 
 namespace Ravenmoor.Desktop.Tests;
 
@@ -28,5 +30,41 @@ public sealed class StartUpCollectionsTests
 
         StartUpCollections.Release();
         Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
+    }
+
+    /// <summary>A title that no click reaches, as in a window minimised as it opens, lets the collector go in time.</summary>
+    [LinuxFact]
+    public async Task AStartWhoseTitleTakesNoClicksLetsTheCollectorRunAgain()
+    {
+        using var display = new VirtualDisplay();
+        SDL_setenv_unsafe("DISPLAY", display.Name, 1);
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11", SDL.SDL_HintPriority.SDL_HINT_OVERRIDE);
+        const string scene = "Nothing to click";
+        Scenes.Register(scene, () => new SceneObject("Camera").Add(new Camera { Background = Color.Blue }));
+        StartUpCollections.Hold();
+        var game = Task.Run(() =>
+        {
+            using var host = new DesktopHost();
+            host.Run(scene);
+        });
+        var (mode, giveUp) = (GCSettings.LatencyMode, DateTime.UtcNow + 3 * StartUpCollections.LongestHold);
+        try
+        {
+            while (mode == GCLatencyMode.NoGCRegion && DateTime.UtcNow < giveUp)
+            {
+                await Task.Delay(100);
+                mode = GCSettings.LatencyMode;
+            }
+        }
+        finally
+        {
+            Application.Quit();
+            await game;
+
+            // So that the other tests of the collector's mode start from its usual one.
+            StartUpCollections.Release();
+        }
+
+        Assert.NotEqual(GCLatencyMode.NoGCRegion, mode);
     }
 }
