@@ -34,4 +34,20 @@ public static class GameContent
         MissionLayoutScenes.Register();
         GeneratorPlaceholders.Register();
     }
+
+    /// <summary>
+    /// Makes ahead what the start takes longest over, of what is made from the content alone: the pixels of the first
+    /// pictures drawn, the heroes who wait in the tavern, the rigs of the figures in the street and the campaign's maps.
+    /// A host may do so beside something slow of its own; the scenes then find them made, as they would have made them.
+    /// </summary>
+    public static void PrepareStart()
+    {
+        Assets.Texture(InterludeScenes.LogoPicture).Preload();
+        Font.Default.Atlas?.Preload();
+        foreach (var hero in TavernRecruits.Heroes)
+            _ = Items.Template(ResourcePaths.Characters + hero);
+        foreach (var rig in VillagerFigures.FrontRigs)
+            _ = Assets.Rig(rig);
+        QuestMap.ReadMaps();
+    }
 }

@@ -32,8 +32,16 @@ public sealed class DesktopHost : IHost, IDisposable
 
     /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>
     public DesktopHost()
+        : this(Task.CompletedTask)
+    {
+    }
+
+    /// <param name="alongside">Work done beside the window's opening, which the engine waits for before it starts.</param>
+    /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>
+    public DesktopHost(Task alongside)
     {
         ScreenSize = window.PixelSize;
+        alongside.GetAwaiter().GetResult();
         FrameLoop.Attach(this);
     }
 

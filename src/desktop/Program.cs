@@ -6,15 +6,17 @@ try
     StartUpCollections.Hold();
     using var claim = SingleCopy.Claim(DesktopHost.UserFolder);
 
-    // Declaring the content and reading the package's index take less time together than opening the window and
-    // starting OpenGL, and share nothing with them.
+    // Declaring the content, reading the package's index and making what the start takes longest over take less time
+    // together than opening the window and starting OpenGL, and share nothing with them. The engine starts once both
+    // are done, so nothing else touches the library meanwhile.
     var declaring = Task.Run(() =>
     {
         GameContent.Register();
-        _ = ResourcePackage.Baked;
+        if (ResourcePackage.Baked is { } package)
+            ResourceLibrary.Mount(package);
+        GameContent.PrepareStart();
     });
-    using var host = new DesktopHost();
-    declaring.GetAwaiter().GetResult();
+    using var host = new DesktopHost(declaring);
     host.Run(GameContent.FirstScene);
     return 0;
 }

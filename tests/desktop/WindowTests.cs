@@ -74,6 +74,28 @@ public sealed class WindowTests
         Assert.Equal((1, 1), (complaint.Count(letter => letter == '\n'), exitCode));
     }
 
+    /// <summary>The start makes content beside the window's opening, and the engine must not start before that is done.</summary>
+    [LinuxFact]
+    public void TheEngineStartsOnlyOnceTheWorkBesideTheWindowIsDone()
+    {
+        using var display = new VirtualDisplay();
+        SDL_setenv_unsafe("DISPLAY", display.Name, 1);
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11", SDL.SDL_HintPriority.SDL_HINT_OVERRIDE);
+        var engineRanBeside = true;
+        var beside = Task.Run(() =>
+        {
+            // Longer than the window takes to open.
+            Thread.Sleep(TimeSpan.FromSeconds(2));
+            engineRanBeside = FrameLoop.IsRunning;
+        });
+
+        using var host = new DesktopHost(beside);
+
+        Assert.True(beside.IsCompletedSuccessfully);
+        Assert.False(engineRanBeside);
+        Assert.True(FrameLoop.IsRunning);
+    }
+
     /// <summary>Plugs in a pad with a full set of buttons and sticks, as SDL offers for tests.</summary>
     private static unsafe SDL_JoystickID PlugVirtualPad()
     {

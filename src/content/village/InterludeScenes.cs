@@ -5,6 +5,9 @@ public static class InterludeScenes
 {
     public const string Splash = "Splash";
 
+    /// <summary>The first picture of the game.</summary>
+    public const string LogoPicture = "Title/Logo";
+
     private const int Dots = 3;
     private const float DotPitch = 44;
 
@@ -22,7 +25,7 @@ public static class InterludeScenes
         canvas.Add(new MobileSplash
         {
             BackgroundWithNoLogo = canvas.AddPlainImage("Background").Fill().Tinted(Dark).Rect,
-            Logo = canvas.AddPlainImage("Logo", "Title/Logo").Rect,
+            Logo = canvas.AddPlainImage("Logo", LogoPicture).Rect,
         });
     }
 

@@ -13,17 +13,23 @@ internal static class VillagerFigures
     private const float BubbleHeight = 392;
     private const float PlateHeight = 690;
 
+    private const string LeftGuard = "Sentry", RightGuard = "Sergeant";
+
     private static readonly KeyframeState Bobbing = new("Bob", 1.2f)
     {
         Loops = true,
         Tracks = [EffectParts.Track(KeyframeProperty.Y, (0, 0), (0.6f, 16), (1.2f, 0))],
     };
 
+    /// <summary>The rigs of every figure in the street, as they face the player.</summary>
+    public static IEnumerable<string> FrontRigs =>
+        [FrontRig(LeftGuard), FrontRig(RightGuard), .. Villagers.All.Select(villager => FrontRig(villager.Rig))];
+
     public static void Build(SceneObject street, VillageUIScript village)
     {
         village.RaycastMask = Layers.World;
-        village.ConversationWithGuardLeft = AddFigure(street, "guardLeft", "Sentry", Panorama.GateX - 130);
-        village.ConversationWithGuardRight = AddFigure(street, "guardRight", "Sergeant", Panorama.GateX + 140);
+        village.ConversationWithGuardLeft = AddFigure(street, "guardLeft", LeftGuard, Panorama.GateX - 130);
+        village.ConversationWithGuardRight = AddFigure(street, "guardRight", RightGuard, Panorama.GateX + 140);
         village.NPCConversations = [.. Villagers.All.Select(villager => AddVillager(street, villager))];
         (village.MinimumTimeBeforeSayRandomThing, village.MaximumTimeBeforeSayRandomThing) = (7, 13);
         AddMarks(village);
@@ -49,7 +55,7 @@ internal static class VillagerFigures
     {
         var figure = street.AddSpot(name, x, FeetLine, FigureSize);
         figure.AddPicture("Village/FootShadow");
-        var skeleton = Assets.Rig(rig + "/Front");
+        var skeleton = Assets.Rig(FrontRig(rig));
         figure.Add(new SkeletonAnimation { Data = skeleton }).Play("stand", loop: true);
         figure.Add(new MeshRenderer { SharedMaterial = new Material(skeleton?.Texture), SortingOrder = 1 });
         figure.Add(new BoxCollider { Center = new Vector3(0, 1, 0), Size = new Vector3(1.5f, 2.2f, 1) });
@@ -66,6 +72,8 @@ internal static class VillagerFigures
             ChatUIText = bubble.Children[0],
         });
     }
+
+    private static string FrontRig(string rig) => rig + "/Front";
 
     private static SceneObject OverheadOf(ConversationWithVillageNPCScript talker) => talker.ChatUI!.Parent!;
 

@@ -57,12 +57,21 @@ internal static class QuestMap
 
         if (stop.Mission == VO2MissionQuestId.Adventure)
             (node.Description, node.MaxPlayers) = (AdventureRumour, PartyChoice.Places);
-        else if (ResourceLibrary.Load<TextResource>($"Maps/{stop.Mission}") is { } text)
+        else if (MapOf(stop) is { } text)
             Describe(node, text);
         else
             node.InDevelopment = true;
         return node;
     }
+
+    /// <summary>Reads the campaign's maps, which its seals describe themselves from.</summary>
+    public static void ReadMaps()
+    {
+        foreach (var stop in Campaign.Stops.Where(stop => stop.Mission != VO2MissionQuestId.Adventure))
+            _ = MapOf(stop);
+    }
+
+    private static TextResource? MapOf(CampaignStop stop) => ResourceLibrary.Load<TextResource>($"Maps/{stop.Mission}");
 
     /// <summary>Reads no further than the map's settings, which come first.</summary>
     private static void Describe(DungeonQuestUI node, TextResource map)

@@ -8,7 +8,7 @@ internal static class TavernRecruits
     private const float CardWidth = 214;
     private const float CardHeight = 264;
 
-    private static readonly string[] Heroes = ["HealerKnight", "DarkMonk", "ArcherHero", "WizardHero"];
+    public static readonly string[] Heroes = ["HealerKnight", "DarkMonk", "ArcherHero", "WizardHero"];
 
     public static void Build(SceneObject frame, VillageUIScript village, MenuControllerPad pad, TouchController touch)
     {
