@@ -42,12 +42,14 @@ public static class GameContent
     /// </summary>
     public static void PrepareStart()
     {
-        Assets.Texture(InterludeScenes.LogoPicture).Preload();
-        Font.Default.Atlas?.Preload();
+        // Each picture decodes on a thread of its own: nothing else touches a texture's pixels before it is drawn.
+        Texture?[] firstDrawn = [Assets.Texture(InterludeScenes.LogoPicture), Font.Default.Atlas];
+        var decoding = Task.WhenAll(firstDrawn.OfType<Texture>().Select(picture => Task.Run(picture.Preload)));
         foreach (var hero in TavernRecruits.Heroes)
             _ = Items.Template(ResourcePaths.Characters + hero);
         foreach (var rig in VillagerFigures.FrontRigs)
             _ = Assets.Rig(rig);
         QuestMap.ReadMaps();
+        decoding.GetAwaiter().GetResult();
     }
 }
