@@ -41,7 +41,17 @@ public sealed class DesktopHost : IHost, IDisposable
     public DesktopHost(Task alongside)
     {
         ScreenSize = window.PixelSize;
-        alongside.GetAwaiter().GetResult();
+        try
+        {
+            alongside.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            // The host is never returned, so nobody else would close its window.
+            window.Dispose();
+            throw;
+        }
+
         FrameLoop.Attach(this);
     }
 
