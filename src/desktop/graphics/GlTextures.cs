@@ -18,9 +18,11 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
     private const int FramesKeptUnused = 3600;
 
     /// <summary>
-    /// More than the busiest scene draws, so that what is let go early belongs to a screen that has been left.
+    /// Twice what the busiest scene draws, so that what is let go early belongs to a screen that has been left. More
+    /// would only hold on to the last missions' pictures, which the next seldom draws: memory would climb with each
+    /// mission played until it reached the bound.
     /// </summary>
-    private const long BytesKept = 80L << 20;
+    private const long BytesKept = 64L << 20;
 
     /// <summary>Frames that a texture must have gone unused before it is let go early.</summary>
     private const int FramesUnusedBeforeEarly = 30;
