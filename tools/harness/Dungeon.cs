@@ -33,6 +33,8 @@ public sealed class Dungeon(HeadlessHost host) : IDisposable
     /// <summary>Every presentation event seen in the sequence so far, except those that ended as they were queued.</summary>
     public List<PresentationEvent> Shown { get; } = [];
 
+    private readonly HashSet<PresentationEvent> shownSet = [];
+
     /// <summary>The map object of this name.</summary>
     public MapObject this[string name] => AppSupportFunctions.FindGlobalMapObjectWithName(Session.Map, name)
         ?? throw new ArgumentException($"Nothing is named {name}.");
@@ -147,8 +149,13 @@ public sealed class Dungeon(HeadlessHost host) : IDisposable
         if (Scenes.ActiveName != SceneNames.Game)
             return true;
 
+        // A set beside the list: the list grows all mission long, and the bot asks after every frame.
         var waiting = PresentationEventSystem.Singleton.Sequences;
-        Shown.AddRange(waiting.Except(Shown).ToList());
+        foreach (var sequence in waiting)
+        {
+            if (shownSet.Add(sequence))
+                Shown.Add(sequence);
+        }
         return waiting.Count == 0;
     }
 }

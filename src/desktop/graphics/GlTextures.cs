@@ -187,6 +187,7 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
     {
         if (!residents.Remove(texture, out var resident))
             return;
+        texture.NoteHostLetGo();
         gl.DeleteTexture(resident.Handle);
         gl.DeleteFramebuffer(resident.Framebuffer);
         ResidentBytes -= resident.Bytes;

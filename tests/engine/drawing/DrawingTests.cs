@@ -197,6 +197,26 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal((1, 2), (HostsCopy(texture)[3], HostsCopy(texture)[3]));
     }
 
+    /// <summary>
+    /// An effect made again once its frames are on the device must not decode them again, nor keep them: nothing would
+    /// take them. Once the device lets them go, the next one is decoded ahead again.
+    /// </summary>
+    [Fact]
+    public void PixelsTheHostHoldsAreNotPreloadedAgainUntilItLetsThemGo()
+    {
+        var decoded = 0;
+        var texture = new Texture(1, 1, () => [1, 2, 3, (byte)++decoded]);
+        texture.Preload();
+        HostsCopy(texture);
+
+        texture.Preload();
+        var whileHeld = decoded;
+        texture.NoteHostLetGo();
+        texture.Preload();
+
+        Assert.Equal((1, 2, 2), (whileHeld, decoded, HostsCopy(texture)[3]));
+    }
+
     /// <summary>Two animations wait for the same frames, and then one and then the other is destroyed unshown.</summary>
     [Fact]
     public void PreloadedPixelsAreLetGoOnceNothingWaitsForThem()

@@ -72,10 +72,10 @@ internal static class BenchMissions
             ending = $"; the bot stopped: {stuck.Message}";
         }
 
-        var worst = watch.Worst;
+        var (worst, heap) = (watch.Worst, watch.HeapSinceRestart);
         return new Figure(
             "Worst frame in a mission", worst.Total, 50, "ms",
-            $"{mission}, {watch.Count} frames from the first turn; the worst was frame {worst.Index}, drawing {worst.Drawing:0} ms of it, uploading {worst.Uploading:0} ms of {worst.Uploads} pictures, {worst.Programs} programs built, {worst.NewWays} new ways of drawing, {worst.FullCollections} full collections{ending}");
+            $"{mission}, {watch.Count} frames from the first turn; the worst was frame {worst.Index}, drawing {worst.Drawing:0} ms of it, uploading {worst.Uploading:0} ms of {worst.Uploads} pictures, {worst.Programs} programs built, {worst.NewWays} new ways of drawing, {worst.FullCollections} full collections; {heap.Bytes / 1024.0 / Math.Max(watch.Count, 1):0.0} KB allocated a frame, the bot's included, and {heap.Young} young, {heap.Middle} middle and {heap.Full} full collections over them{ending}");
     }
 
     /// <summary>
@@ -178,6 +178,7 @@ internal static class BenchMissions
         private double outsideSinceLastPicture;
         private int fullCollections = GC.CollectionCount(GC.MaxGeneration);
         private int most = int.MaxValue;
+        private HeapReading heapAtRestart;
 
         public FrameWatch(HeadlessHost host, GlWindow window)
         {
@@ -191,7 +192,14 @@ internal static class BenchMissions
         public WatchedFrame Worst { get; private set; }
 
         /// <summary>Forgets the frames so far, and stops play after so many more.</summary>
-        public void Restart(int frames) => (most, Count, Worst) = (frames, 0, default);
+        public void Restart(int frames)
+        {
+            (most, Count, Worst) = (frames, 0, default);
+            heapAtRestart = HeapReading.Now();
+        }
+
+        /// <summary>What was allocated, and how many collections of each generation ran, since the restart.</summary>
+        public HeapReading HeapSinceRestart => HeapReading.Now() - heapAtRestart;
 
         public void Dispose()
         {
@@ -232,6 +240,19 @@ internal static class BenchMissions
         public readonly record struct WatchedFrame(
             int Index, double Total, double Drawing, double Uploading, int Uploads, int Programs, int NewWays,
             int FullCollections);
+
+        /// <summary>Bytes allocated on the collector's heap, and collections counted by the oldest generation they took.</summary>
+        public readonly record struct HeapReading(long Bytes, int Young, int Middle, int Full)
+        {
+            public static HeapReading Now()
+            {
+                var (full, middle, young) = (GC.CollectionCount(2), GC.CollectionCount(1), GC.CollectionCount(0));
+                return new(GC.GetTotalAllocatedBytes(), young - middle, middle - full, full);
+            }
+
+            public static HeapReading operator -(HeapReading a, HeapReading b) =>
+                new(a.Bytes - b.Bytes, a.Young - b.Young, a.Middle - b.Middle, a.Full - b.Full);
+        }
 
         /// <summary>Thrown out of a frame to stop the bot.</summary>
         public sealed class EnoughFrames : Exception;

@@ -23,6 +23,9 @@ public class Texture : Asset
 
     private int preloads;
 
+    /// <summary>Whether a host keeps its own copy of the pixels, so that preloading them again would be wasted.</summary>
+    private bool isHeldByHost;
+
     /// <summary>Every texel's alpha, for picking.</summary>
     private AlphaMask? alphas;
 
@@ -66,12 +69,13 @@ public class Texture : Asset
 
     /// <summary>
     /// Decodes the pixels now, so that their first drawing does not stall a frame. They are kept until the host takes
-    /// them, or until every caller has let them go again with <see cref="ReleasePreload"/>.
+    /// them, or until every caller has let them go again with <see cref="ReleasePreload"/>. Pixels that the host holds
+    /// already are not decoded again: an effect shown many times would pay for all its frames each time it is made.
     /// </summary>
     public void Preload()
     {
         preloads++;
-        if (IsReadable)
+        if (IsReadable && !isHeldByHost)
             preloaded ??= Load();
     }
 
@@ -81,6 +85,9 @@ public class Texture : Asset
         if (preloads > 0 && --preloads == 0)
             preloaded = null;
     }
+
+    /// <summary>Says that the host has let its copy of the pixels go, so that a later preload decodes them again.</summary>
+    public void NoteHostLetGo() => isHeldByHost = false;
 
     public static Texture Solid(Color color)
     {
@@ -95,6 +102,7 @@ public class Texture : Asset
     /// <exception cref="InvalidOperationException">The texture is not readable.</exception>
     public void DecodeInto(Span<byte> pixels)
     {
+        isHeldByHost = true;
         if (Interlocked.Exchange(ref preloaded, null) is { } ready)
             ready.CopyTo(pixels);
         else
