@@ -233,6 +233,24 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal((1, 2), (whileOneWaits, texture.Pixels[3]));
     }
 
+    /// <summary>
+    /// An effect's frames are decoded ahead each time it is made after the device has let them go; on the collector's
+    /// heap each would be a large object, and a few of them bring on a full collection in the middle of a mission.
+    /// </summary>
+    [Fact]
+    public void PreloadedPixelsLieOutsideTheCollectorsHeap()
+    {
+        var texture = new Texture(512, 512, pixels => pixels.Fill(7));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        texture.Preload();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var taken = HostsCopy(texture);
+
+        Assert.InRange(allocated, 0, 4096);
+        Assert.Equal(7, taken[4 * 512 * 512 - 1]);
+    }
+
     [Fact]
     public void ABackdropIsLeftOutOnlyWhereAnOpaqueRendererCoversIt()
     {

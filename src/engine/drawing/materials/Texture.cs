@@ -18,8 +18,15 @@ public class Texture : Asset
 {
     private readonly PixelDecoder? decodePixels;
 
-    /// <summary>Pixels decoded ahead of their first drawing, until the host takes them or nothing waits for them.</summary>
-    private byte[]? preloaded;
+    /// <summary>
+    /// Pixels decoded ahead of their first drawing, until the host takes them or nothing waits for them. They lie outside
+    /// the collector's heap: an effect's frames decoded again, once the device has let them go, would each be a large
+    /// object, and a few such effects in a mission bring on a full collection in the middle of it.
+    /// </summary>
+    private PixelBuffer? preloaded;
+
+    /// <summary>Guards the preloaded pixels, which the alpha may be read from on another thread as the host frees them.</summary>
+    private readonly Lock preloading = new();
 
     private int preloads;
 
@@ -65,7 +72,21 @@ public class Texture : Asset
 
     /// <summary>Straight-alpha RGBA bytes, top row first, decoded anew unless they were preloaded.</summary>
     /// <exception cref="InvalidOperationException">The texture is not readable.</exception>
-    public ReadOnlySpan<byte> Pixels => preloaded ?? Load();
+    public ReadOnlySpan<byte> Pixels
+    {
+        get
+        {
+            lock (preloading)
+            {
+                if (preloaded is { } ready)
+                    return ready.Bytes.ToArray();
+            }
+
+            var pixels = new byte[4 * Width * Height];
+            Decoder(pixels);
+            return pixels;
+        }
+    }
 
     /// <summary>
     /// Decodes the pixels now, so that their first drawing does not stall a frame. They are kept until the host takes
@@ -74,20 +95,30 @@ public class Texture : Asset
     /// </summary>
     public void Preload()
     {
-        preloads++;
-        if (IsReadable && !isHeldByHost)
-            preloaded ??= Load();
+        lock (preloading)
+        {
+            preloads++;
+            if (IsReadable && !isHeldByHost)
+                preloaded ??= Decode();
+        }
     }
 
     /// <summary>Says that one caller of <see cref="Preload"/> no longer waits for the pixels to be drawn.</summary>
     public void ReleasePreload()
     {
-        if (preloads > 0 && --preloads == 0)
-            preloaded = null;
+        lock (preloading)
+        {
+            if (preloads > 0 && --preloads == 0)
+                ForgetPreloaded();
+        }
     }
 
     /// <summary>Says that the host has let its copy of the pixels go, so that a later preload decodes them again.</summary>
-    public void NoteHostLetGo() => isHeldByHost = false;
+    public void NoteHostLetGo()
+    {
+        lock (preloading)
+            isHeldByHost = false;
+    }
 
     public static Texture Solid(Color color)
     {
@@ -102,11 +133,18 @@ public class Texture : Asset
     /// <exception cref="InvalidOperationException">The texture is not readable.</exception>
     public void DecodeInto(Span<byte> pixels)
     {
-        isHeldByHost = true;
-        if (Interlocked.Exchange(ref preloaded, null) is { } ready)
-            ready.CopyTo(pixels);
-        else
-            Decoder(pixels);
+        lock (preloading)
+        {
+            isHeldByHost = true;
+            if (preloaded is { } ready)
+            {
+                ready.Bytes.CopyTo(pixels);
+                ForgetPreloaded();
+                return;
+            }
+        }
+
+        Decoder(pixels);
     }
 
     /// <summary>A texel's alpha in 0..1, counted from the bottom left, with clamped coordinates.</summary>
@@ -134,19 +172,36 @@ public class Texture : Asset
     /// <summary>Reads the alpha from preloaded pixels, which stay for the host, or from pixels decoded for it alone.</summary>
     private AlphaMask ReadAlphas(bool keepsTexels)
     {
-        if (preloaded is { } ready)
-            return new AlphaMask(ready, Width, Height, keepsTexels);
+        lock (preloading)
+        {
+            if (preloaded is { } ready)
+                return new AlphaMask(ready.Bytes, Width, Height, keepsTexels);
+        }
 
         using var pixels = new PixelBuffer(4 * Width * Height);
         Decoder(pixels.Bytes);
         return new AlphaMask(pixels.Bytes, Width, Height, keepsTexels);
     }
 
-    private byte[] Load()
+    private PixelBuffer Decode()
     {
-        var pixels = new byte[4 * Width * Height];
-        Decoder(pixels);
-        return pixels;
+        var pixels = new PixelBuffer(4 * Width * Height);
+        try
+        {
+            Decoder(pixels.Bytes);
+            return pixels;
+        }
+        catch
+        {
+            pixels.Dispose();
+            throw;
+        }
+    }
+
+    private void ForgetPreloaded()
+    {
+        preloaded?.Dispose();
+        preloaded = null;
     }
 
     private PixelDecoder Decoder =>
