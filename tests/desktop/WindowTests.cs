@@ -96,6 +96,22 @@ public sealed class WindowTests
         Assert.True(FrameLoop.IsRunning);
     }
 
+    /// <summary>Should that work fail, the start fails with it, and no window is left open that nobody could close.</summary>
+    [LinuxFact]
+    public unsafe void WhenTheWorkBesideTheWindowFailsTheWindowIsClosed()
+    {
+        using var display = new VirtualDisplay();
+        SDL_setenv_unsafe("DISPLAY", display.Name, 1);
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11", SDL.SDL_HintPriority.SDL_HINT_OVERRIDE);
+        var failing = Task.FromException(new InvalidDataException("The package is damaged."));
+
+        Assert.Throws<InvalidDataException>(() => new DesktopHost(failing));
+
+        int windows;
+        SDL_free(SDL_GetWindows(&windows));
+        Assert.Equal((0, false), (windows, FrameLoop.IsRunning));
+    }
+
     /// <summary>Plugs in a pad with a full set of buttons and sticks, as SDL offers for tests.</summary>
     private static unsafe SDL_JoystickID PlugVirtualPad()
     {
