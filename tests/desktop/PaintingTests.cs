@@ -5,6 +5,9 @@ public sealed class PaintingTests : IDisposable
 {
     private const int Side = 64;
 
+    /// <summary>How many frames the device keeps a picture that is not drawn.</summary>
+    private const int FramesKeptUnused = 3600;
+
     private readonly HeadlessHost host = new() { ScreenSize = (Side, Side) };
     private readonly GlWindow surface = GlWindow.Offscreen(Side, Side);
     private readonly Camera camera =
@@ -104,6 +107,32 @@ public sealed class PaintingTests : IDisposable
 
         square.SharedMaterial = new Material(field);
         AssertPixel(Color.Red, 8, 32);
+    }
+
+    /// <summary>
+    /// While the device holds a picture, an effect made again does not decode it ahead; once the device has let it go,
+    /// long unused, the next effect must decode it ahead again, or its first frame would stall on the decoding.
+    /// </summary>
+    [Fact]
+    public void APictureTheDeviceLetGoIsDecodedAheadAgain()
+    {
+        var decoded = 0;
+        var picture = new Texture(1, 1, pixels =>
+        {
+            decoded++;
+            ((ReadOnlySpan<byte>)[255, 0, 0, 255]).CopyTo(pixels);
+        });
+        var square = Square(new Material(picture), Side);
+        AssertPixel(Color.Red, 32, 32);
+        picture.Preload();
+        var whileHeld = decoded;
+
+        square.IsActive = false;
+        for (var frame = 0; frame < FramesKeptUnused; frame++)
+            PaintFrame();
+        picture.Preload();
+
+        Assert.Equal((1, 2), (whileHeld, decoded));
     }
 
     /// <summary>Single red and green texels by turns, over the whole side.</summary>
