@@ -402,7 +402,6 @@ public sealed class DrawingTests : IDisposable
         return (batch.State, list.Vertices[first..(indices.Max() + 1)].ToArray(), [.. indices.Select(i => i - first)]);
     }
 
-    /// <summary>Pixel centres across the box, eight pixels apart.</summary>
     private static byte[] HostsCopy(Texture texture)
     {
         var pixels = new byte[4 * texture.Width * texture.Height];
@@ -410,6 +409,7 @@ public sealed class DrawingTests : IDisposable
         return pixels;
     }
 
+    /// <summary>Pixel centres across the box, eight pixels apart.</summary>
     private static IEnumerable<Vector2> PixelsOf(Box box) =>
         from y in Enumerable.Range(0, (int)box.Height / 8)
         from x in Enumerable.Range(0, (int)box.Width / 8)
