@@ -94,6 +94,24 @@ public sealed class PaintingTests : IDisposable
     }
 
     /// <summary>
+    /// A picture drawn so small that its finest level is never sampled is held without it; drawn at its own size
+    /// afterwards, it shows its single texels again.
+    /// </summary>
+    [Fact]
+    public void APictureDrawnSmallIsHeldWithoutItsFinestLevelUntilDrawnAtItsOwnSize()
+    {
+        var square = Square(new Material(Checkers()), Side);
+        square.LocalScale = new Vector3(21f / Side);
+        var before = surface.TextureBytes;
+        AssertPixel(Color.FromRgb(0x808000), 32, 32);
+        Assert.Equal(4 * (32 * 32 + 16 * 16 + 8 * 8), surface.TextureBytes - before);
+
+        square.LocalScale = Vector3.One;
+        AssertPixel(Color.Green, 32, 32);
+        AssertPixel(Color.Red, 33, 32);
+    }
+
+    /// <summary>
     /// A picture drawn as a distance field is held as its alpha alone: drawn another way afterwards, it shows its
     /// colour, and drawn as a field, its edge lies where it did.
     /// </summary>

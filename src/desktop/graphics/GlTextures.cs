@@ -61,13 +61,13 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
         foreach (ref readonly DrawPass pass in list.Passes)
         {
             if (pass.Target is not null)
-                Note(pass.Target, new Arrival(Levels: false, AlphaOnly: false));
+                Note(pass.Target, new Arrival(Levels: false, AlphaOnly: false, SparesFinest: false));
         }
         foreach (ref readonly DrawBatch batch in list.Batches)
         {
             Note(list, batch);
             if (batch.State.Mask is { } mask)
-                Note(mask.Shape.Texture, new Arrival(Levels: true, AlphaOnly: false));
+                Note(mask.Shape.Texture, new Arrival(Levels: true, AlphaOnly: false, SparesFinest: false));
         }
         if (arrivals.Count == 0)
             return;
@@ -204,25 +204,35 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
 
     /// <summary>
     /// Notes what a batch's picture is to hold. A software rasteriser is spared the mip levels of a picture drawn no
-    /// smaller than its texels, as a full-screen panorama is, until it is drawn smaller; and a distance field, read
-    /// only for its alpha, is kept in one channel until it is drawn some other way.
+    /// smaller than its texels, as a full-screen panorama is, until it is drawn smaller, and the finest level of one
+    /// drawn so much smaller that it is never sampled, as the title's logo is, until it is drawn larger; and a distance
+    /// field, read only for its alpha, is kept in one channel until it is drawn some other way.
     /// </summary>
     private void Note(DrawList list, in DrawBatch batch)
     {
         var texture = batch.State.Texture;
         var isField = batch.State.Shading == Shading.DistanceField;
-        if (residents.TryGetValue(texture, out var resident) && (!resident.IsAlphaOnly || isField))
+        if (residents.TryGetValue(texture, out var resident) && (!resident.IsAlphaOnly || isField)
+            && (!resident.SparesFinest || SparesFinest(list, batch)))
             return;
 
         var levels = !isField && !(isSoftware && TexelScale.IsFinestLevelOnly(list, batch, texture.Size));
-        Note(texture, new Arrival(levels, AlphaOnly: isField));
+        Note(texture, new Arrival(levels, AlphaOnly: isField, SparesFinest: levels && SparesFinest(list, batch)));
     }
+
+    /// <summary>
+    /// Whether the batch would sample no texel of the picture's finest level. Only shadings that let the rasteriser
+    /// choose the level qualify: the others read the finest level by name.
+    /// </summary>
+    private bool SparesFinest(DrawList list, in DrawBatch batch) =>
+        isSoftware && batch.State.Shading is (Shading.Plain or Shading.Additive or Shading.Light or Shading.Grey
+            or Shading.Tint) && TexelScale.IsCoarserThanFinest(list, batch, batch.State.Texture.Size);
 
     private void Note(Texture texture, Arrival arrival)
     {
         if (residents.TryGetValue(texture, out var resident))
         {
-            if (!resident.IsAlphaOnly || arrival.AlphaOnly)
+            if (resident.Serves(arrival))
                 return;
             Free(texture);
         }
@@ -243,22 +253,24 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
     private Resident Upload(Decoded decoded)
     {
         var handle = Create();
-        var levels = decoded.Levels;
+        var sparesFinest = decoded.Arrival.SparesFinest && decoded.Levels.Count > 1;
+        var levels = sparesFinest ? decoded.Levels[1..] : decoded.Levels;
         if (decoded.Arrival.AlphaOnly)
             StoreAlpha(levels[0]);
         else
             Store(levels, first: 0);
 
-        Set(TextureParameterName.TextureMinFilter, (int)(levels.Count > 1 ? LevelsFilter : GLEnum.Linear));
+        Set(TextureParameterName.TextureMinFilter, (int)(decoded.Levels.Count > 1 ? LevelsFilter : GLEnum.Linear));
         Set(TextureParameterName.TextureMaxLevel, levels.Count - 1);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, MipBias);
         return new Resident(handle, 0)
         {
             Bytes = decoded.Arrival.AlphaOnly ? levels[0].Texels.Length : levels.Sum(image => 4L * image.Texels.Length),
-            Levels = isSoftware && levels.Count > 1 ? LevelsFilter : null,
+            Levels = isSoftware && decoded.Levels.Count > 1 ? LevelsFilter : null,
             LacksLevels = levels.Count == 1 && decoded.Arrival.Levels is false && !decoded.Arrival.AlphaOnly
                 && levels[0].Texels.Length > 1,
             IsAlphaOnly = decoded.Arrival.AlphaOnly,
+            SparesFinest = sparesFinest,
         };
     }
 
@@ -268,7 +280,7 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
     /// <summary>Gives the bound picture the levels that it was spared, now that it is drawn smaller.</summary>
     private void AddLevels(Texture texture, Resident resident)
     {
-        var decoded = Decode(texture, new Arrival(Levels: true, AlphaOnly: false));
+        var decoded = Decode(texture, new Arrival(Levels: true, AlphaOnly: false, SparesFinest: false));
         try
         {
             var levels = decoded.Levels;
@@ -337,11 +349,12 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
 
     private void Set(TextureParameterName name, int value) => gl.TexParameter(TextureTarget.Texture2D, name, value);
 
-    /// <summary>What a picture is to hold: mip levels, or only its alpha.</summary>
-    private readonly record struct Arrival(bool Levels, bool AlphaOnly)
+    /// <summary>What a picture is to hold: mip levels, with or without the finest, or only its alpha.</summary>
+    private readonly record struct Arrival(bool Levels, bool AlphaOnly, bool SparesFinest)
     {
         /// <summary>What serves both uses of a picture drawn twice in a frame.</summary>
-        public Arrival With(Arrival other) => new(Levels || other.Levels, AlphaOnly && other.AlphaOnly);
+        public Arrival With(Arrival other) =>
+            new(Levels || other.Levels, AlphaOnly && other.AlphaOnly, SparesFinest && other.SparesFinest);
     }
 
     private sealed record Decoded(List<PremultipliedImage> Levels, Arrival Arrival);
@@ -363,6 +376,13 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
         /// <summary>Holds only its alpha, for drawing as a distance field.</summary>
         public bool IsAlphaOnly { get; init; }
 
+        /// <summary>Holds its coarser levels alone, being drawn too small for its finest to be sampled.</summary>
+        public bool SparesFinest { get; init; }
+
         public bool IsFinestLevelOnly { get; set; }
+
+        /// <summary>Whether what it holds serves a use, or it must be made anew for that.</summary>
+        public bool Serves(Arrival arrival) =>
+            (!IsAlphaOnly || arrival.AlphaOnly) && (!SparesFinest || arrival.SparesFinest);
     }
 }

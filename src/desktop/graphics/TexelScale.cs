@@ -11,6 +11,12 @@ internal static class TexelScale
     private const float FinestLevelOnly = 1.5f;
 
     /// <summary>
+    /// Texels to a pixel above which the finest level is never sampled: the nearest level moves to the second past
+    /// 2^0.9, about 1.87, with the same margin.
+    /// </summary>
+    private const float CoarserThanFinest = 2.25f;
+
+    /// <summary>
     /// Whether every triangle of the batch is drawn so large that only the finest level would be sampled. Plain
     /// filtering then draws the very same pixels, at less cost to a software rasteriser.
     /// </summary>
@@ -25,6 +31,23 @@ internal static class TexelScale
                 return false;
         }
         return true;
+    }
+
+    /// <summary>
+    /// Whether every triangle of the batch is drawn so small that the finest level would never be sampled, so that a
+    /// software rasteriser need not hold it.
+    /// </summary>
+    public static bool IsCoarserThanFinest(DrawList list, in DrawBatch batch, Vector2 textureSize)
+    {
+        var vertices = list.Vertices;
+        var indices = list.Indices.Slice(batch.FirstIndex, batch.IndexCount);
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            DrawVertex a = vertices[indices[i]], b = vertices[indices[i + 1]], c = vertices[indices[i + 2]];
+            if (TexelsPerPixel(a, b, c, textureSize) <= CoarserThanFinest)
+                return false;
+        }
+        return indices.Length >= 3;
     }
 
     /// <summary>The longer of the texel steps along a pixel's width and height; none for a degenerate triangle.</summary>
