@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ravenmoor.Baker.Tests;
 
 public sealed class PipelineTests : IDisposable
@@ -82,6 +84,24 @@ public sealed class PipelineTests : IDisposable
         Assert.Equal("<Map/>", workshop.Load<TextResource>("maps/CRYPT").Text);
         Assert.Null(new ResourcePackage(workshop.Package).Load("Maps/Crypt", typeof(Texture)));
     }
+
+    /// <summary>The start reads every campaign map for its description: none of them may stay in memory after.</summary>
+    [Fact]
+    public void APackagedTextIsReadWhenAskedAndLetGoOnceNobodyHoldsIt()
+    {
+        workshop.Write("text/Maps/Crypt.xml", "<Map/>");
+        var map = workshop.Load<TextResource>("Maps/Crypt");
+
+        var read = BytesHeldBriefly(map);
+        GC.Collect();
+
+        Assert.False(read.IsAlive);
+        Assert.Equal("<Map/>"u8.ToArray(), map.Bytes);
+        Assert.Same(map.Bytes, map.Bytes);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference BytesHeldBriefly(TextResource text) => new(text.Bytes);
 
     private static string[] Bundles(string folder) => [.. Directory.GetFiles(folder, "*.bundle").Order()];
 

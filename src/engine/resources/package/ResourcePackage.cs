@@ -57,10 +57,12 @@ public sealed class ResourcePackage(string folder) : IResourceSource
 
     private object Read(PackageEntry entry)
     {
+        if (entry.Kind == PackagedKind.Text)
+            return new TextResource(() => ReadText(entry));
+
         using var reader = new BinaryReader(Open(entry.Offset));
         return entry.Kind switch
         {
-            PackagedKind.Text => new TextResource(reader.ReadBytes(entry.Length)),
             PackagedKind.Sound => WaveFormat.Read(reader, Open),
             PackagedKind.Picture => ReadPicture(),
             PackagedKind.Font => FontFormat.Read(reader, () => ReadPicture().Texture),
@@ -74,11 +76,19 @@ public sealed class ResourcePackage(string folder) : IResourceSource
             return sprite;
         }
 
-        Stream Open(long position)
-        {
-            var stream = File.OpenRead(Path.Combine(folder, entry.Bundle));
-            stream.Position = position;
-            return stream;
-        }
+        Stream Open(long position) => OpenBundle(entry, position);
+    }
+
+    private byte[] ReadText(PackageEntry entry)
+    {
+        using var reader = new BinaryReader(OpenBundle(entry, entry.Offset));
+        return reader.ReadBytes(entry.Length);
+    }
+
+    private FileStream OpenBundle(PackageEntry entry, long position)
+    {
+        var stream = File.OpenRead(Path.Combine(folder, entry.Bundle));
+        stream.Position = position;
+        return stream;
     }
 }
