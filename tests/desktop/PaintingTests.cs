@@ -95,16 +95,23 @@ public sealed class PaintingTests : IDisposable
 
     /// <summary>
     /// A picture drawn so small that its finest level is never sampled is held without it; drawn at its own size
-    /// afterwards, it shows its single texels again.
+    /// afterwards, it shows its single texels again. Turned, it is held whole at a size where a rasteriser that
+    /// approximates its texel steps would sample the finest level after all.
     /// </summary>
-    [Fact]
-    public void APictureDrawnSmallIsHeldWithoutItsFinestLevelUntilDrawnAtItsOwnSize()
+    [Theory]
+    [InlineData(21, 0, false)]
+    [InlineData(26, 0, false)]
+    [InlineData(26, 45, true)]
+    [InlineData(18, 45, false)]
+    public void APictureDrawnSmallIsHeldWithoutItsFinestLevelUntilDrawnAtItsOwnSize(int side, float turn, bool whole)
     {
         var square = Square(new Material(Checkers()), Side);
-        square.LocalScale = new Vector3(21f / Side);
+        (square.LocalScale, square.LocalAngles) = (new Vector3((float)side / Side), new Vector3(0, 0, turn));
         var before = surface.TextureBytes;
         AssertPixel(Color.FromRgb(0x808000), 32, 32);
-        Assert.Equal(4 * (32 * 32 + 16 * 16 + 8 * 8), surface.TextureBytes - before);
+        Assert.Equal(4 * ((whole ? 64 * 64 : 0) + 32 * 32 + 16 * 16 + 8 * 8), surface.TextureBytes - before);
+
+        (square.LocalScale, square.LocalAngles) = (Vector3.One, Vector3.Zero);
 
         square.LocalScale = Vector3.One;
         AssertPixel(Color.Green, 32, 32);

@@ -12,7 +12,7 @@ internal static class TexelScale
 
     /// <summary>
     /// Texels to a pixel above which the finest level is never sampled: the nearest level moves to the second past
-    /// 2^0.9, about 1.87, with the same margin.
+    /// 2^0.9, about 1.87, with a margin for the same approximations.
     /// </summary>
     private const float CoarserThanFinest = 2.25f;
 
@@ -35,7 +35,8 @@ internal static class TexelScale
 
     /// <summary>
     /// Whether every triangle of the batch is drawn so small that the finest level would never be sampled, so that a
-    /// software rasteriser need not hold it.
+    /// software rasteriser need not hold it. A turned triangle is measured by its largest texel step along one axis, as
+    /// a rasteriser that approximates the lengths of the steps does: that is the least it can take them to be.
     /// </summary>
     public static bool IsCoarserThanFinest(DrawList list, in DrawBatch batch, Vector2 textureSize)
     {
@@ -44,23 +45,29 @@ internal static class TexelScale
         for (var i = 0; i + 2 < indices.Length; i += 3)
         {
             DrawVertex a = vertices[indices[i]], b = vertices[indices[i + 1]], c = vertices[indices[i + 2]];
-            if (TexelsPerPixel(a, b, c, textureSize) <= CoarserThanFinest)
+            if (Steps(a, b, c, textureSize) is not (var perX, var perY)
+                || MathF.Max(MathF.Max(MathF.Abs(perX.X), MathF.Abs(perX.Y)), MathF.Max(MathF.Abs(perY.X), MathF.Abs(perY.Y)))
+                <= CoarserThanFinest)
                 return false;
         }
         return indices.Length >= 3;
     }
 
     /// <summary>The longer of the texel steps along a pixel's width and height; none for a degenerate triangle.</summary>
-    private static float TexelsPerPixel(in DrawVertex a, in DrawVertex b, in DrawVertex c, Vector2 textureSize)
+    private static float TexelsPerPixel(in DrawVertex a, in DrawVertex b, in DrawVertex c, Vector2 textureSize) =>
+        Steps(a, b, c, textureSize) is (var perX, var perY) ? MathF.Max(perX.Length(), perY.Length()) : 0;
+
+    /// <summary>The texel steps along a pixel's width and height; none for a degenerate triangle.</summary>
+    private static (Vector2 PerX, Vector2 PerY)? Steps(
+        in DrawVertex a, in DrawVertex b, in DrawVertex c, Vector2 textureSize)
     {
         var (across, up) = (b.Position - a.Position, c.Position - a.Position);
         var determinant = across.X * up.Y - up.X * across.Y;
         if (MathF.Abs(determinant) < 1e-6f)
-            return 0;
+            return null;
 
         var (alongAcross, alongUp) = ((b.Uv - a.Uv) * textureSize, (c.Uv - a.Uv) * textureSize);
-        var perX = (alongAcross * up.Y - alongUp * across.Y) / determinant;
-        var perY = (alongUp * across.X - alongAcross * up.X) / determinant;
-        return MathF.Max(perX.Length(), perY.Length());
+        return ((alongAcross * up.Y - alongUp * across.Y) / determinant,
+            (alongUp * across.X - alongAcross * up.X) / determinant);
     }
 }
