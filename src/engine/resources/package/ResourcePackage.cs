@@ -58,32 +58,34 @@ public sealed class ResourcePackage(string folder) : IResourceSource
     private object Read(PackageEntry entry)
     {
         if (entry.Kind == PackagedKind.Text)
-            return new TextResource(() => ReadText(entry));
+            return new TextResource(TextReader(entry));
 
-        using var reader = new BinaryReader(Open(entry.Offset));
+        // What decodes later reopens the bundle; it must hold nothing of this reader, whose buffer would stay.
+        var reopen = Reopener(entry);
+        using var reader = new BinaryReader(reopen(entry.Offset));
         return entry.Kind switch
         {
-            PackagedKind.Sound => WaveFormat.Read(reader, Open),
-            PackagedKind.Picture => ReadPicture(),
-            PackagedKind.Font => FontFormat.Read(reader, () => ReadPicture().Texture),
-            _ => RigFormat.Read(reader, () => ReadPicture().Texture),
+            PackagedKind.Sound => WaveFormat.Read(reader, reopen),
+            PackagedKind.Picture => ReadPicture(entry, reader, reopen),
+            PackagedKind.Font => FontFormat.Read(reader, () => ReadPicture(entry, reader, reopen).Texture),
+            _ => RigFormat.Read(reader, () => ReadPicture(entry, reader, reopen).Texture),
         };
-
-        Sprite ReadPicture()
-        {
-            var sprite = PictureFormat.Read(reader, Open);
-            sprite.Texture.Name = ResourceLibrary.NameOf(entry.Path);
-            return sprite;
-        }
-
-        Stream Open(long position) => OpenBundle(entry, position);
     }
 
-    private byte[] ReadText(PackageEntry entry)
+    private static Sprite ReadPicture(PackageEntry entry, BinaryReader reader, Func<long, Stream> reopen)
+    {
+        var sprite = PictureFormat.Read(reader, reopen);
+        sprite.Texture.Name = ResourceLibrary.NameOf(entry.Path);
+        return sprite;
+    }
+
+    private Func<byte[]> TextReader(PackageEntry entry) => () =>
     {
         using var reader = new BinaryReader(OpenBundle(entry, entry.Offset));
         return reader.ReadBytes(entry.Length);
-    }
+    };
+
+    private Func<long, Stream> Reopener(PackageEntry entry) => position => OpenBundle(entry, position);
 
     private FileStream OpenBundle(PackageEntry entry, long position)
     {
