@@ -58,12 +58,8 @@ internal sealed partial class CameraPainter
 
             var toWorld = renderer.SceneObject.WorldMatrix;
             int first = vertices.Count;
-            var area = Project(mesh, material, toWorld * view);
-            if (!area.Overlaps(target))
-            {
-                CollectionsMarshal.SetCount(vertices, first);
+            if (!TryProject(mesh, material, toWorld * view, target, out var area))
                 continue;
-            }
 
             float depth = Vector3.Dot(toWorld.Translation, forward);
             figures.Add(new Figure
@@ -83,18 +79,35 @@ internal sealed partial class CameraPainter
         }
     }
 
-    private Box Project(Mesh mesh, Material material, in Matrix4x4 toScreen)
+    /// <summary>
+    /// Adds the mesh's corners in target pixels, if any of it lies on the target. Their colours and texture coordinates
+    /// are worked out only then: in a fight seen whole, nearly half of the renderers still lie off screen.
+    /// </summary>
+    private bool TryProject(Mesh mesh, Material material, in Matrix4x4 toScreen, Box target, out Box area)
     {
+        var positions = mesh.Positions;
+        int first = vertices.Count;
+        CollectionsMarshal.SetCount(vertices, first + positions.Length);
+        var corners = CollectionsMarshal.AsSpan(vertices)[first..];
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-        var tint = material.VertexTint;
-        for (int i = 0; i < mesh.Positions.Length; i++)
+        for (int i = 0; i < corners.Length; i++)
         {
-            Vector3 point = Vector3.Transform(mesh.Positions[i], toScreen);
+            Vector3 point = Vector3.Transform(positions[i], toScreen);
             var pixel = new Vector2(point.X, point.Y);
             (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
-            vertices.Add(new DrawVertex(pixel, mesh.UvAt(i) + material.Offset, mesh.ColorAt(i) * tint));
+            corners[i] = new DrawVertex(pixel, default, 0);
         }
-        return new Box(min, max - min);
+        area = new Box(min, max - min);
+        if (!area.Overlaps(target))
+        {
+            CollectionsMarshal.SetCount(vertices, first);
+            return false;
+        }
+
+        var tint = material.VertexTint;
+        for (int i = 0; i < corners.Length; i++)
+            corners[i] = new DrawVertex(corners[i].Position, mesh.UvAt(i) + material.Offset, mesh.ColorAt(i) * tint);
+        return true;
     }
 
     private bool IsEveryCornerOpaque(int first)
