@@ -6,7 +6,9 @@ namespace Ravenmoor.Engine;
 internal sealed partial class CameraPainter
 {
     private readonly List<DrawVertex> vertices = [];
-    private readonly List<Figure> figures = [];
+    private List<Figure> figures = [], sorted = [];
+    private (int Layer, int Order, float Nearness, int Hierarchy)[] ranks = [];
+    private int[] places = [];
     private readonly List<int> frontFaces = [];
     private readonly OutlineSheet outlines = new();
 
@@ -15,7 +17,7 @@ internal sealed partial class CameraPainter
         DrawList list, Camera camera, List<Renderer> renderers, Shader? replacement, InterfaceCover? inFront = null)
     {
         Gather(camera, renderers, replacement);
-        figures.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        SortByRank();
         DrawSilhouettes(list);
 
         LeaveOutCovered(camera.PixelSize, camera.Target is null ? inFront : null);
@@ -108,6 +110,26 @@ internal sealed partial class CameraPainter
         for (int i = 0; i < corners.Length; i++)
             corners[i] = new DrawVertex(corners[i].Position, mesh.UvAt(i) + material.Offset, mesh.ColorAt(i) * tint);
         return true;
+    }
+
+    /// <summary>
+    /// Puts the figures in painting order. Their ranks are sorted with their places beside them, since a figure is
+    /// large, and sorting the figures themselves would copy two of them for every comparison.
+    /// </summary>
+    private void SortByRank()
+    {
+        var count = figures.Count;
+        if (ranks.Length < count)
+            (ranks, places) = (new (int, int, float, int)[count], new int[count]);
+        var gathered = CollectionsMarshal.AsSpan(figures);
+        for (int i = 0; i < count; i++)
+            (ranks[i], places[i]) = (gathered[i].Rank, i);
+        ranks.AsSpan(0, count).Sort(places.AsSpan(0, count));
+
+        sorted.Clear();
+        foreach (var place in places.AsSpan(0, count))
+            sorted.Add(gathered[place]);
+        (figures, sorted) = (sorted, figures);
     }
 
     private bool IsEveryCornerOpaque(int first)
