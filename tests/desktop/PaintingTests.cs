@@ -112,10 +112,20 @@ public sealed class PaintingTests : IDisposable
         Assert.Equal(4 * ((whole ? 64 * 64 : 0) + 32 * 32 + 16 * 16 + 8 * 8), surface.TextureBytes - before);
 
         (square.LocalScale, square.LocalAngles) = (Vector3.One, Vector3.Zero);
-
-        square.LocalScale = Vector3.One;
         AssertPixel(Color.Green, 32, 32);
         AssertPixel(Color.Red, 33, 32);
+    }
+
+    /// <summary>A blur reads the finest level by name, so a picture blurred however small it is drawn is held whole.</summary>
+    [Fact]
+    public void ABlurredPictureDrawnSmallIsHeldWhole()
+    {
+        Square(new Material(Shader.Blur, Checkers()), 21);
+        var before = surface.TextureBytes;
+
+        PaintFrame();
+
+        Assert.Equal(4 * (64 * 64 + 32 * 32 + 16 * 16 + 8 * 8), surface.TextureBytes - before);
     }
 
     /// <summary>
