@@ -48,6 +48,41 @@ public sealed class DrawingTests : IDisposable
     }
 
     /// <summary>
+    /// A tinted square, then a plain one, at the middle of the screen or across or beyond one of its edges: a square
+    /// with any part on the screen keeps every corner where it was projected, with its colour and texture coordinates,
+    /// and one wholly off it adds none.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, 8)]
+    [InlineData(-8.875f, 0, 8)]
+    [InlineData(0, 5, 8)]
+    [InlineData(10, 0, 4)]
+    [InlineData(0, -6, 4)]
+    public void AFigureWithAnyPartOnTheScreenKeepsAllItsCorners(float x, float y, int corners)
+    {
+        var tinted = Square("tinted");
+        tinted.SceneObject.Position = new(x, y, 0);
+        tinted.Material.Color = new Color(1, 0, 0, 0.5f);
+        tinted.Material.Offset = new Vector2(0.25f, 0);
+        Square("plain");
+
+        var frame = Graphics.Compose();
+
+        var (left, bottom) = (604 + x * 72, 324 + y * 72);
+        DrawVertex[] tintedCorners =
+        [
+            new(new(left, bottom), new(0.25f, 0), 0x800000FF), new(new(left, bottom + 72), new(0.25f, 1), 0x800000FF),
+            new(new(left + 72, bottom + 72), new(1.25f, 1), 0x800000FF), new(new(left + 72, bottom), new(1.25f, 0), 0x800000FF),
+        ];
+        DrawVertex[] plainCorners =
+        [
+            new(new(604, 324), Vector2.Zero, 0xFFFFFFFF), new(new(604, 396), Vector2.UnitY, 0xFFFFFFFF),
+            new(new(676, 396), Vector2.One, 0xFFFFFFFF), new(new(676, 324), Vector2.UnitX, 0xFFFFFFFF),
+        ];
+        Assert.Equal(corners == 8 ? [.. tintedCorners, .. plainCorners] : plainCorners, frame.Vertices.ToArray());
+    }
+
+    /// <summary>
     /// A strip of three quads whose corners fade from clear to black, as the fog does over a revealed room: a triangle
     /// with any corner that shows is painted, one wholly clear is not, and a mesh wholly clear leaves no batch.
     /// </summary>

@@ -6,7 +6,9 @@ namespace Ravenmoor.Engine;
 internal sealed partial class CameraPainter
 {
     private readonly List<DrawVertex> vertices = [];
-    private readonly List<Figure> figures = [];
+    private List<Figure> figures = [], sorted = [];
+    private (int Layer, int Order, float Nearness, int Hierarchy)[] ranks = [];
+    private int[] places = [];
     private readonly List<int> frontFaces = [];
     private readonly OutlineSheet outlines = new();
 
@@ -15,7 +17,7 @@ internal sealed partial class CameraPainter
         DrawList list, Camera camera, List<Renderer> renderers, Shader? replacement, InterfaceCover? inFront = null)
     {
         Gather(camera, renderers, replacement);
-        figures.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        SortByRank();
         DrawSilhouettes(list);
 
         LeaveOutCovered(camera.PixelSize, camera.Target is null ? inFront : null);
@@ -58,12 +60,8 @@ internal sealed partial class CameraPainter
 
             var toWorld = renderer.SceneObject.WorldMatrix;
             int first = vertices.Count;
-            var area = Project(mesh, material, toWorld * view);
-            if (!area.Overlaps(target))
-            {
-                CollectionsMarshal.SetCount(vertices, first);
+            if (!TryProject(mesh, material, toWorld * view, target, out var area))
                 continue;
-            }
 
             float depth = Vector3.Dot(toWorld.Translation, forward);
             figures.Add(new Figure
@@ -83,18 +81,55 @@ internal sealed partial class CameraPainter
         }
     }
 
-    private Box Project(Mesh mesh, Material material, in Matrix4x4 toScreen)
+    /// <summary>
+    /// Adds the mesh's corners in target pixels, if any of it lies on the target. Their colours and texture coordinates
+    /// are worked out only then: in a fight seen whole, nearly half of the renderers still lie off screen.
+    /// </summary>
+    private bool TryProject(Mesh mesh, Material material, in Matrix4x4 toScreen, Box target, out Box area)
     {
+        var positions = mesh.Positions;
+        int first = vertices.Count;
+        CollectionsMarshal.SetCount(vertices, first + positions.Length);
+        var corners = CollectionsMarshal.AsSpan(vertices)[first..];
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-        var tint = material.VertexTint;
-        for (int i = 0; i < mesh.Positions.Length; i++)
+        for (int i = 0; i < corners.Length; i++)
         {
-            Vector3 point = Vector3.Transform(mesh.Positions[i], toScreen);
+            Vector3 point = Vector3.Transform(positions[i], toScreen);
             var pixel = new Vector2(point.X, point.Y);
             (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
-            vertices.Add(new DrawVertex(pixel, mesh.UvAt(i) + material.Offset, mesh.ColorAt(i) * tint));
+            corners[i] = new DrawVertex(pixel, default, 0);
         }
-        return new Box(min, max - min);
+        area = new Box(min, max - min);
+        if (!area.Overlaps(target))
+        {
+            CollectionsMarshal.SetCount(vertices, first);
+            return false;
+        }
+
+        var tint = material.VertexTint;
+        for (int i = 0; i < corners.Length; i++)
+            corners[i] = new DrawVertex(corners[i].Position, mesh.UvAt(i) + material.Offset, mesh.ColorAt(i) * tint);
+        return true;
+    }
+
+    /// <summary>
+    /// Puts the figures in painting order. Their ranks are sorted with their places beside them, since a figure is
+    /// large, and sorting the figures themselves would copy two of them for every comparison.
+    /// </summary>
+    private void SortByRank()
+    {
+        var count = figures.Count;
+        if (ranks.Length < count)
+            (ranks, places) = (new (int, int, float, int)[count], new int[count]);
+        var gathered = CollectionsMarshal.AsSpan(figures);
+        for (int i = 0; i < count; i++)
+            (ranks[i], places[i]) = (gathered[i].Rank, i);
+        ranks.AsSpan(0, count).Sort(places.AsSpan(0, count));
+
+        sorted.Clear();
+        foreach (var place in places.AsSpan(0, count))
+            sorted.Add(gathered[place]);
+        (figures, sorted) = (sorted, figures);
     }
 
     private bool IsEveryCornerOpaque(int first)
