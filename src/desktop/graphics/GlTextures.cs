@@ -18,11 +18,12 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
     private const int FramesKeptUnused = 3600;
 
     /// <summary>
-    /// Twice what the busiest scene draws, so that what is let go early belongs to a screen that has been left. More
-    /// would only hold on to the last missions' pictures, which the next seldom draws: memory would climb with each
-    /// mission played until it reached the bound.
+    /// About half as much again as the busiest scene draws (a fight, some 25 MB), so that what is let go early belongs
+    /// to a screen that has been left, and a mission seldom has to bring back what it drew a while ago. More would only
+    /// hold on to the last missions' pictures, which the next seldom draws: memory would climb with each mission played
+    /// until it reached the bound. Less would have a long mission bring its own pictures back again and again.
     /// </summary>
-    private const long BytesKept = 64L << 20;
+    private const long BytesKept = 40L << 20;
 
     /// <summary>Frames that a texture must have gone unused before it is let go early.</summary>
     private const int FramesUnusedBeforeEarly = 30;
