@@ -105,8 +105,9 @@ internal static class BenchMissions
     }
 
     /// <summary>
-    /// Loads the missions one after another in one process, as many as a long evening brings, and takes the memory that
-    /// stays in use after each once the collector has run.
+    /// Loads the missions one after another in one process, as many as a long evening brings, then the first of them
+    /// again, and takes the memory that stays in use after each once the collector has run. Maps differ by several
+    /// megabytes in what they hold, so the growth compares the first map with itself.
     /// </summary>
     public static IEnumerable<Figure> Memory()
     {
@@ -114,10 +115,10 @@ internal static class BenchMissions
         using var window = BenchFrames.OpenWindow();
         host.ScreenSize = window.PixelSize;
         var missions = All();
+        var evening = Enumerable.Range(0, MissionsInARow).Select(i => missions[i % missions.Count]).Append(missions[0]);
         List<MemoryReading> readings = [];
-        for (var i = 0; i < MissionsInARow; i++)
+        foreach (var (_, text) in evening)
         {
-            var (_, text) = missions[i % missions.Count];
             host.Open(SceneNames.Village);
             ShowFrames(host, window, FramesShownPerScene);
             AppData.Players.Clear();
@@ -137,7 +138,7 @@ internal static class BenchMissions
             new("Resident memory, after the first mission", first.Resident, 300, "MB"),
             new($"Resident memory, growth over {MissionsInARow} missions", growth, 10, "%", string.Create(
                 CultureInfo.InvariantCulture,
-                $"{first.Resident:0} to {last.Resident:0} MB; managed {first.Managed:0} to {last.Managed:0} MB, pictures on the device {first.Textures:0} to {last.Textures:0} MB")),
+                $"{first.Resident:0} to {last.Resident:0} MB for the first map played again, the heaviest {readings.Max(reading => reading.Resident):0} MB; managed {first.Managed:0} to {last.Managed:0} MB, pictures on the device {first.Textures:0} to {last.Textures:0} MB")),
         ];
     }
 
