@@ -16,7 +16,8 @@ public static class PickShape
     /// <summary>A stack of rectangles, each as wide as the picture is there; for a faint picture, all of it.</summary>
     public static Mesh Around(Sprite picture)
     {
-        var quads = Enumerable.Range(0, Bands).Select(band => TraceBand(picture, band)).OfType<Mesh>().ToList();
+        var alpha = picture.Texture.ReadAlphaOnce();
+        var quads = Enumerable.Range(0, Bands).Select(band => TraceBand(picture, alpha, band)).OfType<Mesh>().ToList();
         if (quads.Count == 0)
             return WorldPictures.QuadOf(picture);
 
@@ -28,14 +29,14 @@ public static class PickShape
         };
     }
 
-    private static Mesh? TraceBand(Sprite picture, int band)
+    private static Mesh? TraceBand(Sprite picture, Func<Vector2, float> alpha, int band)
     {
         var step = new Vector2(1f / SamplesAcross, 1f / (Bands * SamplesPerBand));
         var solid = (
             from column in Enumerable.Range(0, SamplesAcross)
             from row in Enumerable.Range(band * SamplesPerBand, SamplesPerBand)
             let place = new Vector2(column, row) * step
-            where picture.Texture.GetAlpha(UvOf(place + step / 2)) >= SolidAlpha
+            where alpha(UvOf(place + step / 2)) >= SolidAlpha
             select place).ToList();
         if (solid.Count == 0)
             return null;

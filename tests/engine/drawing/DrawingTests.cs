@@ -194,6 +194,27 @@ public sealed class DrawingTests : IDisposable
         Assert.Throws<InvalidOperationException>(() => new RenderTexture(1, 1).GetAlpha(0, 0));
     }
 
+    /// <summary>Alpha read once is read for its caller alone; what picking reads is kept, and shared with such a caller.</summary>
+    [Fact]
+    public void AlphaReadOnceIsNotKeptAndAlphaReadForPickingIs()
+    {
+        var decoded = 0;
+        var texture = new Texture(2, 1, () =>
+        {
+            decoded++;
+            return [0, 0, 0, 255, 0, 0, 0, 0];
+        });
+
+        var once = texture.ReadAlphaOnce();
+        var (left, right) = (once(new Vector2(0.25f, 0.5f)), once(new Vector2(0.75f, 0.5f)));
+        texture.GetAlpha(0, 0);
+        var afterPicking = decoded;
+        texture.ReadAlphaOnce();
+        texture.GetAlpha(1, 0);
+
+        Assert.Equal((1f, 0f, 2, 2), (left, right, afterPicking, decoded));
+    }
+
     /// <summary>
     /// Sizes that end inside a block of the kept alpha, over clear and solid stretches, a soft edge and a texel that
     /// differs alone, so that every kind of block is read back.

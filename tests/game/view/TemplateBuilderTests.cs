@@ -65,6 +65,27 @@ public sealed class TemplateBuilderTests : ViewFixture
         }
     }
 
+    /// <summary>
+    /// A prop's pick shape is traced from its picture's alpha, which the picture must not keep after: the dungeon picks
+    /// by the shape, and the props and monsters of every mission played would each keep theirs for good.
+    /// </summary>
+    [Fact]
+    public void TracingAPickShapeLeavesThePictureHoldingNoAlpha()
+    {
+        var decoded = 0;
+        var picture = new Sprite(new Texture(16, 16, () =>
+        {
+            decoded++;
+            return Enumerable.Repeat((byte)255, 16 * 16 * 4).ToArray();
+        }));
+
+        var shape = PickShape.Around(picture);
+        picture.Texture.GetAlpha(0, 0);
+
+        Assert.Equal(2, decoded);
+        Assert.Equal(WorldPictures.QuadOf(picture).Positions.Max(corner => corner.Y), shape.Positions.Max(corner => corner.Y), 4);
+    }
+
     [Fact]
     public void ShadingFromAMapSkipsWhatNamesNoSideAndWhatHasNoTile()
     {

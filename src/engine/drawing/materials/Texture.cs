@@ -149,10 +149,18 @@ public class Texture : Asset
 
     /// <summary>A texel's alpha in 0..1, counted from the bottom left, with clamped coordinates.</summary>
     /// <exception cref="InvalidOperationException">The texture is not readable.</exception>
-    public float GetAlpha(int x, int y)
+    public float GetAlpha(int x, int y) => AlphaOf(alphas ??= ReadAlphas(keepsTexels: true), x, y);
+
+    /// <summary>
+    /// The alpha at texture coordinates, for a caller that reads all it needs at once, as tracing a picture's solid part
+    /// for its collider does. Unless picking has read the alpha already, it is read for this caller alone and not kept:
+    /// every prop and monster of every mission played would keep its own, though the dungeon picks by collider.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The texture is not readable.</exception>
+    public Func<Vector2, float> ReadAlphaOnce()
     {
-        int row = Height - 1 - Math.Clamp(y, 0, Height - 1);
-        return (alphas ??= ReadAlphas(keepsTexels: true))[Math.Clamp(x, 0, Width - 1), row] / 255f;
+        var mask = alphas ?? ReadAlphas(keepsTexels: true);
+        return uv => AlphaOf(mask, (int)(uv.X * Width), (int)(uv.Y * Height));
     }
 
     /// <summary>
@@ -168,6 +176,9 @@ public class Texture : Asset
 
     /// <summary>The alpha of the texel at a texture coordinate.</summary>
     public float GetAlpha(Vector2 uv) => GetAlpha((int)(uv.X * Width), (int)(uv.Y * Height));
+
+    private float AlphaOf(AlphaMask mask, int x, int y) =>
+        mask[Math.Clamp(x, 0, Width - 1), Height - 1 - Math.Clamp(y, 0, Height - 1)] / 255f;
 
     /// <summary>Reads the alpha from preloaded pixels, which stay for the host, or from pixels decoded for it alone.</summary>
     private AlphaMask ReadAlphas(bool keepsTexels)
