@@ -164,7 +164,9 @@ internal sealed unsafe class GlPainter
 
     /// <summary>
     /// Draws the pass again within each changed rectangle, each batch that reaches into it, over the frame before.
-    /// Drawing clipped gives each pixel just what drawing it whole would.
+    /// Drawing clipped gives each pixel just what drawing it whole would. Where there is a picture of the still first
+    /// batches, each rectangle starts from its part of that, as a whole frame does, and only the batches after them
+    /// are drawn: else a floor beneath moving figures would be filtered and blended again under each of them.
     /// </summary>
     private void PaintChanges(DrawList list, in DrawPass pass, (int Width, int Height) size)
     {
@@ -173,15 +175,18 @@ internal sealed unsafe class GlPainter
         if (changes.Count == 0)
             return;
 
-        var area = new Vector2(size.Width, size.Height);
+        var (area, kept) = (new Vector2(size.Width, size.Height), backdrop.Count);
         Begin(pass, area, isCleared: false);
         gl.Enable(EnableCap.ScissorTest);
         for (var i = 0; i < changes.Count; i++)
         {
             var change = changes[i];
             gl.Scissor(change.Left, change.Bottom, (uint)(change.Right - change.Left), (uint)(change.Top - change.Bottom));
-            Clear(pass.Clear!.Value, isOpaque: true);
-            for (var batch = 0; batch < pass.BatchCount; batch++)
+            if (kept > 0)
+                CopyBackdrop(change);
+            else
+                Clear(pass.Clear!.Value, isOpaque: true);
+            for (var batch = kept; batch < pass.BatchCount; batch++)
             {
                 if (backdrop.Reaches(batch, change))
                     Draw(list, list.Batches[pass.FirstBatch + batch], area, toTexture: false);
@@ -224,6 +229,15 @@ internal sealed unsafe class GlPainter
             CreateBackdropTarget(size);
         Copy(0, backdropTarget.Framebuffer, size);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+    }
+
+    /// <summary>Copies the picture of the still first batches to the screen, within the area.</summary>
+    private void CopyBackdrop(PixelArea area)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, backdropTarget.Framebuffer);
+        gl.BlitFramebuffer(
+            area.Left, area.Bottom, area.Right, area.Top, area.Left, area.Bottom, area.Right, area.Top,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     private void Copy(uint from, uint to, (int Width, int Height) size)
