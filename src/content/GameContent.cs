@@ -49,7 +49,7 @@ public static class GameContent
             _ = Items.Template(ResourcePaths.Characters + hero);
         foreach (var rig in VillagerFigures.FrontRigs)
             _ = Assets.Rig(rig);
-        QuestMap.ReadMaps();
-        decoding.GetAwaiter().GetResult();
+        var describing = QuestMap.ReadMaps();
+        Task.WaitAll(decoding, describing);
     }
 }

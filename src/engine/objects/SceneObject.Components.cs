@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ravenmoor.Engine;
 
 // Adding and finding components. Look-ups match a class, a base or an interface, and include disabled components.
@@ -36,11 +38,12 @@ public sealed partial class SceneObject
     /// <summary>The first such component that still exists, or null.</summary>
     public T? Get<T>() where T : class
     {
+        var exact = ExactTypeOf<T>();
         foreach (var component in components)
         {
             // On a destroyed object everything is flagged, and stays readable.
-            if (component is T match && (!component.IsDestroyed || IsDestroyed))
-                return match;
+            if (Matches<T>(component, exact) && (!component.IsDestroyed || IsDestroyed))
+                return Unsafe.As<T>(component);
         }
 
         return null;
@@ -56,7 +59,18 @@ public sealed partial class SceneObject
     public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add<T>();
 
     /// <summary>All such components in order, those destroyed in this frame included.</summary>
-    public List<T> GetAll<T>() where T : class => [.. components.OfType<T>()];
+    public List<T> GetAll<T>() where T : class
+    {
+        var exact = ExactTypeOf<T>();
+        List<T> all = [];
+        foreach (var component in components)
+        {
+            if (Matches<T>(component, exact))
+                all.Add(Unsafe.As<T>(component));
+        }
+
+        return all;
+    }
 
     /// <summary>The first match on this object or, depth first, on an active one below it.</summary>
     public T? GetInDescendants<T>(bool includeInactive = false) where T : class
@@ -100,12 +114,23 @@ public sealed partial class SceneObject
 
     private bool IsSearched(bool includeInactive) => !IsDestroyed && (isActive || includeInactive);
 
+    /// <summary>
+    /// The type that a look-up can match alone, if it asks for a sealed class, as most do: comparing types spares them
+    /// the runtime's general test of a type that a shared generic method is given, which building a screen of thousands
+    /// of components would pay for a million times.
+    /// </summary>
+    private static Type? ExactTypeOf<T>() => typeof(T).IsSealed ? typeof(T) : null;
+
+    private static bool Matches<T>(Component component, Type? exact) =>
+        exact is null ? component is T : component.GetType() == exact;
+
     private void CollectComponents<T>(List<T> matches, bool includeInactive)
     {
+        var exact = ExactTypeOf<T>();
         foreach (var component in components)
         {
-            if (component is T match)
-                matches.Add(match);
+            if (Matches<T>(component, exact))
+                matches.Add((T)(object)component);
         }
 
         foreach (var child in children)

@@ -38,9 +38,23 @@ public static class UserFiles
         : [];
 
     /// <summary>Replaces a file in one step: a write that fails or is killed leaves the old one whole.</summary>
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    public static void Write(string path, ReadOnlySpan<byte> bytes) => Replace(Resolve(path), bytes, waitsForDisk: true);
+
+    /// <summary>
+    /// Writes a file that is not there yet, in one step as <see cref="Write"/> does, but has the disk take it beside the
+    /// game: with no older file to keep whole there is nothing to wait for, and a busy disk can keep the first start of
+    /// the game from its title for a quarter of a second. A file that a crash of the machine cuts short in that moment is
+    /// found damaged when it is next read, and begun anew.
+    /// </summary>
+    public static void WriteNew(string path, ReadOnlySpan<byte> bytes)
     {
         var target = Resolve(path);
+        Replace(target, bytes, waitsForDisk: false);
+        _ = Task.Run(() => FlushToDisk(target));
+    }
+
+    private static void Replace(string target, ReadOnlySpan<byte> bytes, bool waitsForDisk)
+    {
         var temporary = target + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(target)!);
         try
@@ -48,7 +62,7 @@ public static class UserFiles
             using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
             {
                 file.Write(bytes);
-                file.Flush(flushToDisk: true);
+                file.Flush(flushToDisk: waitsForDisk);
             }
 
             File.Move(temporary, target, overwrite: true);
@@ -57,6 +71,23 @@ public static class UserFiles
         {
             if (File.Exists(temporary))
                 File.Delete(temporary);
+        }
+    }
+
+    private static void FlushToDisk(string target)
+    {
+        try
+        {
+            using var file = new FileStream(target, FileMode.Open, FileAccess.Write);
+            file.Flush(flushToDisk: true);
+        }
+        catch (Exception gone) when (gone is FileNotFoundException or DirectoryNotFoundException)
+        {
+            // Set aside or removed since: what took its place has been written in its own right.
+        }
+        catch (Exception failure) when (IsFailure(failure))
+        {
+            Log.Warning($"{Path.GetFileName(target)} may not have reached the disk: {failure.Message}");
         }
     }
 

@@ -85,9 +85,22 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal([1, 2], UserFiles.Read("Saves/party"));
     }
 
+    [Fact]
+    public void ANewFileCanBeReadAtOnceAndLeavesNoTemporaryFileBeside()
+    {
+        UserFiles.WriteNew("Saves/options", [1, 2, 3]);
+
+        Assert.Equal([1, 2, 3], UserFiles.Read("Saves/options"));
+        Assert.Equal(["options"], UserFiles.List("Saves"));
+    }
+
     [Theory]
     [InlineData("../outside")]
     [InlineData("Maps/../../outside")]
     [InlineData("/outside")]
-    public void NoPathLeadsOutOfTheFolder(string path) => Assert.Throws<IOException>(() => UserFiles.Write(path, []));
+    public void NoPathLeadsOutOfTheFolder(string path)
+    {
+        Assert.Throws<IOException>(() => UserFiles.Write(path, []));
+        Assert.Throws<IOException>(() => UserFiles.WriteNew(path, []));
+    }
 }

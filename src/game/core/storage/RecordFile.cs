@@ -56,7 +56,7 @@ internal sealed class RecordFile(string name, string what)
         }
         catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
         {
-            return Save(record);
+            return Save(record, isNew: true);
         }
         catch (Exception failure)
         {
@@ -75,7 +75,9 @@ internal sealed class RecordFile(string name, string what)
     }
 
     /// <returns>Whether the file now holds the record.</returns>
-    public bool Save(AbstractStorage record)
+    public bool Save(AbstractStorage record) => Save(record, isNew: false);
+
+    private bool Save(AbstractStorage record, bool isNew)
     {
         if (standing == Standing.Unreadable)
         {
@@ -89,7 +91,11 @@ internal sealed class RecordFile(string name, string what)
                 SetAside();
             if (asRead is { } original)
                 Keep(original);
-            UserFiles.Write(path, AbstractStorage.ConvertDataStorageObjectToBytes(record));
+            var bytes = AbstractStorage.ConvertDataStorageObjectToBytes(record);
+            if (isNew)
+                UserFiles.WriteNew(path, bytes);
+            else
+                UserFiles.Write(path, bytes);
         });
         if (!isSaved)
             SaveTroubleNotice.Tell("Not Saved", $"Your {what} could not be saved: the disk may be full or take no writes. "

@@ -24,6 +24,9 @@ internal static class QuestMap
         ("The Old Ruins", 100, 512),
     ];
 
+    /// <summary>What the maps that <see cref="ReadMaps"/> has read say of themselves, by map.</summary>
+    private static readonly Dictionary<TextResource, MapSummary> Summaries = [];
+
     public static void Build(SceneObject leaf, VillageUIScript village)
     {
         leaf.AddImage("Painting", "Services/QuestMap").Fill();
@@ -64,26 +67,42 @@ internal static class QuestMap
         return node;
     }
 
-    /// <summary>Reads the campaign's maps, which its seals describe themselves from.</summary>
-    public static void ReadMaps()
+    /// <summary>
+    /// Reads the campaign's maps, which its seals describe themselves from, and then on another thread what each says of
+    /// itself, so that the building of the village need not.
+    /// </summary>
+    public static Task ReadMaps()
     {
-        foreach (var stop in Campaign.Stops.Where(stop => stop.Mission != VO2MissionQuestId.Adventure))
-            _ = MapOf(stop);
+        TextResource[] maps =
+        [
+            .. Campaign.Stops.Where(stop => stop.Mission != VO2MissionQuestId.Adventure).Select(MapOf).OfType<TextResource>(),
+        ];
+        return Task.Run(() =>
+        {
+            foreach (var map in maps)
+                Summaries[map] = Summarise(map);
+        });
     }
 
     private static TextResource? MapOf(CampaignStop stop) => ResourceLibrary.Load<TextResource>($"Maps/{stop.Mission}");
 
-    /// <summary>Reads no further than the map's settings, which come first.</summary>
     private static void Describe(DungeonQuestUI node, TextResource map)
+    {
+        var (description, size) = Summaries.TryGetValue(map, out var read) ? read : Summarise(map);
+        node.MapAsset = map;
+        node.Description = description;
+        node.MaxPlayers = Math.Min(size, PartyChoice.Places);
+    }
+
+    /// <summary>Reads no further than the map's settings, which come first.</summary>
+    private static MapSummary Summarise(TextResource map)
     {
         using var reader = XmlReader.Create(new MemoryStream(map.Bytes));
         reader.ReadToFollowing(nameof(MapSettings));
         var size = reader.GetAttribute(nameof(MapSettings.MaxPlayers)) is { } given
             ? XmlConvert.ToInt32(given)
             : new MapSettings().MaxPlayers;
-        node.MapAsset = map;
-        node.Description = reader.GetAttribute(nameof(MapSettings.Description));
-        node.MaxPlayers = Math.Min(size, PartyChoice.Places);
+        return new MapSummary(reader.GetAttribute(nameof(MapSettings.Description)), size);
     }
 
     private static SceneObject AddTrail(SceneObject trails, Vector2 from, Vector2 to)
@@ -111,4 +130,6 @@ internal static class QuestMap
 
     private static SceneObject At(SceneObject control, Vector2 point) =>
         control.Place(Anchor.TopLeft, point.X, point.Y).Pivoted(Anchor.Center);
+
+    private readonly record struct MapSummary(string? Description, int MaxPlayers);
 }
