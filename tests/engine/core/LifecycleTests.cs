@@ -27,6 +27,27 @@ public sealed class LifecycleTests : IDisposable
             journal);
     }
 
+    /// <summary>A restore reaches every component of the tree, asleep or not, depth first and an object's own first.</summary>
+    [Fact]
+    public void ARestoreReachesTheWholeTreeInItsOrder()
+    {
+        Scenes.Register("Tree", () =>
+        {
+            var root = ProbeOn("root").SceneObject;
+            var asleep = new SceneObject("asleep", root, isActive: false);
+            ProbeOn("under asleep", asleep);
+            asleep.Add(new Probe { Journal = journal });
+            ProbeOn("last", root);
+            root.Add(new Probe { Journal = journal });
+        });
+
+        host.Open("Tree");
+
+        Assert.Equal(
+            ["root restored", "root restored", "asleep restored", "under asleep restored", "last restored"],
+            journal.Where(line => line.EndsWith(" restored")));
+    }
+
     [Fact]
     public void AnInactiveTreeWaitsForItsFirstActivation()
     {
