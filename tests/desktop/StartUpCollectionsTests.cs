@@ -32,9 +32,12 @@ public sealed class StartUpCollectionsTests
         Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
     }
 
-    /// <summary>A title that no click reaches, as in a window minimised as it opens, lets the collector go in time.</summary>
+    /// <summary>
+    /// A title that no click reaches, as in a window minimised as it opens, lets the collector go in time, and looks for
+    /// pads all the same.
+    /// </summary>
     [LinuxFact]
-    public async Task AStartWhoseTitleTakesNoClicksLetsTheCollectorRunAgain()
+    public async Task AStartWhoseTitleTakesNoClicksLetsTheCollectorRunAgainAndLooksForPads()
     {
         using var display = new VirtualDisplay();
         SDL_setenv_unsafe("DISPLAY", display.Name, 1);
@@ -47,13 +50,13 @@ public sealed class StartUpCollectionsTests
             using var host = new DesktopHost();
             host.Run(scene);
         });
-        var (mode, giveUp) = (GCSettings.LatencyMode, DateTime.UtcNow + 3 * StartUpCollections.LongestHold);
+        var (mode, pads, giveUp) = (GCSettings.LatencyMode, false, DateTime.UtcNow + 3 * StartUpCollections.LongestHold);
         try
         {
-            while (mode == GCLatencyMode.NoGCRegion && DateTime.UtcNow < giveUp)
+            while ((mode == GCLatencyMode.NoGCRegion || !pads) && DateTime.UtcNow < giveUp)
             {
                 await Task.Delay(100);
-                mode = GCSettings.LatencyMode;
+                (mode, pads) = (GCSettings.LatencyMode, SDL_WasInit(SDL_InitFlags.SDL_INIT_GAMEPAD) != 0);
             }
         }
         finally
@@ -66,5 +69,6 @@ public sealed class StartUpCollectionsTests
         }
 
         Assert.NotEqual(GCLatencyMode.NoGCRegion, mode);
+        Assert.True(pads);
     }
 }
