@@ -8,13 +8,6 @@ namespace Ravenmoor.Desktop;
 /// <summary>Draws a <see cref="DrawList"/> with OpenGL 3.3: one upload a frame, then one call for each batch.</summary>
 internal sealed unsafe class GlPainter
 {
-    /// <summary>
-    /// The least share of the screen that a changed rectangle must cover for copying the still backdrop into it to
-    /// beat drawing that again: each copy has the rasteriser set up a pass of its own, which costs more than redrawing
-    /// the backdrop of the title's small flickers of flame and birds' wings.
-    /// </summary>
-    private const float LeastShareCopied = 1 / 32f;
-
     private readonly GL gl;
     private readonly GlTextures textures;
     private readonly Dictionary<(Shading, bool Masked, bool Untextured), GlProgram> programs = [];
@@ -171,9 +164,7 @@ internal sealed unsafe class GlPainter
 
     /// <summary>
     /// Draws the pass again within each changed rectangle, each batch that reaches into it, over the frame before.
-    /// Drawing clipped gives each pixel just what drawing it whole would. Where there is a picture of the still first
-    /// batches, a large rectangle starts from its part of that, as a whole frame does, and only the batches after them
-    /// are drawn: else a floor beneath moving figures would be filtered and blended again under each of them.
+    /// Drawing clipped gives each pixel just what drawing it whole would.
     /// </summary>
     private void PaintChanges(DrawList list, in DrawPass pass, (int Width, int Height) size)
     {
@@ -182,19 +173,15 @@ internal sealed unsafe class GlPainter
         if (changes.Count == 0)
             return;
 
-        var (area, kept) = (new Vector2(size.Width, size.Height), backdrop.Count);
+        var area = new Vector2(size.Width, size.Height);
         Begin(pass, area, isCleared: false);
         gl.Enable(EnableCap.ScissorTest);
         for (var i = 0; i < changes.Count; i++)
         {
             var change = changes[i];
             gl.Scissor(change.Left, change.Bottom, (uint)(change.Right - change.Left), (uint)(change.Top - change.Bottom));
-            var copied = kept > 0 && change.Size >= LeastShareCopied * size.Width * size.Height ? kept : 0;
-            if (copied > 0)
-                CopyBackdrop(change);
-            else
-                Clear(pass.Clear!.Value, isOpaque: true);
-            for (var batch = copied; batch < pass.BatchCount; batch++)
+            Clear(pass.Clear!.Value, isOpaque: true);
+            for (var batch = 0; batch < pass.BatchCount; batch++)
             {
                 if (backdrop.Reaches(batch, change))
                     Draw(list, list.Batches[pass.FirstBatch + batch], area, toTexture: false);
@@ -237,15 +224,6 @@ internal sealed unsafe class GlPainter
             CreateBackdropTarget(size);
         Copy(0, backdropTarget.Framebuffer, size);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-    }
-
-    /// <summary>Copies the picture of the still first batches to the screen, within the area.</summary>
-    private void CopyBackdrop(PixelArea area)
-    {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, backdropTarget.Framebuffer);
-        gl.BlitFramebuffer(
-            area.Left, area.Bottom, area.Right, area.Top, area.Left, area.Bottom, area.Right, area.Top,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     private void Copy(uint from, uint to, (int Width, int Height) size)
