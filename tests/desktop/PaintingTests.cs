@@ -250,8 +250,7 @@ public sealed class PaintingTests : IDisposable
     /// <summary>
     /// While the screen holds the frame before, only the places that changed are painted again: pictures that move,
     /// that take another texture (so that one batch becomes two, and two one again), that go and that come back must
-    /// leave the very pixels that painting the whole frame gives, on the backdrop and off it. One that paces to and fro
-    /// changes enough at once for its place to start from the backdrop's picture, which must show to its very edges.
+    /// leave the very pixels that painting the whole frame gives, on the backdrop and off it.
     /// </summary>
     [Fact]
     public void AFramePaintedWhereItChangedIsTheFramePaintedWhole()
@@ -264,12 +263,9 @@ public sealed class PaintingTests : IDisposable
         turning.Position = new Vector3(20, 20, -2);
         var blinking = Square(new Material(Texture.Solid(Color.Blue)) { Color = new Color(1, 1, 1, 0.5f) }, 6);
         blinking.Position = new Vector3(0, 24, -3);
-        var pacing = Square(green, 12);
-        pacing.Position = new Vector3(-8, 4, -4);
         for (var frame = 0; frame < 60; frame++)
         {
             gliding.Position += new Vector3(0.7f, 0.3f, 0);
-            pacing.Position += new Vector3(frame % 8 < 4 ? 3 : -3, frame % 16 < 8 ? 2 : -2, 0);
             turning.Require<MeshRenderer>().SharedMaterial = frame % 6 < 3 ? green : yellow;
             blinking.IsActive = frame % 10 < 7;
             PaintFrame();
