@@ -27,7 +27,7 @@ public sealed class DesktopHost : IHost, IDisposable
     /// </summary>
     private const int FramesBeforeCollectingStart = 30;
 
-    private bool hasPresented, hasTakenClicks;
+    private bool hasPresented, hasTakenClicks, hasFinishedOpening;
     private int framesSinceClickable;
 
     /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>
@@ -82,11 +82,6 @@ public sealed class DesktopHost : IHost, IDisposable
         FrameLoop.Step(0);
         var shown = Uptime;
         FrameLoop.Step(0);
-
-        // These can wait for the first picture: looking for pads is slow.
-        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
-        if (ResourceLibrary.Load<Texture>(IconPath) is { } icon)
-            window.SetIcon(icon);
 
         // Drawing the first picture took longer than a frame already: the next follows it at once.
         RunFrames(since: shown);
@@ -146,6 +141,22 @@ public sealed class DesktopHost : IHost, IDisposable
         hasTakenClicks = true;
         NoteSinceStart(TakesClicksNote, $" at {control.SceneObject.Path}");
         StartUpCollections.Release();
+        FinishOpening();
+    }
+
+    /// <summary>
+    /// What can wait until a player can click, or until the start has taken too long to wait for that: looking for pads
+    /// is slow, and the icon is not in the picture.
+    /// </summary>
+    private void FinishOpening()
+    {
+        if (hasFinishedOpening)
+            return;
+
+        hasFinishedOpening = true;
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+        if (ResourceLibrary.Load<Texture>(IconPath) is { } icon)
+            window.SetIcon(icon);
     }
 
     private static bool IsReachable(Component control) =>
@@ -171,7 +182,10 @@ public sealed class DesktopHost : IHost, IDisposable
             FrameLoop.Step((float)(now - previous).TotalSeconds);
             previous = now;
             if (!hasTakenClicks && now >= StartUpCollections.LongestHold)
+            {
                 StartUpCollections.Release();
+                FinishOpening();
+            }
         }
     }
 

@@ -11,8 +11,10 @@ try
     // are done, so nothing else touches the library meanwhile.
     var declaring = Task.Run(() =>
     {
+        // Reading the package's index takes as long as declaring, which does not need it.
+        var opening = Task.Run(() => ResourcePackage.Baked);
         GameContent.Register();
-        if (ResourcePackage.Baked is { } package)
+        if (opening.GetAwaiter().GetResult() is { } package)
             ResourceLibrary.Mount(package);
         GameContent.PrepareStart();
     });

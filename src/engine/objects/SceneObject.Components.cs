@@ -102,7 +102,11 @@ public sealed partial class SceneObject
 
     internal void ForEachComponent(Action<Component> callback)
     {
-        foreach (var component in GetAllInDescendants<Component>(includeInactive: true))
+        // Gathered first, so that what a callback adds is left out; a plain walk, since a tree of tens of thousands of
+        // components passes here more than once while a scene is built.
+        List<Component> all = [];
+        CollectAllComponents(all);
+        foreach (var component in all)
             Lifecycle.Call(component, callback);
     }
 
@@ -110,6 +114,16 @@ public sealed partial class SceneObject
     {
         component.SceneObject = this;
         components.Add(component);
+    }
+
+    private void CollectAllComponents(List<Component> all)
+    {
+        all.AddRange(components);
+        foreach (var child in children)
+        {
+            if (!child.IsDestroyed)
+                child.CollectAllComponents(all);
+        }
     }
 
     private bool IsSearched(bool includeInactive) => !IsDestroyed && (isActive || includeInactive);
