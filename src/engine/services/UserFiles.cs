@@ -79,7 +79,9 @@ public static class UserFiles
     {
         try
         {
-            using var file = new FileStream(target, FileMode.Open, FileAccess.Write);
+            // Shared for any use, so that a save of the same file meanwhile can still replace it.
+            using var file = new FileStream(
+                target, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
             file.Flush(flushToDisk: true);
         }
         catch (Exception gone) when (gone is FileNotFoundException or DirectoryNotFoundException)
