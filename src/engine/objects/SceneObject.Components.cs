@@ -138,13 +138,13 @@ public sealed partial class SceneObject
     private static bool Matches<T>(Component component, Type? exact) =>
         exact is null ? component is T : component.GetType() == exact;
 
-    private void CollectComponents<T>(List<T> matches, bool includeInactive)
+    private void CollectComponents<T>(List<T> matches, bool includeInactive) where T : class
     {
         var exact = ExactTypeOf<T>();
         foreach (var component in components)
         {
             if (Matches<T>(component, exact))
-                matches.Add((T)(object)component);
+                matches.Add(Unsafe.As<T>(component));
         }
 
         foreach (var child in children)

@@ -46,11 +46,12 @@ public static class UserFiles
     /// the game from its title for a quarter of a second. A file that a crash of the machine cuts short in that moment is
     /// found damaged when it is next read, and begun anew.
     /// </summary>
-    public static void WriteNew(string path, ReadOnlySpan<byte> bytes)
+    /// <returns>The disk's taking of the file, which ends once it has it.</returns>
+    public static Task WriteNew(string path, ReadOnlySpan<byte> bytes)
     {
         var target = Resolve(path);
         Replace(target, bytes, waitsForDisk: false);
-        _ = Task.Run(() => FlushToDisk(target));
+        return Task.Run(() => FlushToDisk(target));
     }
 
     private static void Replace(string target, ReadOnlySpan<byte> bytes, bool waitsForDisk)
@@ -78,7 +79,9 @@ public static class UserFiles
     {
         try
         {
-            using var file = new FileStream(target, FileMode.Open, FileAccess.Write);
+            // Shared for any use, so that a save of the same file meanwhile can still replace it.
+            using var file = new FileStream(
+                target, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
             file.Flush(flushToDisk: true);
         }
         catch (Exception gone) when (gone is FileNotFoundException or DirectoryNotFoundException)

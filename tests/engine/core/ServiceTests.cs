@@ -85,13 +85,24 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal([1, 2], UserFiles.Read("Saves/party"));
     }
 
+    /// <summary>
+    /// A new file is taken by the disk beside the game: it must be whole at once, stay whole once the disk has it, and
+    /// never undo a save that replaced it meanwhile.
+    /// </summary>
     [Fact]
-    public void ANewFileCanBeReadAtOnceAndLeavesNoTemporaryFileBeside()
+    public async Task ANewFileIsWholeAtOnceAndOnTheDiskAndLeavesALaterSaveAlone()
     {
-        UserFiles.WriteNew("Saves/options", [1, 2, 3]);
+        var taking = UserFiles.WriteNew("Saves/options", [1, 2, 3]);
+        Assert.Equal([1, 2, 3], UserFiles.Read("Saves/options"));
+        await taking;
+
+        taking = UserFiles.WriteNew("Saves/profiles", [1, 2, 3]);
+        UserFiles.Write("Saves/profiles", [4, 5]);
+        await taking;
 
         Assert.Equal([1, 2, 3], UserFiles.Read("Saves/options"));
-        Assert.Equal(["options"], UserFiles.List("Saves"));
+        Assert.Equal([4, 5], UserFiles.Read("Saves/profiles"));
+        Assert.Equal(["options", "profiles"], UserFiles.List("Saves"));
     }
 
     [Theory]
@@ -101,6 +112,6 @@ public sealed class ServiceTests : IDisposable
     public void NoPathLeadsOutOfTheFolder(string path)
     {
         Assert.Throws<IOException>(() => UserFiles.Write(path, []));
-        Assert.Throws<IOException>(() => UserFiles.WriteNew(path, []));
+        Assert.Throws<IOException>(() => { _ = UserFiles.WriteNew(path, []); });
     }
 }

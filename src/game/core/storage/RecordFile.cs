@@ -93,7 +93,7 @@ internal sealed class RecordFile(string name, string what)
                 Keep(original);
             var bytes = AbstractStorage.ConvertDataStorageObjectToBytes(record);
             if (isNew)
-                UserFiles.WriteNew(path, bytes);
+                _ = UserFiles.WriteNew(path, bytes);
             else
                 UserFiles.Write(path, bytes);
         });
