@@ -15,7 +15,7 @@ public abstract class UIBaseState : UIVariableHolder
     /// <summary>Every variable with what pushes its value, in the order in which they are applied.</summary>
     protected abstract (UIStateVariableBase Variable, OnModifiedValue Push)[] Variables { get; }
 
-    public override void CreateStateVariables() => _ = Variables;
+    public sealed override void CreateStateVariables() => _ = Variables;
 
     /// <summary>Pushes every value. Only for the active state, whose variables are subscribed.</summary>
     public virtual void ApplyState()
@@ -30,15 +30,10 @@ public abstract class UIBaseState : UIVariableHolder
         if (newState.GetType() != GetType())
             throw new InvalidCastException($"A {newState.GetType().Name} cannot follow a {GetType().Name}.");
 
-        foreach (var (follower, leader) in newState.Variables.Zip(Variables))
-            follower.Variable.Bind(leader.Variable);
+        Bind(newState.Variables, Variables);
     }
 
-    public void SubscribeEvents()
-    {
-        foreach (var (variable, push) in Variables)
-            variable.OnValueModified = push;
-    }
+    public void SubscribeEvents() => Subscribe(Variables);
 
     public void UnsubscribeEvents()
     {
@@ -55,10 +50,33 @@ public abstract class UIBaseState : UIVariableHolder
             SubscribeEvents();
     }
 
-    internal void Activate()
+    internal void Activate() => Activate(Variables);
+
+    /// <summary>
+    /// Each listing of the variables makes a handler for every one of them, and a screen of thousands of controls lists
+    /// them tens of thousands of times while it is built: an owner that has just listed a part's passes them on.
+    /// </summary>
+    internal (UIStateVariableBase Variable, OnModifiedValue Push)[] ListVariables() => Variables;
+
+    internal void Activate((UIStateVariableBase Variable, OnModifiedValue Push)[] listed)
     {
-        SubscribeEvents();
+        Subscribe(listed);
         IsActive = true;
+    }
+
+    /// <summary>Makes every variable of a part follow the same variable of another part of the same kind.</summary>
+    internal static void Bind(
+        (UIStateVariableBase Variable, OnModifiedValue Push)[] followers,
+        (UIStateVariableBase Variable, OnModifiedValue Push)[] leaders)
+    {
+        for (var i = 0; i < Math.Min(followers.Length, leaders.Length); i++)
+            followers[i].Variable.Bind(leaders[i].Variable);
+    }
+
+    private static void Subscribe((UIStateVariableBase Variable, OnModifiedValue Push)[] listed)
+    {
+        foreach (var (variable, push) in listed)
+            variable.OnValueModified = push;
     }
 
     internal void Deactivate()

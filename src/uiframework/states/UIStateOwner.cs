@@ -37,7 +37,8 @@ public abstract class UIStateOwner<TState> : UIBaseStateOwner
 
     public override Component? GetActiveStateComponent() => GetActiveState();
 
-    public override void CreateState(string exactName) => DefaultState.BindStateToSelf(AddPart(exactName));
+    public sealed override void CreateState(string exactName) =>
+        CreateState(exactName, DefaultState.ListVariables());
 
     public override void ClearAllStatesExceptDefault() => SceneObject.DestroyAll<TState>(part => part != DefaultState);
 
@@ -49,25 +50,30 @@ public abstract class UIStateOwner<TState> : UIBaseStateOwner
     protected override void OnReset()
     {
         SceneObject.DestroyAll<TState>();
-        DefaultState = AddPart(UIHelpers.DefaultStateName);
-        DefaultState.Activate();
+        (DefaultState, var defaults) = AddPart(UIHelpers.DefaultStateName);
+        DefaultState.Activate(defaults);
         DefaultState.ApplyState();
 
         if (Get<UIStateManager>() is { } manager)
         {
             RenameDefaultStateTo(manager.DefaultState);
             foreach (var name in manager.States.Skip(1))
-                CreateState(name);
+                CreateState(name, defaults);
         }
     }
 
-    private TState AddPart(string stateName)
+    /// <summary>A new part whose variables follow those of the default one, listed by the caller.</summary>
+    private void CreateState(
+        string exactName, (UIStateVariableBase Variable, OnModifiedValue Push)[] defaults) =>
+        UIBaseState.Bind(AddPart(exactName).Listed, defaults);
+
+    /// <summary>A new part with all its variables, and their listing.</summary>
+    private (TState Part, (UIStateVariableBase Variable, OnModifiedValue Push)[] Listed) AddPart(string stateName)
     {
         var part = SceneObject.AddHidden<TState>();
         part.ManagedBy = this;
         part.StateName = stateName;
-        part.CreateStateVariables();
-        return part;
+        return (part, part.ListVariables());
     }
 
     private TState? FindActivePart()
