@@ -41,7 +41,12 @@ public abstract class UIBaseState : UIVariableHolder
             variable.OnValueModified = null;
     }
 
-    protected override void OnReset() => CreateStateVariables();
+    protected override void OnReset()
+    {
+        // An owner lists the variables of a part that it makes at once, which makes them.
+        if (ManagedBy is null)
+            CreateStateVariables();
+    }
 
     /// <summary>A copy loses its change handlers, so the active part subscribes again.</summary>
     protected override void AfterRestore()

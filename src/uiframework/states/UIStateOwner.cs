@@ -30,8 +30,18 @@ public abstract class UIStateOwner<TState> : UIBaseStateOwner
         return DefaultState;
     }
 
-    public TState? GetState(string stateName) =>
-        SceneObject.GetAll<TState>().FirstOrDefault(part => part.StateName == stateName);
+    public TState? GetState(string stateName)
+    {
+        // Screens ask for states by name over and over while they are built: the parts are read where they lie.
+        var components = SceneObject.Components;
+        for (var index = 0; index < components.Count; index++)
+        {
+            if (components[index] is TState part && part.StateName == stateName)
+                return part;
+        }
+
+        return null;
+    }
 
     public override Component? GetStateComponent(string stateName) => GetState(stateName);
 
@@ -70,9 +80,9 @@ public abstract class UIStateOwner<TState> : UIBaseStateOwner
     /// <summary>A new part with all its variables, and their listing.</summary>
     private (TState Part, (UIStateVariableBase Variable, OnModifiedValue Push)[] Listed) AddPart(string stateName)
     {
-        var part = SceneObject.AddHidden<TState>();
-        part.ManagedBy = this;
-        part.StateName = stateName;
+        // Made with its owner known, so that it leaves the making of its variables to the listing below.
+        var part = SceneObject.Add(
+            new TState { InspectorVisibility = InspectorVisibility.Hidden, ManagedBy = this, StateName = stateName });
         return (part, part.ListVariables());
     }
 
