@@ -12,6 +12,9 @@ public abstract class UIBaseState : UIVariableHolder
     public string StateName = "";
     public bool IsActive;
 
+    [ThreadStatic]
+    private static UIBaseState? madeByOwner;
+
     /// <summary>Every variable with what pushes its value, in the order in which they are applied.</summary>
     protected abstract (UIStateVariableBase Variable, OnModifiedValue Push)[] Variables { get; }
 
@@ -43,9 +46,25 @@ public abstract class UIBaseState : UIVariableHolder
 
     protected override void OnReset()
     {
-        // An owner lists the variables of a part that it makes at once, which makes them.
-        if (ManagedBy is null)
+        if (this != madeByOwner)
             CreateStateVariables();
+    }
+
+    /// <summary>
+    /// Adds a part for an owner, which lists its variables at once and so makes them: they need not be made for its
+    /// reset too.
+    /// </summary>
+    internal static void AddForOwner(SceneObject control, UIBaseState part)
+    {
+        madeByOwner = part;
+        try
+        {
+            control.Add(part);
+        }
+        finally
+        {
+            madeByOwner = null;
+        }
     }
 
     /// <summary>A copy loses its change handlers, so the active part subscribes again.</summary>

@@ -80,9 +80,10 @@ public abstract class UIStateOwner<TState> : UIBaseStateOwner
     /// <summary>A new part with all its variables, and their listing.</summary>
     private (TState Part, (UIStateVariableBase Variable, OnModifiedValue Push)[] Listed) AddPart(string stateName)
     {
-        // Made with its owner known, so that it leaves the making of its variables to the listing below.
-        var part = SceneObject.Add(
-            new TState { InspectorVisibility = InspectorVisibility.Hidden, ManagedBy = this, StateName = stateName });
+        var part = new TState { InspectorVisibility = InspectorVisibility.Hidden };
+        UIBaseState.AddForOwner(SceneObject, part);
+        part.ManagedBy = this;
+        part.StateName = stateName;
         return (part, part.ListVariables());
     }
 
