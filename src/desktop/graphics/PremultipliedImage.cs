@@ -60,14 +60,26 @@ internal sealed class PremultipliedImage(int width, int height) : IDisposable
         return next;
     }
 
-    /// <summary>The alpha channel alone, a byte a texel.</summary>
-    public PixelBuffer Alpha()
+    /// <summary>
+    /// A picture's alpha alone, a byte a texel, bottom row first. Multiplying by alpha leaves alpha as it is, so the
+    /// colour is neither worked on nor kept.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static PixelBuffer AlphaOf(Texture texture)
     {
+        var (width, height) = (texture.Width, texture.Height);
+        using var decoded = new PixelBuffer(4 * width * height);
+        texture.DecodeInto(decoded.Bytes);
         var alpha = new PixelBuffer(width * height);
+        var texels = decoded.Texels;
         var bytes = alpha.Bytes;
-        var texels = Texels;
-        for (var i = 0; i < texels.Length; i++)
-            bytes[i] = (byte)(texels[i] >> 24);
+        for (var y = 0; y < height; y++)
+        {
+            var row = texels.Slice((height - 1 - y) * width, width);
+            var into = bytes.Slice(y * width, width);
+            for (var x = 0; x < width; x++)
+                into[x] = (byte)(row[x] >> 24);
+        }
         return alpha;
     }
 
