@@ -144,6 +144,17 @@ public sealed class PaintingTests : IDisposable
         AssertPixel(Color.Red, 8, 32);
     }
 
+    /// <summary>A field's alpha is taken from its picture row by row, which must come out the way up that it went in.</summary>
+    [Fact]
+    public void AFieldKeepsItsTopRowAtTheTop()
+    {
+        var field = new Texture(1, 2, () => [255, 0, 0, 255, 255, 0, 0, 0]);
+        Square(new Material(Shader.Text, field) { Color = Color.Green }, Side);
+
+        AssertPixel(Color.Green, 32, 56);
+        AssertPixel(Color.Blue, 32, 8);
+    }
+
     /// <summary>
     /// While the device holds a picture, an effect made again does not decode it ahead; once the device has let it go,
     /// long unused, the next effect must decode it ahead again, or its first frame would stall on the decoding.

@@ -80,11 +80,11 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
             var decoded = decoding.GetAwaiter().GetResult();
             try
             {
-                Keep(texture, Upload(decoded));
+                Keep(texture, Upload(texture, decoded));
             }
             finally
             {
-                decoded.Levels.ForEach(level => level.Dispose());
+                decoded.Dispose();
             }
         }
         tally.TexturesUploaded += decodings.Count;
@@ -197,6 +197,10 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
 
     private static Decoded Decode(Texture texture, Arrival arrival)
     {
+        // A picture held for its alpha alone has no levels: only distance fields are, which are read at their finest.
+        if (arrival.AlphaOnly)
+            return new Decoded([], arrival) { Alpha = PremultipliedImage.AlphaOf(texture) };
+
         List<PremultipliedImage> levels = [PremultipliedImage.From(texture)];
         while (arrival.Levels && levels.Count <= CoarsestMipLevel && levels[^1].Texels.Length > 1)
             levels.Add(levels[^1].Halved());
@@ -251,22 +255,22 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
         return resident;
     }
 
-    private Resident Upload(Decoded decoded)
+    private Resident Upload(Texture texture, Decoded decoded)
     {
         var handle = Create();
         var sparesFinest = decoded.Arrival.SparesFinest && decoded.Levels.Count > 1;
         var levels = sparesFinest ? decoded.Levels[1..] : decoded.Levels;
-        if (decoded.Arrival.AlphaOnly)
-            StoreAlpha(levels[0]);
+        if (decoded.Alpha is { } alpha)
+            StoreAlpha(texture.Width, texture.Height, alpha);
         else
             Store(levels, first: 0);
 
         Set(TextureParameterName.TextureMinFilter, (int)(decoded.Levels.Count > 1 ? LevelsFilter : GLEnum.Linear));
-        Set(TextureParameterName.TextureMaxLevel, levels.Count - 1);
+        Set(TextureParameterName.TextureMaxLevel, Math.Max(levels.Count - 1, 0));
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, MipBias);
         return new Resident(handle, 0)
         {
-            Bytes = decoded.Arrival.AlphaOnly ? levels[0].Texels.Length : levels.Sum(image => 4L * image.Texels.Length),
+            Bytes = decoded.Alpha?.Bytes.Length ?? levels.Sum(image => 4L * image.Texels.Length),
             Levels = isSoftware && decoded.Levels.Count > 1 ? LevelsFilter : null,
             LacksLevels = levels.Count == 1 && decoded.Arrival.Levels is false && !decoded.Arrival.AlphaOnly
                 && levels[0].Texels.Length > 1,
@@ -299,7 +303,7 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
         }
         finally
         {
-            decoded.Levels.ForEach(level => level.Dispose());
+            decoded.Dispose();
         }
     }
 
@@ -336,12 +340,11 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
             PixelFormat.Rgba, PixelType.UnsignedByte, texels);
 
     /// <summary>A quarter of the room: the one channel is read wherever the shader reads any.</summary>
-    private void StoreAlpha(PremultipliedImage image)
+    private void StoreAlpha(int width, int height, PixelBuffer alpha)
     {
-        using var alpha = image.Alpha();
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.R8, (uint)image.Width, (uint)image.Height, 0,
+            TextureTarget.Texture2D, 0, InternalFormat.R8, (uint)width, (uint)height, 0,
             PixelFormat.Red, PixelType.UnsignedByte, (ReadOnlySpan<byte>)alpha.Bytes);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
         Span<int> red = [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red];
@@ -358,7 +361,17 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
             new(Levels || other.Levels, AlphaOnly && other.AlphaOnly, SparesFinest && other.SparesFinest);
     }
 
-    private sealed record Decoded(List<PremultipliedImage> Levels, Arrival Arrival);
+    /// <summary>A picture's levels, or its alpha alone, until the device has its copy.</summary>
+    private sealed record Decoded(List<PremultipliedImage> Levels, Arrival Arrival) : IDisposable
+    {
+        public PixelBuffer? Alpha { get; init; }
+
+        public void Dispose()
+        {
+            Levels.ForEach(level => level.Dispose());
+            Alpha?.Dispose();
+        }
+    }
 
     private sealed record Resident(uint Handle, uint Framebuffer)
     {

@@ -4,7 +4,8 @@ namespace Ravenmoor.Desktop;
 
 /// <summary>
 /// Texels as OpenGL takes them: bottom row first, with colour multiplied by alpha. They are wanted only until the device
-/// has its copy, so they are kept outside the collector's heap and given back on disposal.
+/// has its copy, so they are kept outside the collector's heap and given back on disposal. Its loops run as the build
+/// compiled them ahead, as fast as compiled anew: compiled at their first use, they would hold up the splash's picture.
 /// </summary>
 internal sealed class PremultipliedImage(int width, int height) : IDisposable
 {
@@ -19,7 +20,6 @@ internal sealed class PremultipliedImage(int width, int height) : IDisposable
 
     public ReadOnlySpan<uint> Texels => buffer.Texels;
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static PremultipliedImage From(Texture texture)
     {
         var (width, height) = (texture.Width, texture.Height);
@@ -39,7 +39,6 @@ internal sealed class PremultipliedImage(int width, int height) : IDisposable
     }
 
     /// <summary>The next mip level.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public PremultipliedImage Halved()
     {
         int width = Math.Max(Width / 2, 1), height = Math.Max(Height / 2, 1);
@@ -60,14 +59,25 @@ internal sealed class PremultipliedImage(int width, int height) : IDisposable
         return next;
     }
 
-    /// <summary>The alpha channel alone, a byte a texel.</summary>
-    public PixelBuffer Alpha()
+    /// <summary>
+    /// A picture's alpha alone, a byte a texel, bottom row first. Multiplying by alpha leaves alpha as it is, so the
+    /// colour is neither worked on nor kept.
+    /// </summary>
+    public static PixelBuffer AlphaOf(Texture texture)
     {
+        var (width, height) = (texture.Width, texture.Height);
+        using var decoded = new PixelBuffer(4 * width * height);
+        texture.DecodeInto(decoded.Bytes);
         var alpha = new PixelBuffer(width * height);
+        var texels = decoded.Texels;
         var bytes = alpha.Bytes;
-        var texels = Texels;
-        for (var i = 0; i < texels.Length; i++)
-            bytes[i] = (byte)(texels[i] >> 24);
+        for (var y = 0; y < height; y++)
+        {
+            var row = texels.Slice((height - 1 - y) * width, width);
+            var into = bytes.Slice(y * width, width);
+            for (var x = 0; x < width; x++)
+                into[x] = (byte)(row[x] >> 24);
+        }
         return alpha;
     }
 
