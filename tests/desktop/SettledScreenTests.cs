@@ -7,7 +7,7 @@ public sealed class SettledScreenTests : IDisposable
     private const int Side = 64;
 
     /// <summary>More than the painter brings in before it gives back the heaps' free room.</summary>
-    private const int PictureSide = 2048;
+    private const int PictureSide = 4096;
 
     private readonly HeadlessHost host = new() { ScreenSize = (Side, Side) };
     private readonly GlWindow surface = GlWindow.Offscreen(Side, Side);
