@@ -108,16 +108,28 @@ public static partial class Controls
         /// <summary>Aligns a new control as its parent's layout will, or it would be misplaced for a frame.</summary>
         private SceneObject AlignedForLayout()
         {
-            var anchor = control.Parent?.Components.OfType<UIBaseStateOwner>().Select(LayoutAnchorOf).Max();
-            return anchor is null ? control : control.Place(anchor.Value).Pivoted(Anchor.Center);
+            // A plain walk, since every picture of a screen passes here and most parents have no layout at all.
+            var (found, anchor) = (false, Anchor.TopLeft);
+            var siblings = control.Parent?.Components ?? [];
+            for (var index = 0; index < siblings.Count; index++)
+            {
+                if (siblings[index] is UIBaseStateOwner owner && LayoutAnchorOf(owner) is var own and not NoLayout
+                    && (!found || own > anchor))
+                    (found, anchor) = (true, own);
+            }
+
+            return found ? control.Place(anchor).Pivoted(Anchor.Center) : control;
         }
     }
 
-    private static Anchor? LayoutAnchorOf(UIBaseStateOwner owner) => owner switch
+    // Stands for "no layout" where a nullable anchor would do, but would cost a compile of its own at the first screen.
+    private const Anchor NoLayout = (Anchor)(-1);
+
+    private static Anchor LayoutAnchorOf(UIBaseStateOwner owner) => owner switch
     {
         UIHorizontalLayout => Anchor.Left,
         UIVerticalLayout => Anchor.Top,
         UIGridLayout => Anchor.TopLeft,
-        _ => null,
+        _ => NoLayout,
     };
 }

@@ -72,6 +72,22 @@ public sealed partial class SceneObject
         return all;
     }
 
+    /// <summary>
+    /// The first such component that the match takes, counting those destroyed in this frame, as <see cref="GetAll{T}"/>
+    /// lists them, without a list being made.
+    /// </summary>
+    public T? Find<T>(Func<T, bool> match) where T : class
+    {
+        var exact = ExactTypeOf<T>();
+        foreach (var component in components)
+        {
+            if (Matches<T>(component, exact) && match(Unsafe.As<T>(component)))
+                return Unsafe.As<T>(component);
+        }
+
+        return null;
+    }
+
     /// <summary>The first match on this object or, depth first, on an active one below it.</summary>
     public T? GetInDescendants<T>(bool includeInactive = false) where T : class
     {

@@ -81,18 +81,8 @@ public sealed partial class UIStateManager : Component
         return names;
     }
 
-    public UIMasterState? GetState(string exactName)
-    {
-        // As often asked as an owner's states, and as plainly answered.
-        var components = SceneObject.Components;
-        for (var index = 0; index < components.Count; index++)
-        {
-            if (components[index] is UIMasterState state && state.StateName == exactName)
-                return state;
-        }
-
-        return null;
-    }
+    public UIMasterState? GetState(string exactName) =>
+        SceneObject.Find<UIMasterState>(state => state.StateName == exactName);
 
     public bool IsControllerOfSelf() => !Controller.Exists() || Controller == this;
 

@@ -30,18 +30,7 @@ public abstract class UIStateOwner<TState> : UIBaseStateOwner
         return DefaultState;
     }
 
-    public TState? GetState(string stateName)
-    {
-        // Screens ask for states by name over and over while they are built: the parts are read where they lie.
-        var components = SceneObject.Components;
-        for (var index = 0; index < components.Count; index++)
-        {
-            if (components[index] is TState part && part.StateName == stateName)
-                return part;
-        }
-
-        return null;
-    }
+    public TState? GetState(string stateName) => SceneObject.Find<TState>(part => part.StateName == stateName);
 
     public override Component? GetStateComponent(string stateName) => GetState(stateName);
 

@@ -153,6 +153,33 @@ public sealed class ControlTests : IDisposable
         Assert.Equal(new Box(100, 990, 1720, 60), host.ScreenBoundsOf(bar.StartIn(States.Disabled)));
     }
 
+    [Theory]
+    [InlineData("Row", Anchor.Left)]
+    [InlineData("Column", Anchor.Top)]
+    [InlineData("Grid", Anchor.TopLeft)]
+    [InlineData("Container", Anchor.Center)]
+    public void APictureStartsWhereItsParentsLayoutWillPutIt(string kind, Anchor side)
+    {
+        // Read as built, before the layout's first frame would put the picture right anyway.
+        (Vector2, Vector2, Vector2) picture = default, expected = default;
+        Show(() =>
+        {
+            var parent = kind switch
+            {
+                "Row" => canvas.AddRow("Parent"),
+                "Column" => canvas.AddColumn("Parent"),
+                "Grid" => canvas.AddGrid("Parent", columns: 3, 100, 100),
+                _ => canvas.AddContainer("Parent"),
+            };
+            picture = Corners(parent.AddImage("Picture", Surface.Frame).Rect);
+            expected = Corners(canvas.AddContainer("Expected").Place(side).Pivoted(Anchor.Center).Rect);
+        });
+
+        Assert.Equal(expected, picture);
+
+        static (Vector2, Vector2, Vector2) Corners(LayoutRect rect) => (rect.AnchorMin, rect.AnchorMax, rect.Pivot);
+    }
+
     private void Show(Action build)
     {
         Scenes.Register("Controls", () =>

@@ -42,8 +42,8 @@ internal static class ConversationButtons
         SceneObject parent, string name, Action goodbye, params (string Caption, Action Choose)[] choices)
     {
         var row = parent.AddContainer(name).Dock(Anchor.Bottom, Height, AboveBottom);
-        foreach (var (index, (caption, choose)) in choices.Index())
-            PlaceAt(index, row.AddButton(caption, choose));
+        for (var index = 0; index < choices.Length; index++)
+            PlaceAt(index, row.AddButton(choices[index].Caption, choices[index].Choose));
         PlaceAt(choices.Length, row.AddQuietButton("Goodbye", goodbye));
         return row.Hidden();
 

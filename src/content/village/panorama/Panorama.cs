@@ -97,8 +97,10 @@ internal static class Panorama
 
         (float Y, float Size, float Seconds)[] flights =
             [(-420, 0.5f, 37), (-395, 0.36f, 43), (-350, 0.42f, 53), (-455, 0.3f, 61), (-310, 0.62f, 29)];
-        foreach (var (index, (y, size, seconds)) in flights.Index())
+        for (var index = 0; index < flights.Length; index++)
         {
+            var (y, size, seconds) = flights[index];
+
             // Each starts at another point of the same endless crossing.
             const float edge = 2900;
             var share = (index + 2f) / (flights.Length + 4);

@@ -15,8 +15,9 @@ internal static class CreditsScreen
         var (root, window) = canvas.AddPopup("Credits", "Credits", 1500, 1120);
         root.Add<CloseOnEscape>();
         window.AddPlainImage("Logo", "Title/Logo").Place(Anchor.Top, 0, 90).Scaled(0.85f);
-        foreach (var (index, (role, names)) in Entries.Index())
+        for (var index = 0; index < Entries.Length; index++)
         {
+            var (role, names) = Entries[index];
             var top = 440 + index * 200;
             window.AddLabel("Role", role, Theme.Heading).Dock(Anchor.Top, 70, top, 90);
             window.AddLabel("Names", names).Dock(Anchor.Top, 70, top + 70, 90);
