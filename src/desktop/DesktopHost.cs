@@ -27,7 +27,7 @@ public sealed class DesktopHost : IHost, IDisposable
     /// </summary>
     private const int FramesBeforeCollectingStart = 30;
 
-    private bool hasPresented, hasTakenClicks, hasFinishedOpening;
+    private bool hasPresented, hasTakenClicks, hasFinishedOpening, isBeforeFirstScene;
     private int framesSinceClickable;
 
     /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>
@@ -77,14 +77,17 @@ public sealed class DesktopHost : IHost, IDisposable
     /// <summary>Plays from the given scene until the game quits or the window is closed.</summary>
     public void Run(string firstScene)
     {
-        // A scene is created at the end of a frame, so it is the second that shows it.
+        // A scene is created at the end of a frame, so it is the second that shows it. The first has nothing to show:
+        // drawing and presenting it would only put off the first picture, and the note of it would come too soon.
         Scenes.Load(firstScene);
+        isBeforeFirstScene = true;
         FrameLoop.Step(0);
-        var shown = Uptime;
+        isBeforeFirstScene = false;
+        var firstSceneCreated = Uptime;
         FrameLoop.Step(0);
 
         // Drawing the first picture took longer than a frame already: the next follows it at once.
-        RunFrames(since: shown);
+        RunFrames(since: firstSceneCreated);
     }
 
     public void Dispose()
@@ -96,7 +99,7 @@ public sealed class DesktopHost : IHost, IDisposable
 
     void IHost.Draw()
     {
-        if (window.IsMinimised)
+        if (isBeforeFirstScene || window.IsMinimised)
             return;
 
         window.Paint(Graphics.Compose());

@@ -112,6 +112,35 @@ public sealed class WindowTests
         Assert.Equal((0, false), (windows, FrameLoop.IsRunning));
     }
 
+    /// <summary>
+    /// The note of the first picture, which the workbench times, is written for the first scene's first frame: the frame
+    /// before it, at whose end that scene is made, has nothing to show and is not drawn.
+    /// </summary>
+    [LinuxFact]
+    public async Task TheFirstPictureNotedIsTheFirstScenesFirstFrame()
+    {
+        using var display = new VirtualDisplay();
+        SDL_setenv_unsafe("DISPLAY", display.Name, 1);
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11", SDL.SDL_HintPriority.SDL_HINT_OVERRIDE);
+        Scenes.Register(nameof(FrameCounter), () => new SceneObject(nameof(FrameCounter)).Add<FrameCounter>());
+        List<int> framesAtEachNote = [];
+
+        await Task.Run(() =>
+        {
+            using var host = new DesktopHost();
+            host.Logged += line =>
+            {
+                if (!line.Text.StartsWith(DesktopHost.FirstPictureNote, StringComparison.Ordinal))
+                    return;
+                framesAtEachNote.Add(Scenes.Find<FrameCounter>()?.Frames ?? 0);
+                Application.Quit();
+            };
+            host.Run(nameof(FrameCounter));
+        });
+
+        Assert.Equal([1], framesAtEachNote);
+    }
+
     /// <summary>Plugs in a pad with a full set of buttons and sticks, as SDL offers for tests.</summary>
     private static unsafe SDL_JoystickID PlugVirtualPad()
     {
@@ -212,6 +241,13 @@ public sealed class WindowTests
             Input.Button("Joystick1Button0").Held ? Color.Yellow
             : Input.PadNames[0] != "" ? Color.Green
             : Color.Black;
+    }
+
+    private sealed class FrameCounter : Component
+    {
+        public int Frames { get; private set; }
+
+        protected override void OnFrame() => Frames++;
     }
 
     private sealed class Lamp : Component
