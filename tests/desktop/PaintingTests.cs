@@ -181,6 +181,34 @@ public sealed class PaintingTests : IDisposable
         Assert.Equal((1, 2), (whileHeld, decoded));
     }
 
+    /// <summary>
+    /// The bench tells first frames apart by what the device built for them: each program once, and each way of drawing
+    /// once, as another wrap or another shading is, however often it is drawn again.
+    /// </summary>
+    [Fact]
+    public void EachProgramAndWayOfDrawingIsCountedOnce()
+    {
+        var clamped = Texture.Solid(Color.Red);
+        var repeated = new Texture(1, 1, () => [0, 255, 0, 255], TextureWrap.Repeat);
+        var square = Square(new Material(clamped), Side).Require<MeshRenderer>();
+        (Material Material, int Programs, int Ways)[] steps =
+        [
+            (new Material(clamped), 1, 1),
+            (new Material(repeated), 0, 1),
+            (new Material(Shader.Find("Additive"), clamped), 1, 1),
+            (new Material(Shader.Find("Additive"), repeated), 0, 1),
+            (new Material(clamped), 0, 0),
+        ];
+        foreach (var (material, programs, ways) in steps)
+        {
+            var tally = surface.Tally;
+            var (programsBefore, waysBefore) = (tally.ProgramsBuilt, tally.NewWaysOfDrawing);
+            square.SharedMaterial = material;
+            PaintFrame();
+            Assert.Equal((programs, ways), (tally.ProgramsBuilt - programsBefore, tally.NewWaysOfDrawing - waysBefore));
+        }
+    }
+
     /// <summary>Single red and green texels by turns, over the whole side.</summary>
     private static Texture Checkers()
     {

@@ -59,7 +59,10 @@ internal sealed class ChangedAreas
         while (JoinCheapestPair(mustOverlap: true) || areas.Count > MostAreas && JoinCheapestPair(mustOverlap: false))
         {
         }
-        return areas.Sum(area => area.Size) <= MostOfScreen * width * height;
+        var covered = 0L;
+        for (var i = 0; i < areas.Count; i++)
+            covered += areas[i].Size;
+        return covered <= MostOfScreen * width * height;
     }
 
     private bool JoinCheapestPair(bool mustOverlap)

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Ravenmoor.Engine.Texture;
 
@@ -8,10 +9,20 @@ namespace Ravenmoor.Desktop;
 /// <summary>Draws a <see cref="DrawList"/> with OpenGL 3.3: one upload a frame, then one call for each batch.</summary>
 internal sealed unsafe class GlPainter
 {
+    private const int ProgramsPerShading = 4, WaysPerProgram = 16;
+
     private readonly GL gl;
     private readonly GlTextures textures;
-    private readonly Dictionary<(Shading, bool Masked, bool Untextured), GlProgram> programs = [];
-    private readonly HashSet<(GlProgram, bool IsLight, bool IsFinestLevelOnly, TextureWrap, bool ToTexture)> drawnWays = [];
+
+    /// <summary>
+    /// Each program by its slot. Plain arrays, with no key of a value type: the collections' code for one would be
+    /// compiled while the first pictures wait.
+    /// </summary>
+    private GlProgram?[] programs = new GlProgram?[8 * ProgramsPerShading];
+
+    /// <summary>Each way of drawing used so far: by program slot, then by blending, filter, wrap and target.</summary>
+    private bool[] drawnWays = new bool[8 * ProgramsPerShading * WaysPerProgram];
+
     private readonly StillBackdrop backdrop = new();
     private readonly ChangedAreas changes = new();
     private (uint Texture, uint Framebuffer, (int Width, int Height) Size) backdropTarget;
@@ -25,7 +36,7 @@ internal sealed unsafe class GlPainter
     public GlPainter(GL gl)
     {
         this.gl = gl;
-        IsSoftware = gl.GetStringS(StringName.Renderer).Contains("pipe");
+        IsSoftware = Marshal.PtrToStringUTF8((nint)gl.GetString(StringName.Renderer))?.Contains("pipe") == true;
         textures = new GlTextures(gl, IsSoftware, Tally);
         gl.BindVertexArray(gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, gl.GenBuffer());
@@ -46,8 +57,8 @@ internal sealed unsafe class GlPainter
         var start = Stopwatch.GetTimestamp();
         textures.BeginFrame(list);
         Tally.Uploading = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        gl.BufferData(BufferTargetARB.ArrayBuffer, list.Vertices, BufferUsageARB.StreamDraw);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, list.Indices, BufferUsageARB.StreamDraw);
+        Fill(BufferTargetARB.ArrayBuffer, MemoryMarshal.AsBytes(list.Vertices));
+        Fill(BufferTargetARB.ElementArrayBuffer, MemoryMarshal.AsBytes(list.Indices));
         var isScreenTaken = false;
         var holdsFrame = heldFrame == (width, height) && drawn is null && IsOnlyScreenPass(list);
         foreach (ref readonly DrawPass pass in list.Passes)
@@ -103,6 +114,13 @@ internal sealed unsafe class GlPainter
         for (var alpha = 3; alpha < pixels.Length; alpha += 4)
             pixels[alpha] = byte.MaxValue;
         return pixels;
+    }
+
+    /// <summary>Through the binding's pointer form: its generic forms would be compiled on the first frame.</summary>
+    private void Fill(BufferTargetARB target, ReadOnlySpan<byte> bytes)
+    {
+        fixed (byte* start = bytes)
+            gl.BufferData(target, (nuint)bytes.Length, start, BufferUsageARB.StreamDraw);
     }
 
     private void DescribeAttribute(uint index, int count, VertexAttribPointerType type, int offset)
@@ -266,8 +284,13 @@ internal sealed unsafe class GlPainter
         program.Use(state, targetSize);
         var isLight = state.Shading == Shading.Light;
         gl.BlendFunc(isLight ? BlendingFactor.DstColor : BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        if (drawnWays.Add((program, isLight, isFinestLevelOnly, state.Texture.Wrap, toTexture)))
+        var way = program.Slot * WaysPerProgram + (isLight ? 8 : 0) + (isFinestLevelOnly ? 4 : 0)
+            + (state.Texture.Wrap == TextureWrap.Repeat ? 2 : 0) + (toTexture ? 1 : 0);
+        if (!drawnWays[way])
+        {
+            drawnWays[way] = true;
             Tally.NewWaysOfDrawing++;
+        }
 
         gl.DrawElements(
             PrimitiveType.Triangles, (uint)batch.IndexCount, DrawElementsType.UnsignedInt,
@@ -280,10 +303,16 @@ internal sealed unsafe class GlPainter
 
     private GlProgram ProgramFor(Shading shading, bool masked, bool untextured)
     {
-        if (programs.TryGetValue((shading, masked, untextured), out GlProgram? program))
+        var slot = (int)shading * ProgramsPerShading + (masked ? 2 : 0) + (untextured ? 1 : 0);
+        if (slot >= programs.Length)
+        {
+            Array.Resize(ref programs, slot + ProgramsPerShading);
+            Array.Resize(ref drawnWays, programs.Length * WaysPerProgram);
+        }
+        if (programs[slot] is { } program)
             return program;
 
         Tally.ProgramsBuilt++;
-        return programs[(shading, masked, untextured)] = new GlProgram(gl, shading, masked, untextured);
+        return programs[slot] = new GlProgram(gl, shading, masked, untextured, slot);
     }
 }

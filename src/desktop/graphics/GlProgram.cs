@@ -1,17 +1,21 @@
+using System.Text;
 using Silk.NET.OpenGL;
 
 namespace Ravenmoor.Desktop;
 
-/// <summary>One shading, compiled, with the places of its uniforms.</summary>
-internal sealed class GlProgram
+/// <summary>
+/// One shading, compiled, with the places of its uniforms. Names and sources go to the binding as bytes: its forms
+/// that take strings bring a marshaller with them, compiled on first use while the first picture waits.
+/// </summary>
+internal sealed unsafe class GlProgram
 {
     private readonly GL gl;
     private readonly uint handle;
     private readonly int targetSize, texel, tint, amount, maskArea, maskUvs;
 
-    public GlProgram(GL gl, Shading shading, bool masked, bool untextured)
+    public GlProgram(GL gl, Shading shading, bool masked, bool untextured, int slot)
     {
-        this.gl = gl;
+        (this.gl, Slot) = (gl, slot);
         handle = gl.CreateProgram();
         Attach(ShaderType.VertexShader, ShaderSource.Vertex);
         Attach(ShaderType.FragmentShader, ShaderSource.Fragment(shading, masked, untextured));
@@ -20,10 +24,13 @@ internal sealed class GlProgram
             throw new HostException($"OpenGL refused the {shading} shader: {gl.GetProgramInfoLog(handle).Trim()}");
 
         gl.UseProgram(handle);
-        gl.Uniform1(Locate("mask"), 1);
-        (targetSize, texel, tint) = (Locate("targetSize"), Locate("texel"), Locate("tint"));
-        (amount, maskArea, maskUvs) = (Locate("amount"), Locate("maskArea"), Locate("maskUvs"));
+        gl.Uniform1(Locate("mask\0"u8), 1);
+        (targetSize, texel, tint) = (Locate("targetSize\0"u8), Locate("texel\0"u8), Locate("tint\0"u8));
+        (amount, maskArea, maskUvs) = (Locate("amount\0"u8), Locate("maskArea\0"u8), Locate("maskUvs\0"u8));
     }
+
+    /// <summary>Where the painter keeps it, and what it notes of it.</summary>
+    public int Slot { get; }
 
     public void Use(in DrawState state, Vector2 target)
     {
@@ -39,12 +46,22 @@ internal sealed class GlProgram
         }
     }
 
-    private int Locate(string uniform) => gl.GetUniformLocation(handle, uniform);
+    /// <param name="uniform">The name, ended by a zero.</param>
+    private int Locate(ReadOnlySpan<byte> uniform)
+    {
+        fixed (byte* name = uniform)
+            return gl.GetUniformLocation(handle, name);
+    }
 
     private void Attach(ShaderType type, string source)
     {
         var shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, source);
+        var bytes = Encoding.UTF8.GetBytes(source);
+        fixed (byte* text = bytes)
+        {
+            var length = bytes.Length;
+            gl.ShaderSource(shader, 1, &text, &length);
+        }
         gl.CompileShader(shader);
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);

@@ -7,7 +7,7 @@ namespace Ravenmoor.Desktop;
 /// The device's copies of textures: made on first use, and freed when long unused, or sooner, oldest first, once they
 /// hold more than a scene needs.
 /// </summary>
-internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
+internal sealed unsafe class GlTextures(GL gl, bool isSoftware, PaintTally tally)
 {
     /// <summary>Coarser levels would blend an atlas's neighbours into each other.</summary>
     private const int CoarsestMipLevel = 3;
@@ -49,6 +49,10 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
 
     /// <summary>Textures new in this frame, and what each is to hold.</summary>
     private readonly Dictionary<Texture, Arrival> arrivals = [];
+
+    /// <summary>The new textures of a frame, in the order of their decodings.</summary>
+    private readonly List<Texture> arriving = [];
+    private readonly List<Task<Decoded>> decodings = [];
     private long frame;
 
     /// <summary>What the device holds for the textures now resident, mip levels and render targets included.</summary>
@@ -62,32 +66,39 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
         foreach (ref readonly DrawPass pass in list.Passes)
         {
             if (pass.Target is not null)
-                Note(pass.Target, new Arrival(Levels: false, AlphaOnly: false, SparesFinest: false));
+                Note(pass.Target, Arrival.Plain);
         }
         foreach (ref readonly DrawBatch batch in list.Batches)
         {
             Note(list, batch);
             if (batch.State.Mask is { } mask)
-                Note(mask.Shape.Texture, new Arrival(Levels: true, AlphaOnly: false, SparesFinest: false));
+                Note(mask.Shape.Texture, Arrival.WithLevels);
         }
         if (arrivals.Count == 0)
             return;
 
-        var decodings = arrivals.ToDictionary(next => next.Key, next => Task.Run(() => Decode(next.Key, next.Value)));
-        arrivals.Clear();
-        foreach (var (texture, decoding) in decodings)
+        foreach (var next in arrivals)
         {
-            var decoded = decoding.GetAwaiter().GetResult();
+            var (texture, arrival) = (next.Key, next.Value);
+            arriving.Add(texture);
+            decodings.Add(Task.Run(() => Decode(texture, arrival)));
+        }
+        arrivals.Clear();
+        for (var i = 0; i < arriving.Count; i++)
+        {
+            var decoded = decodings[i].GetAwaiter().GetResult();
             try
             {
-                Keep(texture, Upload(texture, decoded));
+                Keep(arriving[i], Upload(arriving[i], decoded));
             }
             finally
             {
                 decoded.Dispose();
             }
         }
-        tally.TexturesUploaded += decodings.Count;
+        tally.TexturesUploaded += arriving.Count;
+        arriving.Clear();
+        decodings.Clear();
     }
 
     /// <param name="isFinestLevelOnly">
@@ -222,7 +233,7 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
             return;
 
         var levels = !isField && !(isSoftware && TexelScale.IsFinestLevelOnly(list, batch, texture.Size));
-        Note(texture, new Arrival(levels, AlphaOnly: isField, SparesFinest: levels && SparesFinest(list, batch)));
+        Note(texture, Arrival.Of(levels, alphaOnly: isField, sparesFinest: levels && SparesFinest(list, batch)));
     }
 
     /// <summary>
@@ -270,7 +281,7 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, MipBias);
         return new Resident(handle, 0)
         {
-            Bytes = decoded.Alpha?.Bytes.Length ?? levels.Sum(image => 4L * image.Texels.Length),
+            Bytes = decoded.Alpha?.Bytes.Length ?? BytesOf(levels, first: 0),
             Levels = isSoftware && decoded.Levels.Count > 1 ? LevelsFilter : null,
             LacksLevels = levels.Count == 1 && decoded.Arrival.Levels is false && !decoded.Arrival.AlphaOnly
                 && levels[0].Texels.Length > 1,
@@ -285,13 +296,13 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
     /// <summary>Gives the bound picture the levels that it was spared, now that it is drawn smaller.</summary>
     private void AddLevels(Texture texture, Resident resident)
     {
-        var decoded = Decode(texture, new Arrival(Levels: true, AlphaOnly: false, SparesFinest: false));
+        var decoded = Decode(texture, Arrival.WithLevels);
         try
         {
             var levels = decoded.Levels;
             Store(levels, first: 1);
             Set(TextureParameterName.TextureMaxLevel, levels.Count - 1);
-            var added = levels.Skip(1).Sum(image => 4L * image.Texels.Length);
+            var added = BytesOf(levels, first: 1);
             resident.Bytes += added;
             ResidentBytes += added;
             NoteChange(added);
@@ -334,31 +345,72 @@ internal sealed class GlTextures(GL gl, bool isSoftware, PaintTally tally)
             Store(level, levels[level].Width, levels[level].Height, levels[level].Texels);
     }
 
-    private void Store(int level, int width, int height, ReadOnlySpan<uint> texels) =>
-        gl.TexImage2D(
-            TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, texels);
+    /// <summary>
+    /// Through the binding's plain pointer form: its forms over spans are generic, and each would be compiled anew
+    /// while the first pictures wait.
+    /// </summary>
+    private void Store(int level, int width, int height, ReadOnlySpan<uint> texels)
+    {
+        fixed (uint* start = texels)
+        {
+            gl.TexImage2D(
+                TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, start);
+        }
+    }
 
     /// <summary>A quarter of the room: the one channel is read wherever the shader reads any.</summary>
     private void StoreAlpha(int width, int height, PixelBuffer alpha)
     {
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.R8, (uint)width, (uint)height, 0,
-            PixelFormat.Red, PixelType.UnsignedByte, (ReadOnlySpan<byte>)alpha.Bytes);
+        fixed (byte* start = alpha.Bytes)
+        {
+            gl.TexImage2D(
+                TextureTarget.Texture2D, 0, InternalFormat.R8, (uint)width, (uint)height, 0,
+                PixelFormat.Red, PixelType.UnsignedByte, start);
+        }
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
-        Span<int> red = [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red];
+        var red = stackalloc int[] { (int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red };
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureSwizzleRgba, red);
+    }
+
+    private static long BytesOf(List<PremultipliedImage> levels, int first)
+    {
+        var bytes = 0L;
+        for (var level = first; level < levels.Count; level++)
+            bytes += 4L * levels[level].Texels.Length;
+        return bytes;
     }
 
     private void Set(TextureParameterName name, int value) => gl.TexParameter(TextureTarget.Texture2D, name, value);
 
-    /// <summary>What a picture is to hold: mip levels, with or without the finest, or only its alpha.</summary>
-    private readonly record struct Arrival(bool Levels, bool AlphaOnly, bool SparesFinest)
+    /// <summary>
+    /// What a picture is to hold: mip levels, with or without the finest, or only its alpha. There are few, so each is
+    /// made once; and as a class it shares the collections' code that the runtime brings compiled, where a value of
+    /// its own would have them compiled anew on the first frames.
+    /// </summary>
+    private sealed record Arrival(bool Levels, bool AlphaOnly, bool SparesFinest)
     {
+        private static readonly Arrival[] all = MakeAll();
+
+        public static Arrival Plain => Of(levels: false, alphaOnly: false, sparesFinest: false);
+
+        public static Arrival WithLevels => Of(levels: true, alphaOnly: false, sparesFinest: false);
+
+        public static Arrival Of(bool levels, bool alphaOnly, bool sparesFinest) =>
+            all[(levels ? 1 : 0) | (alphaOnly ? 2 : 0) | (sparesFinest ? 4 : 0)];
+
         /// <summary>What serves both uses of a picture drawn twice in a frame.</summary>
         public Arrival With(Arrival other) =>
-            new(Levels || other.Levels, AlphaOnly && other.AlphaOnly, SparesFinest && other.SparesFinest);
+            Of(Levels || other.Levels, AlphaOnly && other.AlphaOnly, SparesFinest && other.SparesFinest);
+
+        private static Arrival[] MakeAll()
+        {
+            var all = new Arrival[8];
+            for (var bits = 0; bits < all.Length; bits++)
+                all[bits] = new Arrival((bits & 1) != 0, (bits & 2) != 0, (bits & 4) != 0);
+            return all;
+        }
     }
 
     /// <summary>A picture's levels, or its alpha alone, until the device has its copy.</summary>
