@@ -15,17 +15,17 @@ internal enum FramePhases
 /// <summary>Knows which components want which callback, calls them, and holds what waits to be removed.</summary>
 internal static class Lifecycle
 {
-    private static readonly Dictionary<Type, FramePhases> PhasesByType = [];
+    // Keyed by type, whose dictionary shares the framework's compiled code: one that held the enumeration itself would
+    // be compiled while the title opens, and run slowly for the thousands of components that it enlists.
+    private static readonly Dictionary<Type, object> PhasesByType = [];
     private static readonly Queue<Component> PendingStarts = [];
     private static readonly Queue<SceneNode> PendingRemovals = [];
 
-    private static readonly Dictionary<FramePhases, List<Component>> Listeners = new()
-    {
-        [FramePhases.Fixed] = [],
-        [FramePhases.Update] = [],
-        [FramePhases.Animate] = [],
-        [FramePhases.Late] = [],
-    };
+    // In the order of the frame; for the same reason a plain array and not a dictionary by phase.
+    private static readonly FramePhases[] ListenedPhases =
+        [FramePhases.Fixed, FramePhases.Update, FramePhases.Animate, FramePhases.Late];
+
+    private static readonly List<Component>[] Listeners = [[], [], [], []];
 
     /// <summary>The component whose callback is running. Its scene owns what the callback spawns.</summary>
     public static Component? Caller { get; private set; }
@@ -53,20 +53,17 @@ internal static class Lifecycle
 
     public static void Enlist(Component component)
     {
-        var type = component.GetType();
-        if (!PhasesByType.TryGetValue(type, out var phases))
-            PhasesByType[type] = phases = Component.PhasesOf(type);
-
+        var phases = PhasesOf(component.GetType());
         if (phases == FramePhases.None)
             return;
 
-        if (phases.HasFlag(FramePhases.Start) && !component.HasStarted)
+        if ((phases & FramePhases.Start) != 0 && !component.HasStarted)
             PendingStarts.Enqueue(component);
 
-        foreach (var (phase, listeners) in Listeners)
+        for (var i = 0; i < ListenedPhases.Length; i++)
         {
-            if ((phases & ~component.ListedPhases & phase) != 0)
-                listeners.Add(component);
+            if ((phases & ~component.ListedPhases & ListenedPhases[i]) != 0)
+                Listeners[i].Add(component);
         }
 
         component.ListedPhases = phases;
@@ -87,7 +84,7 @@ internal static class Lifecycle
     public static void Run(FramePhases phase)
     {
         RunStarts();
-        var listeners = Listeners[phase];
+        var listeners = ListenersOf(phase);
 
         // Components that join during the pass get their first call in the next frame.
         for (int i = 0, count = listeners.Count; i < count; i++)
@@ -114,8 +111,26 @@ internal static class Lifecycle
     {
         PendingStarts.Clear();
         PendingRemovals.Clear();
-        foreach (var listeners in Listeners.Values)
+        foreach (var listeners in Listeners)
             listeners.Clear();
+    }
+
+    private static List<Component> ListenersOf(FramePhases phase) => Listeners[phase switch
+    {
+        FramePhases.Fixed => 0,
+        FramePhases.Update => 1,
+        FramePhases.Animate => 2,
+        _ => 3,
+    }];
+
+    private static FramePhases PhasesOf(Type type)
+    {
+        if (PhasesByType.TryGetValue(type, out var known))
+            return (FramePhases)known;
+
+        var phases = Component.PhasesOf(type);
+        PhasesByType[type] = phases;
+        return phases;
     }
 
     private static void DropSleepers(List<Component> listeners, FramePhases phase)

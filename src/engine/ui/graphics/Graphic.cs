@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Ravenmoor.Engine.UI;
@@ -64,6 +65,40 @@ public abstract class Graphic : Component
     private protected void Change<T>(ref T setting, T value)
     {
         if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+
+        setting = value;
+        MarkDirty();
+    }
+
+    // Numbers, colours and choices compare themselves. The framework's comparer of one of our values would be compiled
+    // just as the title is built, and then first run slowly for the thousands of controls that set their looks there.
+    private protected void Change(ref float setting, float value)
+    {
+        if (setting.Equals(value))
+            return;
+
+        setting = value;
+        MarkDirty();
+    }
+
+    private protected void Change(ref Color setting, Color value)
+    {
+        if (setting.Equals(value))
+            return;
+
+        setting = value;
+        MarkDirty();
+    }
+
+    /// <summary>As <see cref="Change{T}"/>, for one of an enumeration's values.</summary>
+    private protected void ChangeChoice<T>(ref T setting, T value)
+        where T : struct, Enum
+    {
+        var isSame = Unsafe.SizeOf<T>() == sizeof(int)
+            ? Unsafe.As<T, int>(ref setting) == Unsafe.As<T, int>(ref value)
+            : EqualityComparer<T>.Default.Equals(setting, value);
+        if (isSame)
             return;
 
         setting = value;

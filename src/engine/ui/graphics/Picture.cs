@@ -7,7 +7,7 @@ public sealed class Picture : Graphic
 
     public Sprite? Sprite { get; set => Change(ref field, value); }
 
-    public PictureMode Mode { get; set => Change(ref field, value); }
+    public PictureMode Mode { get; set => ChangeChoice(ref field, value); }
 
     /// <summary>Whether a sliced picture draws its middle.</summary>
     public bool FillsCenter { get; set => Change(ref field, value); } = true;
@@ -20,7 +20,7 @@ public sealed class Picture : Graphic
 
     public float FillAmount { get; set => Change(ref field, Math.Clamp(value, 0, 1)); } = 1;
 
-    public FillOrigin FillOrigin { get; set => Change(ref field, value); }
+    public FillOrigin FillOrigin { get; set => ChangeChoice(ref field, value); }
 
     /// <summary>The pointer passes through texels whose alpha is below this.</summary>
     public float MinimumHitAlpha { get; set; }

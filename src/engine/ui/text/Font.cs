@@ -39,11 +39,12 @@ public sealed class Font : Asset
     private static Font CreateFallback()
     {
         var block = new Glyph(0.5f, new Vector2(0.05f, 0), new Vector2(0.45f, 0.7f), Vector2.Zero, Vector2.One);
-        var glyphs = new Dictionary<char, Glyph> { [' '] = new() { Advance = block.Advance } };
-        for (var character = '!'; character <= '~'; character++)
-            glyphs[character] = block;
+        var characters = new char['~' - ' ' + 1];
+        var glyphs = new Glyph[characters.Length];
+        for (var i = 0; i < characters.Length; i++)
+            (characters[i], glyphs[i]) = ((char)(' ' + i), i == 0 ? new() { Advance = block.Advance } : block);
 
-        var face = new FontFace(0.75f, 0.25f, glyphs, new Dictionary<(char, char), float>());
+        var face = new FontFace(0.75f, 0.25f, characters, glyphs, [], []);
         return new Font(null, 0.125f, [face, face, face, face]);
     }
 }

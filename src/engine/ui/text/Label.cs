@@ -28,15 +28,15 @@ public sealed class Label : Graphic
     /// <summary>If set, a text that does not fit its rectangle shrinks, down to this size.</summary>
     public int? MinimumFontSize { get; set => Change(ref field, value); }
 
-    public FontStyle Style { get; set => Change(ref field, value); }
+    public FontStyle Style { get; set => ChangeChoice(ref field, value); }
 
     public float LineSpacing { get; set => Change(ref field, value); } = 1;
 
-    public TextAlignment Alignment { get; set => Change(ref field, value); }
+    public TextAlignment Alignment { get; set => ChangeChoice(ref field, value); }
 
-    public HorizontalOverflow HorizontalOverflow { get; set => Change(ref field, value); }
+    public HorizontalOverflow HorizontalOverflow { get; set => ChangeChoice(ref field, value); }
 
-    public VerticalOverflow VerticalOverflow { get; set => Change(ref field, value); }
+    public VerticalOverflow VerticalOverflow { get; set => ChangeChoice(ref field, value); }
 
     public bool IsRichText { get; set => Change(ref field, value); } = true;
 
