@@ -64,6 +64,58 @@ public sealed class GraphicTests : CanvasFixture
         Assert.Equal(bubble, Pointers.HitAt(new Vector2(500, 360)));
     }
 
+    /// <summary>
+    /// A change of any look rebuilds the mesh, and setting a look to what it is leaves it: as numbers compare, a NaN
+    /// is the same as a NaN and minus zero as zero.
+    /// </summary>
+    [Fact]
+    public void AGraphicIsRebuiltWhenALookChangesAndOnlyThen()
+    {
+        var label = AddLabel("Some text", new Box(0, 0, 200, 100));
+        var picture = AddPanel("Panel", new Box(0, 0, 100, 100)).Require<Picture>();
+        (Action Set, Graphic Graphic, bool Rebuilds)[] steps =
+        [
+            (() => label.Style = FontStyle.Italic, label, true),
+            (() => label.Style = FontStyle.Italic, label, false),
+            (() => label.Alignment = TextAlignment.Center, label, true),
+            (() => label.Alignment = TextAlignment.Center, label, false),
+            (() => label.HorizontalOverflow = HorizontalOverflow.Overflow, label, true),
+            (() => label.HorizontalOverflow = HorizontalOverflow.Overflow, label, false),
+            (() => label.VerticalOverflow = VerticalOverflow.Overflow, label, true),
+            (() => label.VerticalOverflow = VerticalOverflow.Overflow, label, false),
+            (() => label.LineSpacing = float.NaN, label, true),
+            (() => label.LineSpacing = float.NaN, label, false),
+            (() => label.LineSpacing = 0, label, true),
+            (() => label.LineSpacing = -0f, label, false),
+            (() => label.Color = Color.Red, label, true),
+            (() => label.Color = new Color(1, 0, 0), label, false),
+            (() => picture.Mode = PictureMode.Filled, picture, true),
+            (() => picture.Mode = PictureMode.Filled, picture, false),
+            (() => picture.FillOrigin = FillOrigin.Top, picture, true),
+            (() => picture.FillOrigin = FillOrigin.Top, picture, false),
+            (() => picture.FillAmount = 0.5f, picture, true),
+            (() => picture.FillAmount = 0.5f, picture, false),
+            (() => picture.DetailScale = float.NaN, picture, true),
+            (() => picture.DetailScale = float.NaN, picture, false),
+        ];
+        var rebuilds = new Dictionary<Graphic, RebuildCounter>
+        {
+            [label] = label.SceneObject.Add<RebuildCounter>(),
+            [picture] = picture.SceneObject.Add<RebuildCounter>(),
+        };
+        _ = label.Vertices;
+        _ = picture.Vertices;
+
+        for (var step = 0; step < steps.Length; step++)
+        {
+            var (set, graphic, rebuildsAfter) = steps[step];
+            var before = rebuilds[graphic].Count;
+            set();
+            _ = graphic.Vertices;
+            Assert.Equal((step, rebuildsAfter ? 1 : 0), (step, rebuilds[graphic].Count - before));
+        }
+    }
+
     [Fact]
     public void AnIdleInterfaceAllocatesNothing()
     {
@@ -100,5 +152,12 @@ public sealed class GraphicTests : CanvasFixture
         var list = Graphics.Compose();
         Assert.Equal(painted, list.Batches.ToArray().Select(batch => batch.State.Texture.Name));
         Assert.Equal(18, list.Indices.Length);
+    }
+
+    private sealed class RebuildCounter : MeshEffect
+    {
+        public int Count { get; private set; }
+
+        public override void ModifyMesh(List<GraphicVertex> vertices) => Count++;
     }
 }
