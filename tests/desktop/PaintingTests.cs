@@ -183,7 +183,7 @@ public sealed class PaintingTests : IDisposable
 
     /// <summary>
     /// The bench tells first frames apart by what the device built for them: each program once, and each way of drawing
-    /// once, as another wrap or another shading is, however often it is drawn again.
+    /// once, as another wrap, shading, mask or plain white is, however often it is drawn again.
     /// </summary>
     [Fact]
     public void EachProgramAndWayOfDrawingIsCountedOnce()
@@ -198,12 +198,25 @@ public sealed class PaintingTests : IDisposable
             (new Material(Shader.Find("Additive"), clamped), 1, 1),
             (new Material(Shader.Find("Additive"), repeated), 0, 1),
             (new Material(clamped), 0, 0),
+            (new Material(Texture.White), 1, 1),
         ];
         foreach (var (material, programs, ways) in steps)
+            AssertBuilt(programs, ways, () => square.SharedMaterial = material);
+
+        // The same red, drawn inside a shaped mask.
+        AssertBuilt(1, 1, () =>
+        {
+            var window = new SceneObject("Canvas").Add<Canvas>().SceneObject.AddChild("Window");
+            window.Add(new Picture { Sprite = new Sprite(clamped) });
+            window.Add(new Mask { ShowsGraphic = false });
+            window.AddChild("Inside").Add(new Picture { Sprite = new Sprite(clamped) });
+        });
+
+        void AssertBuilt(int programs, int ways, Action change)
         {
             var tally = surface.Tally;
             var (programsBefore, waysBefore) = (tally.ProgramsBuilt, tally.NewWaysOfDrawing);
-            square.SharedMaterial = material;
+            change();
             PaintFrame();
             Assert.Equal((programs, ways), (tally.ProgramsBuilt - programsBefore, tally.NewWaysOfDrawing - waysBefore));
         }
