@@ -122,7 +122,7 @@ public sealed class FontFace
         return -1;
     }
 
-    // By insertion: a packaged face comes in order already, which this passes through once.
+    // By insertion: a packaged face comes nearly in order, its few late letters moving a step or two back.
     private static void SortTogether(char[] keys, Glyph[] values)
     {
         for (var i = 1; i < keys.Length; i++)
