@@ -6,7 +6,7 @@ public sealed class UIGradientEffect : UIStateOwner<UIGradientEffectState>, IHid
     public Color TransitionTopColor;
     public Color TransitionBottomColor;
 
-    public void ModifyMesh(List<GraphicVertex> vertices)
+    public void ModifyMesh(ValueList<GraphicVertex> vertices)
     {
         var state = GetActiveState();
         if (!state.EffectEnabled.Value || CornerColors(state) is not { } corners)

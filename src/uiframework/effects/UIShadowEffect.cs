@@ -9,7 +9,7 @@ public sealed class UIShadowEffect : UIStateOwner<UIShadowEffectState>, IHideabl
     public Color TransitionTopColor;
     public Color TransitionBottomColor;
 
-    public void ModifyVertices(List<GraphicVertex> vertices)
+    public void ModifyVertices(ValueList<GraphicVertex> vertices)
     {
         var state = GetActiveState();
         if (!state.EffectEnabled.Value)
@@ -20,7 +20,7 @@ public sealed class UIShadowEffect : UIStateOwner<UIShadowEffectState>, IHideabl
     }
 
     /// <summary>Turns a range of vertices into their shadow, and appends the originals to be drawn over it.</summary>
-    public static void ApplyShadow(List<GraphicVertex> vertices, ByteColor color, int start, int end, float x, float y)
+    public static void ApplyShadow(ValueList<GraphicVertex> vertices, ByteColor color, int start, int end, float x, float y)
     {
         vertices.EnsureCapacity(2 * vertices.Count);
         for (var index = start; index < end; index++)

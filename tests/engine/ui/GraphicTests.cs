@@ -158,6 +158,6 @@ public sealed class GraphicTests : CanvasFixture
     {
         public int Count { get; private set; }
 
-        public override void ModifyMesh(List<GraphicVertex> vertices) => Count++;
+        public override void ModifyMesh(ValueList<GraphicVertex> vertices) => Count++;
     }
 }

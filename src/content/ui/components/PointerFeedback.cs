@@ -32,7 +32,7 @@ internal sealed class PointerFeedback : MeshEffect, IHoverListener, IPressListen
 
     public void OnReleased(PointerEvent pointer) => isPressed = false;
 
-    public override void ModifyMesh(List<GraphicVertex> vertices)
+    public override void ModifyMesh(ValueList<GraphicVertex> vertices)
     {
         var light = RestingLight + (1 - RestingLight) * lift;
         var shade = new Color(light, light, light);

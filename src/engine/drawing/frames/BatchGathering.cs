@@ -15,8 +15,8 @@ internal sealed class BatchGathering
     /// <summary>A pixel's margin, so that neighbours that merely touch keep their order too.</summary>
     private const float Margin = 1;
 
-    private readonly List<Group> groups = [];
-    private readonly List<Box> bounds = [];
+    private readonly ValueList<Group> groups = new();
+    private readonly ValueList<Box> bounds = new();
     private readonly List<int> next = [];
     private readonly List<int> order = [];
 
@@ -28,7 +28,7 @@ internal sealed class BatchGathering
         for (var member = 0; member < batches.Length; member++)
             Place(member, batches[member].State, BoundsOf(list, batches[member]));
 
-        foreach (var group in groups)
+        foreach (ref readonly var group in groups.AsSpan())
         {
             for (var member = group.First; member >= 0; member = next[member])
                 order.Add(pass.FirstBatch + member);
@@ -49,11 +49,11 @@ internal sealed class BatchGathering
     {
         bounds.Add(box);
         next.Add(-1);
-        var groupSpan = CollectionsMarshal.AsSpan(groups);
+        var groupSpan = groups.AsSpan();
         for (var g = groupSpan.Length - 1; g >= Math.Max(0, groupSpan.Length - MostGroupsPassed); g--)
         {
             ref var group = ref groupSpan[g];
-            if (group.State == state)
+            if (group.State.Equals(state))
             {
                 next[group.Last] = member;
                 (group.Last, group.Bounds) = (member, Union(group.Bounds, box));

@@ -8,18 +8,18 @@ namespace Ravenmoor.Engine;
 /// </summary>
 public sealed class DrawList
 {
-    private readonly List<DrawVertex> vertices = [];
+    private readonly ValueList<DrawVertex> vertices = new();
     private readonly List<int> indices = [];
-    private readonly List<DrawBatch> batches = [];
-    private readonly List<DrawPass> passes = [];
+    private readonly ValueList<DrawBatch> batches = new();
+    private readonly ValueList<DrawPass> passes = new();
 
-    public ReadOnlySpan<DrawVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<DrawVertex> Vertices => vertices.AsSpan();
 
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
 
-    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
+    public ReadOnlySpan<DrawBatch> Batches => batches.AsSpan();
 
-    public ReadOnlySpan<DrawPass> Passes => CollectionsMarshal.AsSpan(passes);
+    public ReadOnlySpan<DrawPass> Passes => passes.AsSpan();
 
     internal static ReadOnlySpan<int> QuadTriangles => [0, 1, 2, 2, 3, 0];
 
@@ -120,12 +120,12 @@ public sealed class DrawList
         if (passes.Count == 0)
             BeginPass(null);
 
-        ref var pass = ref CollectionsMarshal.AsSpan(passes)[^1];
-        if (pass.BatchCount == 0 || batches[^1].State != state)
+        ref var pass = ref passes[^1];
+        if (pass.BatchCount == 0 || !batches[^1].State.Equals(state))
         {
             batches.Add(new DrawBatch(state, indices.Count, 0));
             pass.BatchCount++;
         }
-        return ref CollectionsMarshal.AsSpan(batches)[^1];
+        return ref batches[^1];
     }
 }

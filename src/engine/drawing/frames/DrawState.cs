@@ -9,10 +9,26 @@ public readonly record struct DrawState(Texture Texture, Shading Shading = Shadi
     public Vector3 Tint { get; init; }
 
     public DrawMask? Mask { get; init; }
+
+    // Compared field by field here rather than through the framework's comparers, which would be compiled for our
+    // types while the first frames are drawn; every batch of every frame asks this.
+    public bool Equals(DrawState other) =>
+        ReferenceEquals(Texture, other.Texture) && Shading == other.Shading && Amount.Equals(other.Amount)
+        && Tint.Equals(other.Tint) && Mask.HasValue == other.Mask.HasValue
+        && (!Mask.HasValue || Mask.GetValueOrDefault().Equals(other.Mask.GetValueOrDefault()));
+
+    public override int GetHashCode() =>
+        HashCode.Combine(Texture, (int)Shading, Amount, Tint, Mask.GetValueOrDefault().GetHashCode());
 }
 
 /// <summary>A sprite stretched over a rectangle of target pixels. Only what its alpha covers is drawn.</summary>
-public readonly record struct DrawMask(Sprite Shape, Vector2 Min, Vector2 Max);
+public readonly record struct DrawMask(Sprite Shape, Vector2 Min, Vector2 Max)
+{
+    public bool Equals(DrawMask other) =>
+        ReferenceEquals(Shape, other.Shape) && Min.Equals(other.Min) && Max.Equals(other.Max);
+
+    public override int GetHashCode() => HashCode.Combine(Shape, Min, Max);
+}
 
 /// <summary>A run of a draw list's indices that share a state.</summary>
 public record struct DrawBatch(DrawState State, int FirstIndex, int IndexCount);

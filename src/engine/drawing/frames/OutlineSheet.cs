@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Ravenmoor.Engine;
 
 /// <summary>
@@ -13,7 +11,7 @@ internal sealed class OutlineSheet
     private const int SmallestCell = 64;
 
     private readonly Dictionary<int, RenderTexture> sheetsByColumns = [];
-    private readonly List<DrawVertex> moved = [];
+    private readonly ValueList<DrawVertex> moved = new();
     private RenderTexture sheet = new(1, 1);
     private int cellSize, columns, used;
 
@@ -49,7 +47,7 @@ internal sealed class OutlineSheet
             var color = corner.IsVisible ? Color.White : Color.Clear;
             moved.Add(new DrawVertex(origin + (corner.Position - min) * scale, corner.Uv, color));
         }
-        list.AddTriangles(new DrawState(texture), CollectionsMarshal.AsSpan(moved), triangles);
+        list.AddTriangles(new DrawState(texture), moved.AsSpan(), triangles);
         return new Cell(min, max, origin, scale);
     }
 

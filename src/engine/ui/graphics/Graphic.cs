@@ -1,12 +1,11 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Ravenmoor.Engine.UI;
 
 /// <summary>Something that a canvas draws in its object's rectangle. An object shows one graphic.</summary>
 public abstract class Graphic : Component
 {
-    [NotCloned] private readonly List<GraphicVertex> mesh = [];
+    [NotCloned] private readonly ValueList<GraphicVertex> mesh = new();
 
     /// <summary>The rectangle for which the mesh was built; null while the mesh is out of date.</summary>
     [NotCloned] private Box? builtFor;
@@ -34,7 +33,7 @@ public abstract class Graphic : Component
             var bounds = Rect.Bounds;
             if (builtFor != bounds)
                 Rebuild(bounds);
-            return CollectionsMarshal.AsSpan(mesh);
+            return mesh.AsSpan();
         }
     }
 
@@ -60,7 +59,7 @@ public abstract class Graphic : Component
             SceneObject.LiveGraphic = null;
     }
 
-    private protected abstract void BuildMesh(List<GraphicVertex> quads, Box bounds);
+    private protected abstract void BuildMesh(ValueList<GraphicVertex> quads, Box bounds);
 
     private protected void Change<T>(ref T setting, T value)
     {

@@ -25,7 +25,7 @@ internal static class GraphicMesh
 {
     /// <summary>Adds the corners bottom left, top left, top right, bottom right.</summary>
     public static void AddQuad(
-        this List<GraphicVertex> mesh, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, ByteColor color)
+        this ValueList<GraphicVertex> mesh, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, ByteColor color)
     {
         mesh.Add(new GraphicVertex(min, uvMin, color));
         mesh.Add(new GraphicVertex(new Vector2(min.X, max.Y), new Vector2(uvMin.X, uvMax.Y), color));

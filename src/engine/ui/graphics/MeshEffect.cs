@@ -4,7 +4,7 @@ namespace Ravenmoor.Engine.UI;
 public abstract class MeshEffect : Component
 {
     /// <param name="vertices">Four to a quad: bottom left, top left, top right, bottom right.</param>
-    public abstract void ModifyMesh(List<GraphicVertex> vertices);
+    public abstract void ModifyMesh(ValueList<GraphicVertex> vertices);
 
     protected override void OnEnabled() => Get<Graphic>()?.MarkDirty();
 

@@ -44,7 +44,7 @@ public sealed class Picture : Graphic
     internal override bool Contains(Vector2 screenPoint, Camera? camera) =>
         base.Contains(screenPoint, camera) && Covers(screenPoint, camera, MinimumHitAlpha);
 
-    private protected override void BuildMesh(List<GraphicVertex> quads, Box bounds)
+    private protected override void BuildMesh(ValueList<GraphicVertex> quads, Box bounds)
     {
         switch (Mode, Sprite)
         {
@@ -83,14 +83,14 @@ public sealed class Picture : Graphic
     };
 
     /// <summary>Adds the given share of the sprite, as it would lie if the whole filled the box.</summary>
-    private void AddPart(List<GraphicVertex> quads, Box whole, Box share) => quads.AddQuad(
+    private void AddPart(ValueList<GraphicVertex> quads, Box whole, Box share) => quads.AddQuad(
         whole.Min + whole.Size * share.Min,
         whole.Min + whole.Size * share.Max,
         UvAt(share.Min),
         UvAt(share.Max),
         ByteColor.Round(Color));
 
-    private void AddTiles(List<GraphicVertex> quads, Box bounds, Sprite sprite)
+    private void AddTiles(ValueList<GraphicVertex> quads, Box bounds, Sprite sprite)
     {
         var tile = Vector2.Max(sprite.Size * DetailScale, new Vector2(SmallestTile));
         for (var y = 0f; y < bounds.Height; y += tile.Y)
@@ -104,7 +104,7 @@ public sealed class Picture : Graphic
         }
     }
 
-    private void AddSlices(List<GraphicVertex> quads, Box bounds, Sprite sprite)
+    private void AddSlices(ValueList<GraphicVertex> quads, Box bounds, Sprite sprite)
     {
         var low = new Vector2(sprite.Borders.Left, sprite.Borders.Bottom) / sprite.Density;
         var high = new Vector2(sprite.Borders.Right, sprite.Borders.Top) / sprite.Density;

@@ -7,6 +7,6 @@ public sealed class RawPicture : Graphic
 
     private protected override Texture? DrawnTexture => Texture;
 
-    private protected override void BuildMesh(List<GraphicVertex> quads, Box bounds) =>
+    private protected override void BuildMesh(ValueList<GraphicVertex> quads, Box bounds) =>
         quads.AddQuad(bounds.Min, bounds.Max, Vector2.Zero, Vector2.One, ByteColor.Round(Color));
 }

@@ -88,32 +88,17 @@ public sealed class FontFace
         return (keys, values);
     }
 
-    private static int IndexOf(char[] keys, char key)
+    private static int IndexOf<TKey>(TKey[] keys, TKey key)
+        where TKey : struct, IComparable<TKey>
     {
         var (low, high) = (0, keys.Length - 1);
         while (low <= high)
         {
             var middle = (low + high) >>> 1;
-            if (keys[middle] == key)
+            var order = keys[middle].CompareTo(key);
+            if (order == 0)
                 return middle;
-            if (keys[middle] < key)
-                low = middle + 1;
-            else
-                high = middle - 1;
-        }
-
-        return -1;
-    }
-
-    private static int IndexOf(uint[] keys, uint key)
-    {
-        var (low, high) = (0, keys.Length - 1);
-        while (low <= high)
-        {
-            var middle = (low + high) >>> 1;
-            if (keys[middle] == key)
-                return middle;
-            if (keys[middle] < key)
+            if (order < 0)
                 low = middle + 1;
             else
                 high = middle - 1;
@@ -123,23 +108,13 @@ public sealed class FontFace
     }
 
     // By insertion: a packaged face comes nearly in order, its few late letters moving a step or two back.
-    private static void SortTogether(char[] keys, Glyph[] values)
+    private static void SortTogether<TKey, TValue>(TKey[] keys, TValue[] values)
+        where TKey : struct, IComparable<TKey>
     {
         for (var i = 1; i < keys.Length; i++)
         {
             var (key, value, j) = (keys[i], values[i], i);
-            for (; j > 0 && keys[j - 1] > key; j--)
-                (keys[j], values[j]) = (keys[j - 1], values[j - 1]);
-            (keys[j], values[j]) = (key, value);
-        }
-    }
-
-    private static void SortTogether(uint[] keys, float[] values)
-    {
-        for (var i = 1; i < keys.Length; i++)
-        {
-            var (key, value, j) = (keys[i], values[i], i);
-            for (; j > 0 && keys[j - 1] > key; j--)
+            for (; j > 0 && keys[j - 1].CompareTo(key) > 0; j--)
                 (keys[j], values[j]) = (keys[j - 1], values[j - 1]);
             (keys[j], values[j]) = (key, value);
         }

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Runtime.InteropServices;
 
 namespace Ravenmoor.Engine.UI;
 
@@ -12,8 +11,8 @@ public sealed class Label : Graphic
     private const float SelectionOpacity = 0.35f;
 
     [NotCloned] private readonly TextLayout layout = new();
-    [NotCloned] private readonly List<GraphicVertex> caretQuad = [];
-    [NotCloned] private readonly List<GraphicVertex> selectionQuads = [];
+    [NotCloned] private readonly ValueList<GraphicVertex> caretQuad = new();
+    [NotCloned] private readonly ValueList<GraphicVertex> selectionQuads = new();
     [NotCloned] private TextFrame frame;
     [NotCloned] private Vector2 scroll;
 
@@ -113,7 +112,7 @@ public sealed class Label : Graphic
             PaintCaret(painter, bar, plain);
     }
 
-    private protected override void BuildMesh(List<GraphicVertex> quads, Box bounds) =>
+    private protected override void BuildMesh(ValueList<GraphicVertex> quads, Box bounds) =>
         Settle().AddGlyphs(quads, frame, Color);
 
     /// <summary>Lays the text out as it is shown; measuring may have left it wrapped otherwise.</summary>
@@ -171,13 +170,13 @@ public sealed class Label : Graphic
                 selectionQuads.AddQuad(before.Min, after.Max, Vector2.Zero, Vector2.One, shade);
         }
 
-        painter.Add(this, CollectionsMarshal.AsSpan(selectionQuads), brush);
+        painter.Add(this, selectionQuads.AsSpan(), brush);
     }
 
     private void PaintCaret(CanvasPainter painter, Box bar, in Brush brush)
     {
         caretQuad.Clear();
         caretQuad.AddQuad(bar.Min, bar.Max, Vector2.Zero, Vector2.One, ByteColor.Round(Color));
-        painter.Add(this, CollectionsMarshal.AsSpan(caretQuad), brush);
+        painter.Add(this, caretQuad.AsSpan(), brush);
     }
 }

@@ -8,10 +8,10 @@ internal sealed class RichTextReader
 {
     private const string ColorTag = "<color=";
 
-    private readonly Stack<Color> colors = [];
+    private readonly ValueList<Color> colors = new();
     private int italicDepth;
 
-    public List<Letter> Letters { get; } = [];
+    public ValueList<Letter> Letters { get; } = new();
 
     public void Read(string text, bool isRich)
     {
@@ -24,8 +24,16 @@ internal sealed class RichTextReader
             if (tagLength > 0 && TryObey(text.AsSpan(i, tagLength)))
                 i += tagLength - 1;
             else
-                Letters.Add(new Letter(text[i], italicDepth > 0, colors.Count > 0 ? colors.Peek() : null));
+                Letters.Add(new Letter(text[i], italicDepth > 0, colors.Count > 0 ? colors[^1] : null));
         }
+    }
+
+    private bool TryPopColor()
+    {
+        if (colors.Count == 0)
+            return false;
+        colors.SetCount(colors.Count - 1);
+        return true;
     }
 
     private static bool TryParseColor(ReadOnlySpan<char> name, out Color color)
@@ -45,9 +53,9 @@ internal sealed class RichTextReader
                 italicDepth--;
                 return true;
             case "</color>":
-                return colors.TryPop(out _);
+                return TryPopColor();
             case var _ when tag.StartsWith(ColorTag) && TryParseColor(tag[ColorTag.Length..^1], out var color):
-                colors.Push(color);
+                colors.Add(color);
                 return true;
             default:
                 return false;

@@ -9,7 +9,7 @@ internal sealed class TextLayout
     public const float Slack = 0.001f;
 
     private readonly RichTextReader reader = new();
-    private readonly List<Line> lines = [];
+    private readonly ValueList<Line> lines = new();
     private (string Text, Font Font, FontStyle Style, bool IsRich) source;
     private float? wrappedAt;
 
@@ -27,7 +27,7 @@ internal sealed class TextLayout
     /// <summary>Whether some word is too long for a line of its own.</summary>
     public bool HasBrokenWord { get; private set; }
 
-    private List<Letter> Letters => reader.Letters;
+    private ValueList<Letter> Letters => reader.Letters;
 
     private FontFace Face => Font[source.Style];
 
@@ -73,7 +73,7 @@ internal sealed class TextLayout
     /// <summary>
     /// Adds one quad to each glyph. Tagged runs take their tag's colour, faded by the given one's alpha.
     /// </summary>
-    public void AddGlyphs(List<GraphicVertex> quads, in TextFrame frame, Color color)
+    public void AddGlyphs(ValueList<GraphicVertex> quads, in TextFrame frame, Color color)
     {
         for (var row = 0; row < frame.LineCount; row++)
         {

@@ -11,7 +11,7 @@ public sealed class WorldText : Renderer
     private static readonly Material Ink = new(Shader.Text);
 
     [NotCloned] private readonly TextLayout layout = new();
-    [NotCloned] private readonly List<GraphicVertex> glyphs = [];
+    [NotCloned] private readonly ValueList<GraphicVertex> glyphs = new();
     [NotCloned] private readonly Mesh mesh = new();
     [NotCloned] private bool isBuilt;
 

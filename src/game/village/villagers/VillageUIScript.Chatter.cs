@@ -18,8 +18,7 @@ public sealed partial class VillageUIScript
         if (AreAnyOverlaysActivatedOrInConversation() || (TimeElapsedSinceLastRandomThingSaid -= GameTime.Delta) > 0)
             return;
 
-        var candidates =
-            Villagers.Where(villager => villager.IsPresentFor(Profile)).Select(Npc).Where(MayChat).ToList();
+        var candidates = ChatterCandidates();
         TimeElapsedSinceLastRandomThingSaid =
             Chance.Between(MinimumTimeBeforeSayRandomThing, MaximumTimeBeforeSayRandomThing);
         LastVillageNPCSaidSomethingRandom = candidates is [] ? null : Chance.Pick(candidates);
@@ -34,6 +33,19 @@ public sealed partial class VillageUIScript
     }
 
     private void Say(VillagerId villager, string text) => SaySpecificThing(Npc(villager), text, keepon: false);
+
+    // A plain loop: a query over the villagers' ids would be compiled on the spot, on the first frame of the title.
+    private List<ConversationWithVillageNPCScript> ChatterCandidates()
+    {
+        var candidates = new List<ConversationWithVillageNPCScript>();
+        foreach (var villager in Villagers)
+        {
+            if (villager.IsPresentFor(Profile) && Npc(villager) is var npc && MayChat(npc))
+                candidates.Add(npc);
+        }
+
+        return candidates;
+    }
 
     private bool MayChat(ConversationWithVillageNPCScript npc) =>
         npc.SceneObject.IsActiveInHierarchy

@@ -12,10 +12,10 @@ internal sealed partial class CameraPainter
     private const float SmallestCutArea = 4 * CoverGrid.BlockSize * CoverGrid.BlockSize;
 
     private readonly CoverGrid cover = new();
-    private readonly List<DrawVertex> pieces = [];
+    private readonly ValueList<DrawVertex> pieces = new();
 
     /// <summary>What decided the last cuts, from the front to the back, and the corners of the figures that hide whole.</summary>
-    private List<CoverInput> inputs = [], lastInputs = [];
+    private ValueList<CoverInput> inputs = new(), lastInputs = new();
     private List<Vector2> hidingCorners = [], lastHidingCorners = [];
 
     /// <summary>The last cuts, one for each figure that could be cut, from the front to the back.</summary>
@@ -49,7 +49,7 @@ internal sealed partial class CameraPainter
     private void LeaveOutWhollyCovered(Vector2 target, CoverGrid inFront)
     {
         var shown = new Box(Vector2.Zero, target);
-        foreach (ref var figure in CollectionsMarshal.AsSpan(figures))
+        foreach (ref var figure in figures.AsSpan())
         {
             if (figure is { Pieces: null, IsSolid: false, Outline: null }
                 && inFront.IsCoveredThroughout(figure.Area.Intersect(shown)))
@@ -64,7 +64,7 @@ internal sealed partial class CameraPainter
         hidingCorners.Clear();
         for (int i = figures.Count - 1; i >= 0; i--)
         {
-            ref var figure = ref CollectionsMarshal.AsSpan(figures)[i];
+            ref var figure = ref figures.AsSpan()[i];
             figure.IsQuad = !figure.IsSolid && figure.Outline is null
                 && UprightQuad.TryRead(CornersOf(figure), figure.Triangles, figure.Area, out figure.Quad);
             bool isCuttable = figure.IsQuad && figure.Area.Width * figure.Area.Height >= SmallestCutArea;
@@ -86,7 +86,7 @@ internal sealed partial class CameraPainter
     }
 
     private bool IsAsBefore() =>
-        CollectionsMarshal.AsSpan(inputs).SequenceEqual(CollectionsMarshal.AsSpan(lastInputs))
+        inputs.AsSpan().SequenceEqual(lastInputs.AsSpan())
         && CollectionsMarshal.AsSpan(hidingCorners).SequenceEqual(CollectionsMarshal.AsSpan(lastHidingCorners));
 
     private void ReuseCuts()
@@ -94,7 +94,7 @@ internal sealed partial class CameraPainter
         int next = 0;
         for (int i = figures.Count - 1; i >= 0; i--)
         {
-            ref var figure = ref CollectionsMarshal.AsSpan(figures)[i];
+            ref var figure = ref figures.AsSpan()[i];
             if (figure.IsQuad && figure.Area.Width * figure.Area.Height >= SmallestCutArea)
                 figure.Pieces = cuts[next++];
         }
@@ -111,7 +111,7 @@ internal sealed partial class CameraPainter
         var shown = new Box(Vector2.Zero, target);
         for (int i = figures.Count - 1; i >= 0; i--)
         {
-            ref var figure = ref CollectionsMarshal.AsSpan(figures)[i];
+            ref var figure = ref figures.AsSpan()[i];
             if (figure.IsQuad && figure.Area.Width * figure.Area.Height >= SmallestCutArea)
             {
                 figure.Pieces = cover.IsEmpty ? null : CutUncovered(figure.Quad, figure.Area.Intersect(shown));
@@ -158,7 +158,7 @@ internal sealed partial class CameraPainter
         if (isAnyCovered)
             return first..pieces.Count;
 
-        CollectionsMarshal.SetCount(pieces, first);
+        pieces.SetCount(first);
         return null;
     }
 

@@ -5,8 +5,8 @@ namespace Ravenmoor.Engine;
 /// <summary>Turns what one camera sees into triangles: projects, culls, sorts and outlines its renderers.</summary>
 internal sealed partial class CameraPainter
 {
-    private readonly List<DrawVertex> vertices = [];
-    private List<Figure> figures = [], sorted = [];
+    private readonly ValueList<DrawVertex> vertices = new();
+    private ValueList<Figure> figures = new(), sorted = new();
     private (int Layer, int Order, float Nearness, int Hierarchy)[] ranks = [];
     private int[] places = [];
     private readonly List<int> frontFaces = [];
@@ -22,11 +22,11 @@ internal sealed partial class CameraPainter
 
         LeaveOutCovered(camera.PixelSize, camera.Target is null ? inFront : null);
         list.BeginPass(camera.Target, camera.Background);
-        foreach (ref readonly var figure in CollectionsMarshal.AsSpan(figures))
+        foreach (ref readonly var figure in figures.AsSpan())
         {
             if (figure.Pieces is { } cut)
             {
-                list.AddQuads(figure.State, CollectionsMarshal.AsSpan(pieces)[cut]);
+                list.AddQuads(figure.State, pieces.AsSpan()[cut]);
                 continue;
             }
 
@@ -35,7 +35,7 @@ internal sealed partial class CameraPainter
             if (figure.Outline is { SeeThrough: false })
                 outlines.DrawRim(list, figure.Cell, figure.RimColor);
         }
-        foreach (ref readonly var figure in CollectionsMarshal.AsSpan(figures))
+        foreach (ref readonly var figure in figures.AsSpan())
         {
             if (figure.Outline is { SeeThrough: true })
                 outlines.DrawRim(list, figure.Cell, figure.RimColor);
@@ -89,8 +89,8 @@ internal sealed partial class CameraPainter
     {
         var positions = mesh.Positions;
         int first = vertices.Count;
-        CollectionsMarshal.SetCount(vertices, first + positions.Length);
-        var corners = CollectionsMarshal.AsSpan(vertices)[first..];
+        vertices.SetCount(first + positions.Length);
+        var corners = vertices.AsSpan()[first..];
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
         for (int i = 0; i < corners.Length; i++)
         {
@@ -102,7 +102,7 @@ internal sealed partial class CameraPainter
         area = new Box(min, max - min);
         if (!area.Overlaps(target))
         {
-            CollectionsMarshal.SetCount(vertices, first);
+            vertices.SetCount(first);
             return false;
         }
 
@@ -121,7 +121,7 @@ internal sealed partial class CameraPainter
         var count = figures.Count;
         if (ranks.Length < count)
             (ranks, places) = (new (int, int, float, int)[count], new int[count]);
-        var gathered = CollectionsMarshal.AsSpan(figures);
+        var gathered = figures.AsSpan();
         for (int i = 0; i < count; i++)
             (ranks[i], places[i]) = (gathered[i].Rank, i);
         ranks.AsSpan(0, count).Sort(places.AsSpan(0, count));
@@ -148,13 +148,13 @@ internal sealed partial class CameraPainter
     private void DrawSilhouettes(DrawList list)
     {
         int count = 0;
-        foreach (ref readonly var figure in CollectionsMarshal.AsSpan(figures))
+        foreach (ref readonly var figure in figures.AsSpan())
             count += figure.Outline is null ? 0 : 1;
         if (count == 0)
             return;
 
         outlines.Begin(list, count);
-        foreach (ref var figure in CollectionsMarshal.AsSpan(figures))
+        foreach (ref var figure in figures.AsSpan())
         {
             if (figure.Outline is null)
                 continue;
@@ -163,7 +163,7 @@ internal sealed partial class CameraPainter
         }
     }
 
-    private Span<DrawVertex> CornersOf(in Figure figure) => CollectionsMarshal.AsSpan(vertices)[figure.Corners];
+    private Span<DrawVertex> CornersOf(in Figure figure) => vertices.AsSpan()[figure.Corners];
 
     /// <summary>A convex solid needs no depth buffer once the faces turned away are left out.</summary>
     private Span<int> FrontFacesOf(in Figure figure)

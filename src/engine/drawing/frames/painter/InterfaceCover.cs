@@ -11,7 +11,7 @@ internal sealed class InterfaceCover
     /// <summary>Smaller pieces hide little, and bobbing marks would make the cover change in every frame.</summary>
     private const float SmallestArea = 4 * CoverGrid.BlockSize * CoverGrid.BlockSize;
 
-    private List<CoverInput> inputs = [], lastInputs = [];
+    private ValueList<CoverInput> inputs = new(), lastInputs = new();
     private Vector2 lastTarget;
 
     public CoverGrid Grid { get; } = new();
@@ -27,13 +27,13 @@ internal sealed class InterfaceCover
             if (batch.State is { Mask: null, Shading: Shading.Plain or Shading.Grey or Shading.Tint })
                 NoteSolidQuads(interfaceList, batch);
         }
-        if (target == lastTarget && CollectionsMarshal.AsSpan(inputs).SequenceEqual(CollectionsMarshal.AsSpan(lastInputs)))
+        if (target == lastTarget && inputs.AsSpan().SequenceEqual(lastInputs.AsSpan()))
             return;
 
         (inputs, lastInputs, lastTarget) = (lastInputs, inputs, target);
         Version++;
         Grid.Clear(target);
-        foreach (var input in lastInputs)
+        foreach (ref readonly var input in lastInputs.AsSpan())
         {
             if (input.Alphas is { } alphas)
                 Grid.Fill(input.Quad, input.Texture!, alphas);
