@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ravenmoor.Engine.Tests;
 
 public sealed class ValueListTests
@@ -32,6 +34,22 @@ public sealed class ValueListTests
         Assert.Throws<ArgumentOutOfRangeException>(() => list[index]);
     }
 
+    /// <summary>A list that a frame filled with a mission's things must not keep them alive once it holds fewer.</summary>
+    [Fact]
+    public void ItemsCutOffTheEndAreLetGo()
+    {
+        var list = new ValueList<object>();
+        var (second, third) = FillWithThree(list);
+
+        list.SetCount(2);
+        Collect();
+        Assert.Equal((true, false), (second.IsAlive, third.IsAlive));
+
+        list.Clear();
+        Collect();
+        Assert.False(second.IsAlive);
+    }
+
     [Fact]
     public void AnEmptyListYieldsNothingAndClearsWithoutItems()
     {
@@ -42,5 +60,19 @@ public sealed class ValueListTests
         foreach (var _ in list)
             Assert.Fail("An empty list has no items.");
         Assert.Throws<ArgumentOutOfRangeException>(() => list.SetCount(-1));
+    }
+
+    /// <summary>Out of line, so that nothing of the test's own frame holds the items.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (WeakReference Second, WeakReference Third) FillWithThree(ValueList<object> list)
+    {
+        list.AddRange(new object(), new object(), new object());
+        return (new WeakReference(list[1]), new WeakReference(list[2]));
+    }
+
+    private static void Collect()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
     }
 }
