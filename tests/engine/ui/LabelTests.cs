@@ -11,6 +11,7 @@ public sealed class LabelTests : CanvasFixture
     [InlineData("<color=#ffa800ff>one <i>two</i></color>", 70, 1)]
     [InlineData("<color=red>a\nb</color>", 10, 2)]
     [InlineData("<b>a</i>", 80, 2)]
+    [InlineData("a</color>", 90, 2)]
     [InlineData("<color=12>", 100, 2)]
     [InlineData("a < b", 50, 1)]
     public void ALabelMeasuresItsTextAtOnce(string text, float width, int lines)
