@@ -29,7 +29,9 @@ public sealed class DrawStateTests
     [MemberData(nameof(Changes))]
     public void StatesAreEqualOnlyWhenEveryPartIs(string change, DrawState other, bool isEqual)
     {
+        // Both ways round: a state without a mask must not take one with a mask for its own.
         Assert.True(isEqual == (Plain == other), change);
+        Assert.True(isEqual == (other == Plain), change);
         Assert.Equal(isEqual, Plain.Equals(other));
         if (isEqual)
             Assert.Equal(Plain.GetHashCode(), other.GetHashCode());
